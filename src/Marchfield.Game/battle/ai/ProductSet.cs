@@ -1,0 +1,4 @@
+namespace Marchfield.Game;
+
+/// <summary>Which of a country's production plans a building follows while that country owns it.</summary>
+public sealed record ProductSet(int mCountryId, int mProductId);

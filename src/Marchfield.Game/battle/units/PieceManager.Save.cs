@@ -1,0 +1,100 @@
+namespace Marchfield.Game;
+
+// The unit block of the battle save.
+public sealed partial class PieceManager
+{
+    private enum Layer
+    {
+        OffBoard = -1,
+        Top,
+        Lower,
+        Mine,
+    }
+
+    public static void saveToBuffer(BinaryWriter writer)
+    {
+        writer.Write(Current.getPiecesCount());
+        foreach (var piece in Current.All)
+        {
+            writer.Write(piece.PiecesIdx);
+            piece.writeToStream(writer);
+            writer.Write((int)LayerOf(piece));
+        }
+    }
+
+    /// <summary>Makes, places and registers the saved pieces.</summary>
+    /// <exception cref="InvalidDataException">A count, type, tile or other value is impossible.</exception>
+    /// <exception cref="EndOfStreamException">The block is cut short.</exception>
+    public static void loadFromBuffer(BinaryReader reader)
+    {
+        var pieces = new List<PiecesLogic>();
+        for (var left = reader.ReadCount(); left > 0; left--)
+        {
+            pieces.Add(Current.ReadPiece(reader));
+        }
+
+        var passengers = pieces.FindAll(piece => !IsOnBoard(piece));
+        foreach (var carrier in pieces)
+        {
+            foreach (var id in carrier.mPiecesData.m_zhuangzaiGuid)
+            {
+                if (passengers.Find(piece => piece.m_guid == id) is { } passenger)
+                {
+                    carrier.Zhuangzai(passenger);
+                }
+            }
+        }
+    }
+
+    private static Layer LayerOf(PiecesLogic piece) => piece.mBoardTileLogic switch
+    {
+        var tile when tile is null || piece.getTileId() < 0 => Layer.OffBoard,
+        var tile when tile.TopPiece == piece => Layer.Top,
+        var tile when tile.MinePiece == piece => Layer.Mine,
+        _ => Layer.Lower,
+    };
+
+    private static void Place(PiecesLogic piece, BoardTileLogic tile, Layer layer)
+    {
+        piece.CurBoardTileLogic = tile;
+        float depth;
+        switch (layer)
+        {
+            case Layer.Top:
+                (tile.TopPiece, depth) = (piece, -1);
+                break;
+            case Layer.Mine:
+                (tile.MinePiece, depth) = (piece, -0.2f);
+                break;
+            default:
+                (tile.LowerPiece, depth) = (piece, -0.9f);
+                break;
+        }
+
+        piece.Node.Position = tile.Node.Position with { Z = depth };
+    }
+
+    private PiecesLogic ReadPiece(BinaryReader reader)
+    {
+        var typeId = reader.ReadInt32();
+        if (!GameConfigData.mPiecesConfig.TryGetValue(typeId, out var type) || createPieces(type)?.Get<PiecesLogic>() is not { } piece)
+        {
+            throw new InvalidDataException($"There is no unit type {typeId}.");
+        }
+
+        piece.readFromBuffer(reader);
+        var layer = (Layer)reader.ReadInt32();
+        if (piece.getTileId() < 0)
+        {
+            piece.Node.Active = false;
+        }
+        else
+        {
+            var tile = mBoardLogic.getTileDataByIdx(piece.getTileId());
+            Place(piece, tile ?? throw new InvalidDataException($"The board has no tile {piece.getTileId()}."), layer);
+        }
+
+        addPieces(piece, piece.CountryIdx);
+        return piece;
+    }
+}

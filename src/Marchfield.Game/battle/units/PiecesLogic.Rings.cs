@@ -1,0 +1,86 @@
+namespace Marchfield.Game;
+
+// The hit-point and morale rings: a small pair, and a large pair while the unit is selected. A ring's progress is the part missing.
+public sealed partial class PiecesLogic
+{
+    public CircleProgress? mHpBar;
+    public CircleProgress? mShiqiBar;
+    public CircleProgress? mHpBarSelected;
+    public CircleProgress? mShiqiBarSelected;
+
+    private Node? LargeRings => mHpBarSelected?.Node.Parent;
+
+    private bool HasRings => CountryIdx >= 0 || !isBuildPiece();
+
+    private Color MoraleColor => getShiqi() > ConstantData.MORALE_INIT ? ConstantData.mShiqiColor1 : ConstantData.mShiqiColor2;
+
+    public void updateHpPecent()
+    {
+        if (getMaxHp() > 0)
+        {
+            ShowRings(large: LargeRings is { Active: true });
+            FillHpRings();
+            updateCityDestroyEft();
+        }
+    }
+
+    public void updateBarColor()
+    {
+        var side = IsOfPlayerCamp ? ConstantData.mPlayerHpColor : ConstantData.mEnemyHpColor;
+        mHpBar?.setColor(side);
+        mHpBarSelected?.setColor(side);
+        mShiqiBar?.setColor(MoraleColor);
+        mShiqiBarSelected?.setColor(MoraleColor);
+    }
+
+    private void FindRings()
+    {
+        mHpBar = m_HpPecent?.TryGet<CircleProgress>();
+        mShiqiBar = m_HpPecent?.Find("../morBar")?.TryGet<CircleProgress>();
+        mHpBarSelected = Node.Find("ui_status/bg_bigHp/bigHpBar")?.TryGet<CircleProgress>();
+        mShiqiBarSelected = Node.Find("ui_status/bg_bigHp/bigMorBar")?.TryGet<CircleProgress>();
+    }
+
+    private void ShowRings(bool large)
+    {
+        var visible = isShow() && HasRings && !IsDying;
+        large &= LargeRings != null;
+        Switch(LargeRings, visible && large);
+        Switch(m_HpPecent?.Parent, visible && !large);
+    }
+
+    private void FillHpRings()
+    {
+        var missing = 1 - MathF.Max(0, HpFraction);
+        mHpBar?.updatePecent(missing);
+        mHpBarSelected?.updatePecent(missing);
+    }
+
+    private void FillMoraleRings()
+    {
+        FillMoraleRing(mShiqiBar, "Prefabs/moraleBarBg");
+        FillMoraleRing(mShiqiBarSelected, "Prefabs/bigmoraleBarBg");
+    }
+
+    /// <summary>A ring holds 100 points; the second hundred goes round again, brighter, over a full backing.</summary>
+    private void FillMoraleRing(CircleProgress? ring, string backing)
+    {
+        if (ring == null)
+        {
+            return;
+        }
+
+        const int Lap = ConstantData.MORALE_MAX / 2;
+        var isSecondLap = getShiqi() > Lap;
+        ring.updatePecent(1 - (getShiqi() - (isSecondLap ? Lap : 0)) / (float)Lap);
+        ring.setColor(MoraleColor);
+        if (!isSecondLap)
+        {
+            ring.Node.DestroyChildren();
+        }
+        else if (ring.Node.Children.Count == 0)
+        {
+            Template.Create(backing, ring.Node);
+        }
+    }
+}
