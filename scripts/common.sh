@@ -1,0 +1,51 @@
+# Shared by ./play, ./test and ./dev. Expects $root to be the repository.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(fonts-linuxlibertine fonts-wqy-microhei libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+  libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+window_test_packages=(xvfb xauth xdotool)
+
+command -v dotnet >/dev/null || { echo "Marchfield needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
+
+# Installs the named Debian packages that are missing, or says how to. Other systems bring their own fonts and GL.
+need_packages() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+  local installed missing=() package sudo=()
+  installed=$(dpkg-query -W -f='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+  for package in "$@"; do
+    grep -qx "$package installed" <<<"$installed" || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  if ((EUID != 0)); then
+    sudo=(sudo -n)
+    if ! sudo -n true 2>/dev/null; then
+      echo "Some system packages are missing. Please run: sudo apt-get install ${missing[*]}" >&2
+      exit 1
+    fi
+  fi
+  echo "Installing ${missing[*]} ..." >&2
+  quietly "${sudo[@]}" apt-get update
+  quietly "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y --no-install-recommends "${missing[@]}"
+}
+
+# Shows a command's output only when it fails.
+quietly() {
+  local output
+  output=$("$@" 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+# Builds a project unless nothing has changed since its last build, and sets $program to its assembly.
+build_if_stale() {
+  local project=$1 name=${1##*/}
+  local stamp="$root/artifacts/$name.stamp"
+  if [[ ! -f $stamp || -n $(find "$root"/{src,tools,content,Directory.*} -newer "$stamp" -print -quit) ]]; then
+    [[ -f $stamp ]] || echo "Building Marchfield. The first time takes a few minutes: it paints the maps and plays in the music." >&2
+    mkdir -p "$root/artifacts"
+    touch "$stamp.started"
+    quietly dotnet build "$root/$project" -c Release -v quiet
+    mv "$stamp.started" "$stamp"
+  fi
+  program=$(echo "$root/artifacts/bin/$name"/release*/"$name.dll")
+}

@@ -1,0 +1,126 @@
+namespace Marchfield.Engine;
+
+/// <summary>A picture with a size in reference pixels: a drawing that is rasterised at the size it is shown, or a painted bitmap.</summary>
+public sealed class Sprite
+{
+    private static readonly Dictionary<string, Sprite> Loaded = [];
+    private readonly SKPicture? drawing;
+    private readonly Func<SKImage>? decode;
+
+    private Sprite(string path, Vector2 size, Insets slice, SKPicture? drawing, Func<SKImage>? decode)
+    {
+        Path = path;
+        Size = size;
+        Slice = slice;
+        this.drawing = drawing;
+        this.decode = decode;
+    }
+
+    public string Path { get; }
+
+    /// <summary>The last segment of the path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    public Vector2 Size { get; }
+
+    /// <summary>The borders that keep their size when the sprite is stretched; all zero for a plain sprite.</summary>
+    public Insets Slice { get; }
+
+    public bool IsBitmap => drawing is null;
+
+    /// <summary>The sprite at <paramref name="path"/>; a missing one is logged as an error and gives null.</summary>
+    public static Sprite? Load(string path)
+    {
+        var sprite = TryLoad(path);
+        if (sprite is null)
+        {
+            Log.Error($"There is no sprite \"{path}\".");
+        }
+
+        return sprite;
+    }
+
+    /// <summary>As <see cref="Load"/>, for callers to whom a missing sprite is no fault.</summary>
+    public static Sprite? TryLoad(string path)
+    {
+        if (!Loaded.TryGetValue(path, out var sprite) && Resources.ReadBytes(path, ResourceKind.Sprite) is { } bytes)
+        {
+            Loaded[path] = sprite = Unpack(path, bytes);
+        }
+
+        return sprite;
+    }
+
+    /// <summary>The packaged form of a recorded drawing, or of an encoded bitmap that is shown at <paramref name="size"/>.</summary>
+    public static byte[] Pack(Vector2 size, Insets slice, bool isBitmap, ReadOnlySpan<byte> payload)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        foreach (var number in (float[])[size.X, size.Y, slice.Left, slice.Top, slice.Right, slice.Bottom])
+        {
+            writer.Write(number);
+        }
+
+        writer.Write(isBitmap);
+        writer.Write(payload);
+        return stream.ToArray();
+    }
+
+    public static Sprite Unpack(string path, byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        var size = new Vector2(reader.ReadSingle(), reader.ReadSingle());
+        var slice = new Insets(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+        var isBitmap = reader.ReadBoolean();
+        var start = (int)reader.BaseStream.Position;
+        return isBitmap
+            ? new Sprite(path, size, slice, null, () => Decode(bytes.AsSpan(start)))
+            : new Sprite(path, size, slice, SKPicture.Deserialize(bytes.AsSpan(start)), null);
+    }
+
+    /// <summary>Paints the sprite from its source into (0, 0)-<see cref="Size"/>, y down. Slow: for composing, not for every frame.</summary>
+    public void Paint(SKCanvas canvas, SKPaint? paint = null)
+    {
+        if (drawing is not null)
+        {
+            canvas.DrawPicture(drawing, paint);
+            return;
+        }
+
+        using var image = decode!();
+        canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+    }
+
+    /// <summary>A new bitmap with about <paramref name="scale"/> pixels to a reference pixel; a painted bitmap is never enlarged.</summary>
+    public SKImage Rasterise(float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        var source = decode?.Invoke();
+        if (source is not null && source.Width <= width * 1.5f)
+        {
+            return source;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (source is null)
+        {
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            surface.Canvas.DrawPicture(drawing);
+        }
+        else
+        {
+            surface.Canvas.DrawImage(source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+            source.Dispose();
+        }
+
+        return surface.Snapshot();
+    }
+
+    private static SKImage Decode(ReadOnlySpan<byte> encoded)
+    {
+        using var bitmap = SKBitmap.Decode(encoded);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Marchfield.Engine;
+
+/// <summary>Replaces files so that a crash or a full disk leaves the old content or the new, never a mixture.</summary>
+public static class AtomicFile
+{
+    /// <param name="path">The file to replace.</param>
+    /// <param name="bytes">Its new content.</param>
+    /// <param name="previousPath">Where to keep the content that is replaced, if anywhere.</param>
+    /// <returns>False, with the cause logged, when the file could not be written.</returns>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (previousPath is not null && File.Exists(path))
+            {
+                File.Replace(temporary, path, previousPath);
+            }
+            else
+            {
+                File.Move(temporary, path, overwrite: true);
+            }
+
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {path}: {e.Message}");
+            return false;
+        }
+    }
+}

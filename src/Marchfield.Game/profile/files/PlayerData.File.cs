@@ -1,0 +1,172 @@
+namespace Marchfield.Game;
+
+public static partial class PlayerData
+{
+    private const string FileName = "gamedata.assets";
+
+    /// <summary>Set while an unreadable profile that could not be moved away lies where a save would go.</summary>
+    private static bool _savingSuspended;
+
+    private static bool _lastSaveFailed;
+
+    public static string FilePath => Global.mWritePath + FileName;
+
+    /// <summary>The save before the last one.</summary>
+    public static string PreviousFilePath => FilePath + ".previous";
+
+    /// <summary>Writes the whole profile and the settings. When that fails the old file stays whole and the player is told.</summary>
+    public static void saveToFile()
+    {
+        var saved = !_savingSuspended && AtomicFile.TryWrite(FilePath, ToBytes(), PreviousFilePath);
+        if (!saved && !_lastSaveFailed)
+        {
+            PlayerNotices.Post("key_profileNotSaved");
+        }
+
+        _lastSaveFailed = !saved;
+        Settings.Flush();
+    }
+
+    /// <summary>The profile as its file holds it.</summary>
+    public static byte[] ToBytes()
+    {
+        var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        Transfer(ProfileArchive.Writing(writer));
+        return stream.ToArray();
+    }
+
+    /// <summary>Reads the settings and the profile; in place of a damaged one, the save before it or else a new one.</summary>
+    public static void loadFromFile()
+    {
+        StampStartTimes();
+        LoadSettings();
+        Log.Info("Profile: " + FilePath);
+        if (!File.Exists(FilePath))
+        {
+            initData();
+        }
+        else if (!TryLoad(FilePath))
+        {
+            RecoverFromDamage();
+        }
+    }
+
+    /// <summary>Reads a profile image, upgrading and repairing it. Bad data throws before anything has changed.</summary>
+    public static void setPlayerdataWithReader(BinaryReader br, bool fromwww)
+    {
+        Rehearse(br);
+        Accept(br);
+    }
+
+    /// <summary>Replaces the profile with a downloaded one and abandons every unfinished battle. The caller saves.</summary>
+    /// <returns>False, with nothing changed, when the bytes are no profile.</returns>
+    public static bool loadFromBackup(byte[] buf)
+    {
+        if (!TryAccept(buf, "The backup"))
+        {
+            return false;
+        }
+
+        mUseGeneralDatas.Clear();
+        mUseTroopDatas.Clear();
+        clearLeveSavedData();
+        return true;
+    }
+
+    /// <summary>Deletes the battle saves of both camps.</summary>
+    public static void clearLeveSavedData()
+    {
+        foreach (var (camp, levels) in GameConfigData.mLevelDatasCamp)
+        {
+            DeleteBattleSaves(levels.Take(Global.m_maxLevelCamp[(int)camp]));
+        }
+    }
+
+    private static void DeleteBattleSaves(IEnumerable<LevelData> levels)
+    {
+        foreach (var level in levels)
+        {
+            foreach (var difficulty in Enum.GetValues<game_DiffcultMode>())
+            {
+                FileUtils.DeleteFile(Global.BattleSavePath(level, difficulty));
+            }
+        }
+    }
+
+    private static void Rehearse(BinaryReader reader)
+    {
+        var start = reader.BaseStream.Position;
+        Transfer(ProfileArchive.Rehearsing(reader));
+        reader.BaseStream.Position = start;
+    }
+
+    private static bool TryAccept(byte[] image, string source)
+    {
+        using var reader = new BinaryReader(new MemoryStream(image));
+        try
+        {
+            Rehearse(reader);
+        }
+        catch (Exception e) when (e.IsBadData())
+        {
+            Log.Warning($"{source} is damaged: {e.Message}");
+            return false;
+        }
+
+        Accept(reader);
+        return true;
+    }
+
+    private static bool TryLoad(string path)
+    {
+        byte[] image;
+        try
+        {
+            image = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not read {path}: {e.Message}");
+            return false;
+        }
+
+        return TryAccept(image, path);
+    }
+
+    private static void RecoverFromDamage()
+    {
+        var keptAs = Path.GetFileName(SetAside(FilePath));
+        if (File.Exists(PreviousFilePath) && TryLoad(PreviousFilePath))
+        {
+            PlayerNotices.Post("key_profileRestored", keptAs);
+            saveToFile();
+            return;
+        }
+
+        if (File.Exists(PreviousFilePath))
+        {
+            SetAside(PreviousFilePath);
+        }
+
+        PlayerNotices.Post("key_profileLost", keptAs);
+        initData();
+    }
+
+    /// <returns>Where the file now lies.</returns>
+    private static string SetAside(string path)
+    {
+        var target = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not move {path} aside, so nothing is saved in this run: {e.Message}");
+            _savingSuspended = true;
+            return path;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using System.Reflection;
+
+namespace Marchfield.Content.Pipeline;
+
+public static class Discovery
+{
+    /// <summary>One instance of every class in the assembly that implements <typeparamref name="T"/>, in order of name.</summary>
+    public static IReadOnlyList<T> All<T>(Assembly assembly) =>
+    [
+        .. assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (T)Activator.CreateInstance(type)!),
+    ];
+}

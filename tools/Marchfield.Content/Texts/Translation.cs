@@ -1,0 +1,10 @@
+namespace Marchfield.Content.Texts;
+
+/// <summary>One text in both of the game's languages.</summary>
+public sealed record Translation(string English, string Chinese)
+{
+    /// <summary>The codes under which the languages are packaged.</summary>
+    public static IReadOnlyList<string> Languages { get; } = ["en", "zh_CN"];
+
+    public string In(string language) => language == Languages[0] ? English : Chinese;
+}
