@@ -50,7 +50,7 @@ public sealed class AILogic : Component
     public void aiStart(int countryId)
     {
         // Another country's list is the registry's own: the fallen leave it and recruits and captures join it as the turn goes on.
-        var registry = PieceManager.mInstance;
+        var registry = PieceManager.Current;
         mAiPieces = countryId == mBoardLogic.m_CurrentPlayerCountry ? registry.getPlayerAiPieces() : registry.getPiecesByCountry(countryId);
         passed.Clear();
         m_curPl = null;

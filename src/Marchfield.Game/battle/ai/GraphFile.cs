@@ -32,6 +32,8 @@ public sealed partial class GraphFile
     /// <summary>The names of all nodes, roots or not.</summary>
     public IEnumerable<string> NodeNames => nodes.Keys;
 
+    public int LineOf(string name) => nodes[name].Number;
+
     /// <exception cref="ContentException">The graph is cyclic or uses an unknown word.</exception>
     public AILogicData UnitGraph(string name) => Build(
         name,

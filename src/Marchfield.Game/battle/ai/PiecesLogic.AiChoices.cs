@@ -67,8 +67,8 @@ public sealed partial class PiecesLogic
     private static T? NearestTo<T>(Node origin, IEnumerable<T> candidates)
         where T : Component
     {
-        var from = origin.Position.AsVector2();
-        return candidates.MinBy(candidate => Vector2.Distance(from, candidate.Node.Position.AsVector2()));
+        var from = origin.Position.XY();
+        return candidates.MinBy(candidate => Vector2.Distance(from, candidate.Node.Position.XY()));
     }
 
     private BoardTileLogic? TileTowardsNearest(Func<PiecesLogic, bool> attracts)
@@ -78,7 +78,7 @@ public sealed partial class PiecesLogic
             return null;
         }
 
-        var owned = PieceManager.mInstance.mPieces.Where(country => country.Key >= 0).SelectMany(country => country.Value);
+        var owned = PieceManager.Current.mPieces.Where(country => country.Key >= 0).SelectMany(country => country.Value);
         return NearestTo(Node, owned.Where(piece => !piece.IsDying && attracts(piece))) is { } goal
             ? getMoveEndTileForTarget(goal.Node)
             : moveAblePath[Rng.Range(0, moveAblePath.Count)];
@@ -89,7 +89,7 @@ public sealed partial class PiecesLogic
 
     private PiecesLogic? NearestPrize() => NearestTo(
         Node,
-        PieceManager.mInstance.getPieceDatasWithTypeByMismatchCamp(pieces_type.pieces_type_building, CountryCamp)
+        PieceManager.Current.getPieceDatasWithTypeByMismatchCamp(pieces_type.pieces_type_building, CountryCamp)
             .Where(building => building.canOccupied()));
 
     private PiecesLogic? NearestCityWithRoom() => NearestTo(
@@ -97,16 +97,14 @@ public sealed partial class PiecesLogic
         OwnCities().Where(city => city.canProductAble()
             && Board.Area(city.Tile, CityDefenceRadius).Exists(tile => tile.LowerPiece is null && tile.TopPiece?.isMapData() != false)));
 
-    private List<PiecesLogic> OwnCities() => PieceManager.mInstance.getPieceDatasWithType(pieces_type.pieces_type_productBuilding, CountryCamp);
+    private List<PiecesLogic> OwnCities() => PieceManager.Current.getPieceDatasWithType(pieces_type.pieces_type_productBuilding, CountryCamp);
 
     /// <summary>The tiles where the unit can end a move, found once for each decision.</summary>
     private List<BoardTileLogic> Reachable() => moveAblePath.Count > 0 ? moveAblePath : FindReachable(Tile);
 
     internal List<BoardTileLogic> FindReachable(BoardTileLogic from)
     {
-        canmoveTile.Clear();
-        moveAblePath.Clear();
-        Board.getMoveAbleTile(canmoveTile, moveAblePath, this, from.mTile, getMoveDistance());
+        FindMoveRange(from);
         return moveAblePath;
     }
 

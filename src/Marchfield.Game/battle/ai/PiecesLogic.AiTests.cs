@@ -63,9 +63,9 @@ public sealed partial class PiecesLogic
     /// <summary>What a gathering test finds; null for the other tests.</summary>
     private IEnumerable<PiecesLogic>? CandidatesOf(ai_state test, int value) => test switch
     {
-        ai_state_hasSuppressEnemyInMap => PieceManager.mInstance.getPieceDatasWithSupress(this, CountryCamp)
+        ai_state_hasSuppressEnemyInMap => PieceManager.Current.getPieceDatasWithSupress(this, CountryCamp)
             .Where(foe => IsArmedAgainst(foe) && hasFunction(Pfunction.Pfunction_atkLand)),
-        ai_state_hasenemyTypeInMap => PieceManager.mInstance.getPieceDatasWithTypeByMismatchCamp((pieces_type)value, CountryCamp),
+        ai_state_hasenemyTypeInMap => PieceManager.Current.getPieceDatasWithTypeByMismatchCamp((pieces_type)value, CountryCamp),
         ai_state_hasenemyTypeAround =>
             Tile.ClockwiseNeighbours.Occupants().Where(foe => foe.CountryCamp != CountryCamp && foe.typeOf((pieces_type)value)),
         ai_state_hasAttackAbleEnemyAround => AdjacentFoes(),

@@ -60,7 +60,7 @@ public sealed partial class ProductAI
     /// <summary>The percentage of all producers that the building's camp holds.</summary>
     private int ShareOfCities()
     {
-        var cities = PieceManager.mInstance.getPieceDatasWithFonction(Pfunction.Pfunction_product);
+        var cities = PieceManager.Current.getPieceDatasWithFonction(Pfunction.Pfunction_product);
         return cities.Count == 0 ? 0 : cities.Count(city => city.CountryCamp == PLogic.CountryCamp) * 100 / cities.Count;
     }
 }

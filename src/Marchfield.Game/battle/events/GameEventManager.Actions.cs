@@ -170,10 +170,11 @@ public sealed partial class GameEventManager
         var unit = mBoardLogic.BuildPieces(action.m_piecesIdx, action.m_CountryIdx, tile.mObjTile, false);
         unit.Rank = action.m_piecesLv;
         unit.IsPlayerAi = action.m_eventType == GameEventType_AddTroopWithAi;
-        if (action.m_GeneralIdx != -1)
+        if (GameConfigData.mGeneralDatas.TryGetValue(action.m_GeneralIdx, out var general))
         {
             unit.addGeneral(action.m_GeneralIdx);
             unit.SetGeneralLevel(action.m_GeneralLevel);
+            unit.showGeneralHead(general);
         }
 
         if (action.m_aiName.Length > 0)

@@ -63,7 +63,7 @@ public sealed partial class GameEventManager
     {
         foreach (var stale in EventsOn(board))
         {
-            stale.Remove();
+            stale.DestroyNow();
         }
 
         for (var left = reader.ReadBoolean() ? reader.ReadCount() : 0; left > 0; left--)

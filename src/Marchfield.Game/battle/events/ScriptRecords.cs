@@ -29,7 +29,7 @@ internal static class ScriptRecords
         writer.Write(buffer.ToArray());
     }
 
-    public static PiecesLogic? UnitWithId(int guid) => guid < 0 ? null : PieceManager.mInstance.getPieceLogicByGuid(guid);
+    public static PiecesLogic? UnitWithId(int guid) => guid < 0 ? null : PieceManager.Current.getPieceLogicByGuid(guid);
 
     public static int IdOf(PiecesLogic? unit) => unit.Standing()?.m_guid ?? NoUnit;
 }

@@ -23,7 +23,7 @@ public sealed partial class TeachManager
 
         var tapArea = mTextPanel.Get<Button>("Panel");
         tapArea.Node.Active = hasTouchCallback is not null;
-        tapArea.SetListener(hasTouchCallback);
+        tapArea.OnClick.Set(() => hasTouchCallback?.Invoke());
     }
 
     public void hideTips() => mTextPanel?.Active = false;

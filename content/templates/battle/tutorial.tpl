@@ -1,0 +1,1 @@
+# The battle tutorial's tip and pointing hand.
