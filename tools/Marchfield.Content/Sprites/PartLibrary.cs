@@ -17,16 +17,9 @@ public sealed partial class PartLibrary
 
     public PartLibrary(ContentSource source, IEnumerable<string> files)
     {
-        foreach (var file in files)
+        foreach (var id in files.SelectMany(file => Parse(source, file).Descendants().Attributes("id")))
         {
-            var root = Parse(source, file);
-            foreach (var element in root.Elements(Svg + "defs").Descendants().Concat(root.Elements(Svg + "svg")))
-            {
-                if (element.Attribute("id")?.Value is { } id)
-                {
-                    parts[id] = element;
-                }
-            }
+            parts[id.Value] = id.Parent!;
         }
     }
 
