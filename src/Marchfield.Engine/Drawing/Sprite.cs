@@ -6,6 +6,7 @@ public sealed class Sprite
     private static readonly Dictionary<string, Sprite> Loaded = [];
     private readonly SKPicture? drawing;
     private readonly Func<SKImage>? decode;
+    private float bitmapScale;
 
     private Sprite(string path, Vector2 size, Insets slice, SKPicture? drawing, Func<SKImage>? decode)
     {
@@ -45,7 +46,11 @@ public sealed class Sprite
     {
         if (!Loaded.TryGetValue(path, out var sprite) && Resources.ReadBytes(path, ResourceKind.Sprite) is { } bytes)
         {
-            Loaded[path] = sprite = Unpack(path, bytes);
+            sprite = Unpack(path, bytes);
+            if (Resources.MountedBytes(path, ResourceKind.Sprite) is null)
+            {
+                Loaded[path] = sprite;
+            }
         }
 
         return sprite;
@@ -74,7 +79,7 @@ public sealed class Sprite
         var isBitmap = reader.ReadBoolean();
         var start = (int)reader.BaseStream.Position;
         return isBitmap
-            ? new Sprite(path, size, slice, null, () => Decode(bytes.AsSpan(start)))
+            ? new Sprite(path, size, slice, null, () => Decode(bytes.AsSpan(start))) { bitmapScale = ScaleOf(bytes, start, size) }
             : new Sprite(path, size, slice, SKPicture.Deserialize(bytes.AsSpan(start)), null);
     }
 
@@ -116,6 +121,15 @@ public sealed class Sprite
 
         return surface.Snapshot();
     }
+
+    /// <summary>A painted bitmap is kept at its own size or at halves of it, so that zooming does not decode it again and again.</summary>
+    internal float BitmapScaleFor(float scale)
+    {
+        var halvings = Math.Max(0, MathF.Floor(MathF.Log2(bitmapScale / scale)));
+        return bitmapScale / MathF.Pow(2, halvings);
+    }
+
+    private static float ScaleOf(byte[] bytes, int start, Vector2 size) => SKBitmap.DecodeBounds(bytes.AsSpan(start)).Width / size.X;
 
     private static SKImage Decode(ReadOnlySpan<byte> encoded)
     {

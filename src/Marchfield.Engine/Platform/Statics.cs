@@ -6,10 +6,15 @@ namespace Marchfield.Engine;
 public static class Statics
 {
     private static readonly Dictionary<Assembly, Action[]> Resets = [];
+    private static readonly List<Action> Registered = [];
+
+    /// <summary>For generic classes, whose statics reflection cannot find.</summary>
+    public static void OnReset(Action reset) => Registered.Add(reset);
 
     /// <summary>Calls every static method named ResetStatics in the engine and in the given assemblies.</summary>
     public static void Reset(params Assembly[] assemblies)
     {
+        Registered.ForEach(reset => reset());
         foreach (var assembly in assemblies.Append(typeof(Statics).Assembly))
         {
             if (!Resets.TryGetValue(assembly, out var resets))

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -9,81 +8,45 @@ namespace Marchfield.Content.Sprites;
 /// An SVG file whose top-level svg children are sprites. A child's id is its resource path, "data-also" lists further paths for the same
 /// picture, and "data-slice" gives the left, top, right and bottom borders for nine-slicing.
 /// </summary>
-public sealed partial class SpriteSheet
+/// <param name="source">The repository.</param>
+/// <param name="file">The sheet.</param>
+/// <param name="shared">The files whose definitions it may use besides its own.</param>
+public sealed class SpriteSheet(ContentSource source, string file, params string[] shared)
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private readonly string file;
-    private readonly XElement root;
-    private readonly Dictionary<string, XElement> definitions = [];
-
-    public SpriteSheet(ContentSource source, string file, string sharedDefinitions)
-    {
-        this.file = file;
-        root = Parse(source, file);
-        var documents = new[] { Parse(source, sharedDefinitions), root };
-        foreach (var element in documents.Elements(Svg + "defs").Descendants().Where(element => element.Attribute("id") is not null))
-        {
-            definitions[element.Attribute("id")!.Value] = element;
-        }
-    }
+    private static readonly Dictionary<string, string> NoValues = [];
+    private readonly PartLibrary library = new(source, [.. shared, file]);
 
     /// <summary>Each sprite as a document of its own.</summary>
     public IEnumerable<(string Path, string Svg, Insets Slice)> Sprites()
     {
-        foreach (var sprite in root.Elements(Svg + "svg"))
+        foreach (var sprite in PartLibrary.Parse(source, file).Elements(PartLibrary.Svg + "svg"))
         {
             if (sprite.Attribute("id")?.Value is not { } id || sprite.Attribute("width") is null || sprite.Attribute("height") is null)
             {
                 throw Fault(sprite, "a sprite needs an id, a width and a height");
             }
 
-            var document = new XElement(sprite);
-            document.Attributes().Where(attribute => attribute.Name.LocalName is "x" or "y" or "id" or "data-slice" or "data-also").Remove();
-            document.AddFirst(new XElement(Svg + "defs", DefinitionsUsedBy(sprite)));
+            var document = Assemble(sprite);
             foreach (var path in Words(sprite, "data-also").Prepend(id))
             {
-                yield return (path, document.ToString(SaveOptions.DisableFormatting), SliceOf(sprite));
+                yield return (path, document, SliceOf(sprite));
             }
-        }
-    }
-
-    private static XElement Parse(ContentSource source, string file)
-    {
-        try
-        {
-            return XElement.Parse(source.ReadText(file), LoadOptions.SetLineInfo);
-        }
-        catch (XmlException e)
-        {
-            throw new ContentException(file, e.LineNumber, e.Message);
         }
     }
 
     private static string[] Words(XElement element, string attribute) =>
         element.Attribute(attribute)?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
-    [GeneratedRegex("""(?:url\(#|href="#)([^)"]+)""")]
-    private static partial Regex Reference();
-
-    // Parsing every shared definition for every sprite would dominate the build.
-    private HashSet<XElement> DefinitionsUsedBy(XElement sprite)
+    private string Assemble(XElement sprite)
     {
-        var own = sprite.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
-        var used = new HashSet<XElement>();
-        var pending = new Queue<XElement>([sprite]);
-        while (pending.TryDequeue(out var element))
+        try
         {
-            foreach (var id in Reference().Matches(element.ToString()).Select(match => match.Groups[1].Value).Where(id => !own.Contains(id)))
-            {
-                var definition = definitions.GetValueOrDefault(id) ?? throw Fault(sprite, $"nothing defines \"#{id}\"");
-                if (used.Add(definition))
-                {
-                    pending.Enqueue(definition);
-                }
-            }
+            return library.Assemble(sprite, NoValues);
         }
-
-        return [.. used.Where(definition => !definition.Ancestors().Any(used.Contains))];
+        catch (KeyNotFoundException e)
+        {
+            throw Fault(sprite, e.Message);
+        }
     }
 
     private Insets SliceOf(XElement sprite) =>

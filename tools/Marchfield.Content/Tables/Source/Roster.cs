@@ -54,6 +54,10 @@ public sealed class Roster
     /// <summary>A text of content/texts/tables that <paramref name="row"/> cannot do without.</summary>
     public Translation Words(Row row, string key) => FindWords(key) ?? throw row.Fault("text", $"{WordsFolder} has no \"{key}\"");
 
+    /// <summary>A piece's name, or with ".about" its description. One without words of its own takes its type's.</summary>
+    public Translation Words(PieceRow piece, string suffix = "") =>
+        FindWords($"piece.{piece.Key}{suffix}") ?? Words(piece.Source, $"piece.{piece.Lineage[0]}{suffix}");
+
     private OrderedDictionary<string, Row> Index(string file, params string[] sections) =>
         Row.Index(sections.SelectMany(section => File(file)[section]));
 

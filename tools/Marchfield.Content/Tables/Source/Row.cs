@@ -9,6 +9,8 @@ public sealed class Row(string file, int line, string section, IReadOnlyList<(st
 
     public string Section { get; } = section;
 
+    public IEnumerable<string> Columns => cells.Select(cell => cell.Column);
+
     public int Id => Int("id");
 
     public string Key => this["key"];

@@ -1,0 +1,63 @@
+namespace Marchfield.Engine;
+
+/// <summary>The bitmaps of what has been drawn lately. Beyond its budget, those unused for longest go.</summary>
+public static class RasterCache
+{
+    private const long Budget = 64 << 20;
+    private const float LargestSide = 4096;
+    private static readonly Dictionary<(object Source, float Scale), Entry> Entries = [];
+    private static long bytes;
+    private static long drawing;
+
+    public static SKImage Of(Sprite sprite, float scale) =>
+        Get(sprite, sprite.IsBitmap ? sprite.BitmapScaleFor(scale) : Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y)),
+            static (source, at) => source.Rasterise(at));
+
+    /// <summary>The bitmap of <paramref name="source"/> at a scale, made on first use. It is good until the frame has been drawn.</summary>
+    public static SKImage Get<T>(T source, float scale, Func<T, float, SKImage> rasterise) where T : class
+    {
+        if (!Entries.TryGetValue((source, scale), out var entry))
+        {
+            Entries[(source, scale)] = entry = new Entry(rasterise(source, scale));
+            bytes += entry.Bytes;
+        }
+
+        entry.LastUse = drawing;
+        return entry.Image;
+    }
+
+    /// <summary>Releases everything that the last picture did not use.</summary>
+    public static void ReleaseUnused() => ShrinkTo(0);
+
+    internal static void BeginDrawing()
+    {
+        if (bytes > Budget)
+        {
+            ShrinkTo(Budget * 3 / 4);
+        }
+
+        drawing++;
+    }
+
+    private static void ShrinkTo(long limit)
+    {
+        foreach (var (key, entry) in Entries.Where(pair => pair.Value.LastUse < drawing).OrderBy(pair => pair.Value.LastUse).ToList())
+        {
+            if (bytes <= limit)
+            {
+                break;
+            }
+
+            bytes -= entry.Bytes;
+            entry.Image.Dispose();
+            Entries.Remove(key);
+        }
+    }
+
+    private sealed record Entry(SKImage Image)
+    {
+        public long Bytes { get; } = 4L * Image.Width * Image.Height;
+
+        public long LastUse { get; set; }
+    }
+}

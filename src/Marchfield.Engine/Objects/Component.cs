@@ -1,0 +1,126 @@
+namespace Marchfield.Engine;
+
+/// <summary>A behaviour on a node. An exception in a hook is logged and the frame goes on.</summary>
+public abstract class Component : SceneObject
+{
+    private bool enabled = true;
+    private bool awake;
+
+    public Node Node { get; private set; } = null!;
+
+    /// <summary>A disabled component still wakes, but has no first run and no updates.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            RefreshActivity();
+        }
+    }
+
+    /// <summary>Enabled, on a node that is active together with all its ancestors.</summary>
+    public bool IsRunning { get; private set; }
+
+    internal bool HasRun { get; private set; }
+
+    internal bool IsListedForUpdates { get; set; }
+
+    /// <summary>Runs the steps up to their first wait now, and the rest in later frames for as long as this component exists.</summary>
+    public FrameTask StartTask(IEnumerable<Wait> steps) => Tasks.Start(this, steps);
+
+    /// <summary>Calls <paramref name="action"/> later, in another frame, unless this component has been destroyed by then.</summary>
+    public FrameTask Delay(float seconds, Action action) => StartTask(Tasks.After(seconds, action));
+
+    /// <summary>Ends this component's tasks and delayed calls.</summary>
+    public void StopTasks() => Tasks.StopAll(this);
+
+    /// <summary>Removes the component alone; its node stays.</summary>
+    public sealed override void DestroyNow()
+    {
+        if (!IsDestroyed)
+        {
+            MarkDestroyed();
+            Node.ComponentList.Remove(this);
+            RunDestroyHooks();
+        }
+    }
+
+    /// <summary>Runs once, inside creation, or on activation for a node that was created inactive.</summary>
+    protected virtual void OnWake()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    /// <summary>Runs once, after the creator has returned to the frame loop and before this component's first update.</summary>
+    protected virtual void OnFirstRun()
+    {
+    }
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    /// <summary>Runs for a component that woke. It already equals null, as does everything destroyed with it.</summary>
+    protected virtual void OnDestroy()
+    {
+    }
+
+    internal void Attach(Node node)
+    {
+        Node = node;
+        IsDestroyed = node.IsDestroyed;
+        RefreshActivity();
+    }
+
+    internal void RefreshActivity()
+    {
+        if (!awake && !IsDestroyed && Node is { ActiveInHierarchy: true })
+        {
+            awake = true;
+            Guard.Run(OnWake);
+        }
+
+        var shouldRun = awake && enabled && !IsDestroyed && Node.ActiveInHierarchy;
+        if (shouldRun != IsRunning)
+        {
+            IsRunning = shouldRun;
+            if (shouldRun)
+            {
+                Lifecycle.Enlist(this);
+            }
+
+            Guard.Run(shouldRun ? OnEnable : OnDisable);
+        }
+    }
+
+    internal void RunFirst()
+    {
+        if (IsRunning && !HasRun)
+        {
+            HasRun = true;
+            Guard.Run(OnFirstRun);
+        }
+    }
+
+    internal void Update() => OnUpdate();
+
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    internal void RunDestroyHooks()
+    {
+        RefreshActivity();
+        if (awake)
+        {
+            awake = false;
+            Guard.Run(OnDestroy);
+        }
+    }
+}

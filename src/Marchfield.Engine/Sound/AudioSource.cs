@@ -1,0 +1,54 @@
+namespace Marchfield.Engine;
+
+/// <summary>Plays one clip that can loop and pause, and any number of one-shots beside it.</summary>
+public sealed class AudioSource : Component
+{
+    private Voice? voice;
+
+    /// <summary>Changing it stops what was playing.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            Stop();
+            field = value;
+        }
+    }
+
+    public bool Loop { get; set => (field, _) = (value, voice?.Loop = value); }
+
+    public float Volume { get; set => (field, _) = (value, voice?.Volume = value); } = 1;
+
+    public bool IsPlaying => voice is { Ended: false, Paused: false };
+
+    /// <summary>Plays the clip from its start, or from where it was paused.</summary>
+    public void Play()
+    {
+        if (voice is { Ended: false, Paused: true })
+        {
+            Resume();
+            return;
+        }
+
+        Stop();
+        voice = Clip is null || IsDestroyed ? null : Mixer.Start(new Voice(Clip) { Loop = Loop, Volume = Volume });
+    }
+
+    public void Pause() => voice?.Paused = true;
+
+    public void Resume() => voice?.Paused = false;
+
+    public void Stop() => voice?.Ended = true;
+
+    /// <summary>Plays a clip to its end at <paramref name="volume"/>, whatever becomes of this source and its own volume.</summary>
+    public void PlayOneShot(AudioClip clip, float volume)
+    {
+        if (!IsDestroyed)
+        {
+            Mixer.Start(new Voice(clip) { Volume = volume });
+        }
+    }
+
+    protected override void OnDestroy() => Stop();
+}

@@ -1,0 +1,26 @@
+namespace Marchfield.Engine;
+
+/// <summary>Creates trees of nodes from the packaged templates. Their format is described in docs/engine.md.</summary>
+public static class Template
+{
+    public static bool Exists(string path) => Resources.Exists(path, ResourceKind.Template);
+
+    /// <summary>A new instance, named after the template with "(Clone)" appended. If it is active it has woken on return.</summary>
+    /// <exception cref="ContentException">The template is missing or malformed.</exception>
+    public static Node Create(string path, Node? parent = null) => Create(path, parent, null);
+
+    /// <summary>As <see cref="Create(string, Node?)"/>, but the instance sleeps until it is activated.</summary>
+    public static Node CreateInactive(string path, Node? parent = null) => Create(path, parent, false);
+
+    /// <summary>As <see cref="Create(string, Node?)"/>, for callers to whom a missing template is no fault.</summary>
+    public static Node? TryCreate(string path, Node? parent = null) => Exists(path) ? Create(path, parent) : null;
+
+    private static Node Create(string path, Node? parent, bool? active)
+    {
+        var blueprint = TemplateLibrary.Load(path);
+        var node = blueprint.Build(parent);
+        node.Name += "(Clone)";
+        node.Active = active ?? blueprint.Active;
+        return node;
+    }
+}

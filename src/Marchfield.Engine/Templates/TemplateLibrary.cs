@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Marchfield.Engine;
+
+/// <summary>Expands templates, with their bases, parameters and repeats, into blueprints, once each.</summary>
+internal static partial class TemplateLibrary
+{
+    private const int DeepestNesting = 24;
+    private static readonly Dictionary<string, Blueprint> Blueprints = [];
+    private static readonly Dictionary<string, NodeSyntax> Parsed = [];
+    private static readonly Dictionary<string, byte[]> MountedSources = [];
+
+    public static Blueprint Load(string path)
+    {
+        ForgetIfRemounted(path);
+        if (!Blueprints.TryGetValue(path, out var blueprint))
+        {
+            var syntax = Read(path) ?? throw new ContentException(path, 1, "there is no such template");
+            blueprint = new Blueprint(path[(path.LastIndexOf('/') + 1)..]);
+            Apply(syntax, blueprint, Parameters(syntax, [], []), 0);
+            Blueprints[path] = blueprint;
+        }
+
+        return blueprint;
+    }
+
+    private static NodeSyntax? Read(string path)
+    {
+        if (!Parsed.TryGetValue(path, out var syntax) && Resources.ReadText(path, ResourceKind.Template) is { } text)
+        {
+            Parsed[path] = syntax = TemplateSyntax.Parse(path, text) is [var only] ? only : throw new ContentException(path, 1, "expected one template");
+            if (Resources.MountedBytes(path, ResourceKind.Template) is { } bytes)
+            {
+                MountedSources[path] = bytes;
+            }
+        }
+
+        return syntax;
+    }
+
+    private static void Apply(NodeSyntax syntax, Blueprint target, Dictionary<string, string> parameters, int nesting)
+    {
+        if (syntax.Base is not null)
+        {
+            var name = Substitute(syntax.Base, parameters, syntax.Line);
+            var basis = Read(TemplateSyntax.StyleFolder + name) ?? Read(name) ?? throw syntax.Line.Fault($"there is no style or template \"{name}\"");
+            Apply(nesting < DeepestNesting ? basis : throw syntax.Line.Fault($"\"{name}\" contains itself"), target, Parameters(basis, [], parameters), nesting + 1);
+        }
+
+        Setting Resolve(Setting setting) => setting with
+        {
+            Name = Substitute(setting.Name, parameters, setting.Line),
+            Value = setting.Value is null ? null : Substitute(setting.Value, parameters, setting.Line),
+        };
+
+        syntax.Settings.Where(setting => setting.Name[0] != '$').Select(Resolve).ToList().ForEach(target.Set);
+        syntax.Components.ForEach(component => target.AddOrAmend(component with { Settings = component.Settings.ConvertAll(Resolve) }));
+
+        var inherited = target.Children.ToList();
+        foreach (var child in syntax.Children)
+        {
+            foreach (var (name, scope) in Repeats(child, parameters))
+            {
+                Apply(child, target.ChildToDescribe(name, inherited, child.Line), Parameters(child, scope, []), nesting);
+            }
+        }
+    }
+
+    // What the user of a style passes wins over the style's own defaults.
+    private static Dictionary<string, string> Parameters(NodeSyntax syntax, Dictionary<string, string> outer, Dictionary<string, string> passed)
+    {
+        var scope = new Dictionary<string, string>(passed.Count > 0 ? passed : outer);
+        foreach (var setting in syntax.Settings.Where(setting => setting.Name[0] == '$' && !passed.ContainsKey(setting.Name)))
+        {
+            scope[setting.Name] = Substitute(setting.Value ?? "", scope, setting.Line);
+        }
+
+        return scope;
+    }
+
+    private static IEnumerable<(string Name, Dictionary<string, string> Scope)> Repeats(NodeSyntax child, Dictionary<string, string> parameters)
+    {
+        var name = Substitute(child.Name, parameters, child.Line);
+        if (Repeat().Match(name) is not { Success: true } range)
+        {
+            return [(name, parameters)];
+        }
+
+        var (first, last) = (int.Parse(range.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(range.Groups[2].Value, CultureInfo.InvariantCulture));
+        return Enumerable.Range(first, Math.Max(0, last - first + 1))
+            .Select(i => i.ToString(CultureInfo.InvariantCulture))
+            .Select(i => (name.Replace(range.Value, i), new Dictionary<string, string>(parameters) { ["$i"] = i }));
+    }
+
+    private static string Substitute(string text, Dictionary<string, string> parameters, SourceLine line) => !text.Contains('$') ? text
+        : Parameter().Replace(text, match => parameters.GetValueOrDefault(match.Value) ?? throw line.Fault($"nothing sets {match.Value}"));
+
+    private static void ForgetIfRemounted(string path)
+    {
+        if (Resources.MountedBytes(path, ResourceKind.Template) is { } bytes && MountedSources.GetValueOrDefault(path) != bytes)
+        {
+            Blueprints.Remove(path);
+            Parsed.Remove(path);
+        }
+    }
+
+    [GeneratedRegex(@"\{(\d+)\.\.(\d+)\}")]
+    private static partial Regex Repeat();
+
+    [GeneratedRegex(@"\$[A-Za-z]+")]
+    private static partial Regex Parameter();
+
+    private static void ResetStatics()
+    {
+        foreach (var path in MountedSources.Keys)
+        {
+            Blueprints.Remove(path);
+            Parsed.Remove(path);
+        }
+
+        MountedSources.Clear();
+    }
+}

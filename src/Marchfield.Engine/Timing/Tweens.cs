@@ -1,0 +1,115 @@
+namespace Marchfield.Engine;
+
+/// <summary>Starts tweens. Of two that change the same thing the later wins, and both complete.</summary>
+public static class Tweens
+{
+    private static readonly List<Tween?> Running = [];
+
+    public static Tween TweenMove(this Node node, Vector3 to, float seconds) =>
+        node.TweenValue(() => node.Position, value => node.Position = value, to, seconds);
+
+    public static Tween TweenMoveX(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.Position.X, x => node.Position = node.Position with { X = x }, to, seconds);
+
+    public static Tween TweenMoveY(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, seconds);
+
+    public static Tween TweenLocalMove(this Node node, Vector3 to, float seconds) =>
+        node.TweenValue(() => node.LocalPosition, value => node.LocalPosition = value, to, seconds);
+
+    public static Tween TweenLocalMoveX(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, seconds);
+
+    public static Tween TweenLocalMoveY(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, seconds);
+
+    public static Tween TweenAnchored(this Node node, Vector2 to, float seconds) =>
+        node.TweenValue(() => node.AnchoredPosition.WithZ(0), value => node.AnchoredPosition = value.XY(), to.WithZ(0), seconds);
+
+    public static Tween TweenAnchoredX(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, to, seconds);
+
+    public static Tween TweenAnchoredY(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, to, seconds);
+
+    public static Tween TweenSize(this Node node, Vector2 to, float seconds) =>
+        node.TweenValue(() => node.Size.WithZ(0), value => node.Size = value.XY(), to.WithZ(0), seconds);
+
+    public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
+        node.TweenValue(() => node.Scale, value => node.Scale = value, to, seconds);
+
+    public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
+
+    public static Tween TweenScaleX(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.Scale.X, x => node.Scale = node.Scale with { X = x }, to, seconds);
+
+    public static Tween TweenScaleY(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.Scale.Y, y => node.Scale = node.Scale with { Y = y }, to, seconds);
+
+    public static Tween TweenRotation(this Node node, float degrees, float seconds) =>
+        node.TweenValue(() => node.Rotation, value => node.Rotation = value, degrees, seconds);
+
+    /// <summary>Fades the node's own drawable, or the whole subtree when it has none.</summary>
+    public static Tween TweenFade(this Node node, float to, float seconds) => node.TryGet<Drawable>() is { } drawable
+        ? node.TweenValue(() => drawable.Alpha, alpha => drawable.Alpha = alpha, to, seconds)
+        : node.TweenAlpha(to, seconds);
+
+    /// <summary>Fades the whole subtree through <see cref="Node.Alpha"/>.</summary>
+    public static Tween TweenAlpha(this Node node, float to, float seconds) =>
+        node.TweenValue(() => node.Alpha, alpha => node.Alpha = alpha, to, seconds);
+
+    /// <summary>The tween is the drawable's own: its node does not count as tweening.</summary>
+    public static Tween TweenFade(this Drawable drawable, float to, float seconds) =>
+        drawable.TweenValue(() => drawable.Alpha, alpha => drawable.Alpha = alpha, to, seconds);
+
+    public static Tween TweenColor(this Drawable drawable, Color to, float seconds) =>
+        Between(drawable, () => drawable.Color, (from, t) => drawable.Color = Color.Lerp(from, to, t), seconds);
+
+    public static Tween TweenValue(this SceneObject target, Func<float> get, Action<float> set, float to, float seconds) =>
+        Between(target, get, (from, t) => set(float.Lerp(from, to, t)), seconds);
+
+    public static Tween TweenValue(this SceneObject target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        Between(target, get, (from, t) => set(t == 1 ? to : from + ((to - from) * t)), seconds);
+
+    public static Sequence TweenSequence(this SceneObject owner) => new(owner);
+
+    internal static void Add(Tween tween) => Running.Add(tween);
+
+    // The place stays, since a step may be walking the list.
+    internal static void Remove(Tween tween) => Running[Running.LastIndexOf(tween)] = null;
+
+    internal static bool AnyOn(SceneObject target) => Running.Exists(tween => IsOn(tween, target));
+
+    internal static bool AnyEndingOn(SceneObject target) => Running.Exists(tween => IsOn(tween, target) && !tween!.IsEndless);
+
+    internal static void KillOn(SceneObject target, bool complete) =>
+        Running.FindAll(tween => IsOn(tween, target)).ForEach(tween => tween!.Kill(complete));
+
+    internal static void Step()
+    {
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            try
+            {
+                Running[i]?.Step();
+            }
+            catch (Exception e)
+            {
+                Running[i]?.Kill();
+                Guard.Report(e);
+            }
+        }
+
+        Running.RemoveAll(static tween => tween is not { IsActive: true });
+    }
+
+    private static bool IsOn(Tween? tween, SceneObject target) => tween is { IsActive: true } && ReferenceEquals(tween.Target, target);
+
+    private static Tween Between<T>(SceneObject target, Func<T> get, Action<T, float> blend, float seconds) => new(target, seconds, () =>
+    {
+        var from = get();
+        return t => blend(from, t);
+    });
+
+    private static void ResetStatics() => Running.Clear();
+}

@@ -1,0 +1,85 @@
+namespace Marchfield.Engine;
+
+public enum ImageFit
+{
+    /// <summary>Fills the rectangle; a sprite with borders is sliced.</summary>
+    Stretch,
+
+    /// <summary>Keeps its shape and is as large as fits.</summary>
+    Contain,
+
+    /// <summary>Keeps its shape and covers the rectangle, cropped.</summary>
+    Cover,
+}
+
+public enum ImageFill
+{
+    Horizontal,
+    Vertical,
+    Radial,
+}
+
+/// <summary>A sprite, or without one a plain colour. On a node without a size it takes the sprite's.</summary>
+public class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The fraction that is shown: from the left, from the bottom, or clockwise from the top.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public ImageFill Fill { get; set; }
+
+    public bool Grey { get; set; }
+
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    public override void Draw(Painter painter)
+    {
+        var (area, amount) = (Node.Rect, Math.Clamp(FillAmount, 0, 1));
+        if (amount <= 0 || area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        painter.Grey |= Grey;
+        var part = new Rect(Vector2.Zero, Fill == ImageFill.Vertical ? new Vector2(1, amount) : new Vector2(amount, 1));
+        var filled = Rect.FromCorner(area.Min, area.Size * part.Max);
+        if (Sprite is not { } sprite)
+        {
+            // A picture frame whose picture has not been set yet stays empty.
+            if (Fit == ImageFit.Stretch)
+            {
+                painter.Fill(filled, Color);
+            }
+        }
+        else if (Fill == ImageFill.Radial)
+        {
+            painter.SpriteSector(sprite, area, new Vector2(0.5f), 360 * amount, Color);
+        }
+        else if (Fit == ImageFit.Stretch && sprite.Slice != default)
+        {
+            painter.Sliced(sprite, filled, Color);
+        }
+        else
+        {
+            var ratios = area.Size / sprite.Size;
+            var size = Fit switch
+            {
+                ImageFit.Contain => sprite.Size * Math.Min(ratios.X, ratios.Y),
+                ImageFit.Cover => sprite.Size * Math.Max(ratios.X, ratios.Y),
+                _ => area.Size,
+            };
+            painter.SpritePart(sprite, Rect.Around(area.Centre, size), part.Intersect(Rect.Around(new Vector2(0.5f), area.Size / size)), Color);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        if (Node.SizeDelta == Vector2.Zero && Node.AnchorMin == Node.AnchorMax)
+        {
+            SetNativeSize();
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Marchfield.Content.Sprites;
+
+/// <summary>A list of pictures that are put together from parts, one to a line. docs/art.md describes the format.</summary>
+public sealed partial class CompositionFile(string file, string text, PartLibrary library)
+{
+    private readonly Dictionary<string, string[]> presets = [];
+    private readonly List<(string Frame, string Path)> forms = [];
+    private string[] defaults = [];
+
+    public IEnumerable<(string Path, string Svg)> Sprites()
+    {
+        var sprites = new List<(string, string)>();
+        foreach (var (index, line) in text.Split('\n').Index().Where(line => !line.Item.StartsWith('#')))
+        {
+            try
+            {
+                sprites.AddRange(Read(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
+            }
+            catch (Exception e) when (e is KeyNotFoundException or FormatException)
+            {
+                throw new ContentException(file, index + 1, e.Message);
+            }
+        }
+
+        return sprites;
+    }
+
+    private IEnumerable<(string, string)> Read(string[] words)
+    {
+        switch (words)
+        {
+            case ["group", .. var rest]:
+                forms.Clear();
+                defaults = rest;
+                break;
+            case ["form", var frame, .. var paths]:
+                forms.AddRange(paths.Select(path => (frame, path)));
+                break;
+            case ["let", var name, .. var rest]:
+                presets[name] = [.. Expand(rest)];
+                break;
+            case [var key, .. var rest]:
+                return Compose(key, [.. Expand([.. defaults, .. rest])]);
+        }
+
+        return [];
+    }
+
+    private IEnumerable<string> Expand(string[] words) => words.SelectMany(word => presets.GetValueOrDefault(word) ?? [word]);
+
+    private IEnumerable<(string, string)> Compose(string key, string[] words)
+    {
+        if (forms.Count == 0)
+        {
+            throw new FormatException("a picture needs a form line before it");
+        }
+
+        var values = new Dictionary<string, string>();
+        foreach (var pair in words.Select(word => word.Split('=', 2)).Where(pair => pair.Length == 2))
+        {
+            values[pair[0]] = pair[1];
+        }
+
+        foreach (var (frame, path) in forms)
+        {
+            var picture = new XElement(library.Part(frame));
+            var layers = words.Where(word => !word.Contains('=')).Select(Layer);
+            picture.AddFirst(new XElement(PartLibrary.Svg + "defs", new XElement(PartLibrary.Svg + "g", new XAttribute("id", "layers"), layers)));
+            yield return (path.Replace("*", key), library.Assemble(picture, values));
+        }
+    }
+
+    // Parts are drawn on a 64 grid; a placement moves, scales and turns one about its middle.
+    private static XElement Layer(string word)
+    {
+        var match = Placement().Match(word);
+        if (!match.Success)
+        {
+            throw new FormatException($"\"{word}\" should read part@x,y*scale^degrees");
+        }
+
+        string Field(string name, string otherwise) => match.Groups[name].Success ? match.Groups[name].Value : otherwise;
+        var scale = Field("scale", "1");
+        var transform = $"translate({Field("at", "32,32")}) rotate({Field("turn", "0")}) scale({scale},{scale.TrimStart('-')}) translate(-32,-32)";
+        return new XElement(PartLibrary.Svg + "use", new XAttribute("href", "#" + Field("part", "")), new XAttribute("transform", transform));
+    }
+
+    [GeneratedRegex(@"^(?<part>[\w/]+)(@(?<at>-?[\d.]+,-?[\d.]+))?(\*(?<scale>-?[\d.]+))?(\^(?<turn>-?[\d.]+))?$")]
+    private static partial Regex Placement();
+}
