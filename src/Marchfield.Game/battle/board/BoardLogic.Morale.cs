@@ -145,7 +145,7 @@ public sealed partial class BoardLogic
     {
         foreach (var marker in markers)
         {
-            BoardMarkers.Return(pool, marker);
+            PooledEffect.Release(pool, marker);
         }
 
         markers.Clear();

@@ -31,7 +31,7 @@ public sealed partial class BoardLogic
         }
 
         var verdict = JudgeMainTasks();
-        if (Global.mCurGameMode == GameMode.Battle)
+        if (!IsMission)
         {
             updateBranchTask(false);
             return false;

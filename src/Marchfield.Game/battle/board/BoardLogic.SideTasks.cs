@@ -33,7 +33,7 @@ public sealed partial class BoardLogic
     /// <summary>Whether the side goals at these positions, counted from 1, are all complete.</summary>
     public bool checkCompleteTargetBranchTask(IEnumerable<int> ids) => ids.All(id => mBranchTask.ElementAtOrDefault(id - 1)?.iscomplete ?? true);
 
-    private static void Announce(string text) => TopToast.Instance?.toastQue.Enqueue(new TopToastItem(text));
+    private static void Announce(string text) => TopToast.Instance.toastQue.Enqueue(new TopToastItem(text));
 
     private bool HasItsTargets(BranchTaskData task)
     {

@@ -43,8 +43,8 @@ public sealed partial class BoardLogic
         private protected void WriteTargets(BinaryWriter writer)
         {
             // A unit that is still falling has left the registry, so the save will not hold it.
-            writer.WriteIntList(m_objList?.Select(unit => IsAlive(unit) ? unit.m_guid : NoTarget).ToList());
-            writer.WriteIntList(m_tileList?.Select(tile => tile?.Id ?? NoTarget).ToList());
+            writer.WriteIntList(m_objList?.Select(unit => IsAlive(unit) ? unit.m_guid : NoTarget).ToList() ?? []);
+            writer.WriteIntList(m_tileList?.Select(tile => tile?.Id ?? NoTarget).ToList() ?? []);
         }
 
         private protected void ReadTargets(BinaryReader reader, BoardLogic board)
@@ -115,7 +115,7 @@ public sealed partial class BoardLogic
         public void Write(BinaryWriter writer)
         {
             writer.Write(mIdx);
-            writer.WriteIntList(mPreviousIds);
+            writer.WriteIntList(mPreviousIds ?? []);
             writer.Write((int)m_taskType);
             writer.Write(m_TurnNum);
             writer.Write(mTargetNum);

@@ -122,7 +122,7 @@ public sealed partial class BoardLogic
 
     private void WriteTroopsToProfile()
     {
-        if (Global.mCurGameMode != GameMode.Mission)
+        if (!IsMission)
         {
             return;
         }

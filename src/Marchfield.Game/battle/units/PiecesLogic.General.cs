@@ -40,7 +40,7 @@ public sealed partial class PiecesLogic
         setGeneral(id);
         if (IsOfPlayerCountry && PlayerData.hasGeneral(id))
         {
-            GeneralLevel = PlayerData.getGeneral(id)!.Level;
+            GeneralLevel = PlayerData.getGeneralById(id)!.Level;
             addShiqi((int)(GeneralRecord.getMoraleCoe(GeneralLevel) * 100));
         }
 
@@ -58,7 +58,7 @@ public sealed partial class PiecesLogic
     }
 
     private static string PortraitOf(GeneralData general) =>
-        general.m_countryId == -1 && PlayerData.hasGeneral(general.m_idx) ? PlayerData.getGeneral(general.m_idx)!.getIcon() : general.m_icon;
+        general.m_countryId == -1 && PlayerData.hasGeneral(general.m_idx) ? PlayerData.getGeneralById(general.m_idx)!.getIcon() : general.m_icon;
 
     private void ShowPortrait(string path)
     {

@@ -4,7 +4,6 @@ namespace Marchfield.Game;
 public sealed partial class PiecesLogic
 {
     private const int AttackEffectPoolSize = 3;
-    private const float CameraPanSeconds = 0.5f;
 
     /// <summary>How far behind the units the pieces lie that they stand on.</summary>
     private const float GroundDepth = 0.1f;
@@ -185,9 +184,9 @@ public sealed partial class PiecesLogic
 
     private void PanCameraHere()
     {
-        if (Camera.Exists && Camera.Main.Node is { IsTweening: false } camera)
+        if (MianCamera.mInstance != null && !MianCamera.mInstance.Node.IsTweening)
         {
-            camera.TweenMove(MianCamera.revisesPos(Node.Position.X, Node.Position.Y, camera.Position.Z), CameraPanSeconds);
+            MianCamera.mInstance.CameraMove(Node);
         }
     }
 }

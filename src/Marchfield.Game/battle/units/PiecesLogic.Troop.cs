@@ -19,7 +19,7 @@ public sealed partial class PiecesLogic
     {
         if ((int)type != -1)
         {
-            getTroopData()?.addTroopKilledNum(type);
+            getTroopData()?.addTroopKilledNum((int)type);
         }
     }
 
@@ -27,7 +27,7 @@ public sealed partial class PiecesLogic
     {
         if ((int)type != -1)
         {
-            getTroopData()?.addTroopAtkDamage(type, val);
+            getTroopData()?.addTroopAtkDamage((int)type, val);
         }
     }
 

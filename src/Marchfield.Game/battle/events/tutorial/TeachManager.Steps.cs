@@ -7,6 +7,7 @@ public sealed partial class TeachManager
 {
     private const float TipUnfoldSeconds = 0.4f;
     private const float HandSeconds = 0.5f;
+    private const float HandBob = 0.1f;
 
     private Node? mHandGuid;
     private Node? mTextPanel;
@@ -32,8 +33,10 @@ public sealed partial class TeachManager
     {
         if (mHandGuid is null)
         {
-            mHandGuid = Template.Create("Prefabs/game_teach_hand", null);
-            mHandGuid.Position = new Vector3(0, Screen.Height / 100f, 0);
+            mHandGuid = Template.Create("Prefabs/game_teach_hand");
+            mHandGuid.Position = new Vector3(0, Screen.Height / Camera.PixelsPerUnit, 0);
+            var hand = mHandGuid.Child("hand");
+            hand.TweenLocalMoveY(hand.LocalPosition.Y - HandBob, HandSeconds).Ease(Ease.InOutQuad).Loop(yoyo: true);
         }
 
         mHandGuid.Active = true;

@@ -6,13 +6,13 @@ namespace Marchfield.Game;
 public sealed partial class TeachManager
 {
     private readonly BoardLogic mBoardLogic;
-    private readonly GameUI mGameView;
+    private readonly IBattleScreen mGameView;
     private readonly List<TeachData> mTeachDatas;
     private readonly TileHighlights mTileTipObject;
     private int mTeachIndex = -1;
     private bool mWaiteToNext;
 
-    private TeachManager(BoardLogic board, GameUI view)
+    private TeachManager(BoardLogic board, IBattleScreen view)
     {
         mBoardLogic = board;
         mGameView = view;
@@ -28,7 +28,7 @@ public sealed partial class TeachManager
     /// <summary>The step that runs or is about to; null before the first and after the last.</summary>
     public TeachData? CurrentStep => mTeachDatas.ElementAtOrDefault(mTeachIndex);
 
-    public static void init(BoardLogic boardlogic, GameUI view)
+    public static void init(BoardLogic boardlogic, IBattleScreen view)
     {
         if (mInstance is not null)
         {

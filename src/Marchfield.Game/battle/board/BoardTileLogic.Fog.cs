@@ -1,0 +1,80 @@
+namespace Marchfield.Game;
+
+// The tile's fog, and the enemy that it hides.
+public sealed partial class BoardTileLogic
+{
+    public Node mMiwu = null!;
+
+    private FogCell m_miwuSprite = null!;
+
+    /// <summary>How many of the player's pieces see the tile. Setting it covers or clears the tile at once.</summary>
+    public int MiWuCount
+    {
+        get => mTile.MiWuCount;
+        set
+        {
+            mTile.MiWuCount = value;
+            reflushMiWu();
+        }
+    }
+
+    private PiecesLogic? EnemyFighter =>
+        TopPiece is { } piece && piece.CountryCamp != mBoardLogic.getPlayerCamp() && piece.canBattleAble() ? piece : null;
+
+    public bool isInFog() => MiWuCount < 1;
+
+    /// <summary>Sets the counter, and lets lifting fog melt away in <paramref name="t"/> seconds. True when the tile became visible.</summary>
+    public bool setMiwuCountWithAction(BoardLogic board, int a, float t)
+    {
+        var wasInFog = isInFog();
+        mTile.MiWuCount = a;
+        if (isInFog())
+        {
+            openMiWu();
+            return false;
+        }
+
+        if (wasInFog)
+        {
+            m_miwuSprite.Melt(t);
+            EnemyFighter?.show();
+        }
+
+        return wasInFog;
+    }
+
+    /// <summary>Covers the tile, despite its name.</summary>
+    public void openMiWu()
+    {
+        if (!m_miwuSprite.IsCovered)
+        {
+            m_miwuSprite.Cover();
+            EnemyFighter?.hide();
+        }
+    }
+
+    /// <summary>Clears the tile, despite its name.</summary>
+    public void closeMiWu()
+    {
+        if (m_miwuSprite.Alpha > 0)
+        {
+            m_miwuSprite.Clear();
+            EnemyFighter?.show();
+        }
+    }
+
+    /// <summary>Covers or clears the tile as its counter says.</summary>
+    public void reflushMiWu()
+    {
+        if (isInFog())
+        {
+            openMiWu();
+        }
+        else
+        {
+            closeMiWu();
+        }
+    }
+
+    internal void TakeFog(FogCell cell) => (mMiwu, m_miwuSprite) = (cell.Node, cell);
+}
