@@ -76,7 +76,15 @@ internal sealed class ShopTables(Roster roster)
     private Article Discount(Row row)
     {
         var pack = Pack(row.Choice("pack", roster.Packs));
-        return pack with { Id = row.Id, Page = NoPage, Price = Price.Of(row), FormerPrice = pack.Price, Off = row.Int("off"), Replaces = pack.Id };
+        return pack with
+        {
+            Id = row.Id,
+            Page = NoPage,
+            Price = Price.Of(row),
+            FormerPrice = pack.Price,
+            Off = row.Int("off"),
+            Replaces = pack.Id,
+        };
     }
 
     private static Element Item(Article article, int index) => Element.Item(new
