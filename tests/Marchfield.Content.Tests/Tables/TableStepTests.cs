@@ -21,7 +21,7 @@ public sealed class TableStepTests : IDisposable
         GameStatics.Reset();
         Compile("skills", "gun_hunters           attack%           30", "gun_hunters attack% 25").Mount();
         Language.init(language);
-        GameXmlLoader.LoadTables();
+        GameXmlLoader.LoadTables(path => Resources.ReadBytes(path) ?? []);
 
         Assert.Equal((unitName, skillText, price), (mPiecesConfig[102].mName, m_skillData[1040].getDescrib(0), mShopData[35].Price));
         Assert.Equal([23, 51, 59, 35, 37], m_skillData[1040].m_linkPieces);

@@ -32,7 +32,7 @@ public sealed class TableCheckTests : IDisposable
     public void DamagedContentIsCaught(string fault)
     {
         var (check, damage) = Cases[fault];
-        GameXmlLoader.LoadTables();
+        GameXmlLoader.LoadTables(path => Resources.ReadBytes(path) ?? []);
         var before = check.FaultsOfLoadedTables();
 
         damage();
