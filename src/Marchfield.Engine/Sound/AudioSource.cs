@@ -18,7 +18,10 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set => (field, _) = (value, voice?.Loop = value); }
 
-    public float Volume { get; set => (field, _) = (value, voice?.Volume = value); } = 1;
+    public float Volume { get; set => (field, _) = (value, voice?.Volume = Muted ? 0 : value); } = 1;
+
+    /// <summary>Silences the clip without losing its place or its volume.</summary>
+    public bool Muted { get; set => (field, _) = (value, voice?.Volume = value ? 0 : Volume); }
 
     public bool IsPlaying => voice is { Ended: false, Paused: false };
 
@@ -32,7 +35,7 @@ public sealed class AudioSource : Component
         }
 
         Stop();
-        voice = Clip is null || IsDestroyed ? null : Mixer.Start(new Voice(Clip) { Loop = Loop, Volume = Volume });
+        voice = Clip is null || IsDestroyed ? null : Mixer.Start(new Voice(Clip) { Loop = Loop, Volume = Muted ? 0 : Volume });
     }
 
     public void Pause() => voice?.Paused = true;

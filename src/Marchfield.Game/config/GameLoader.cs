@@ -16,6 +16,7 @@ public static class GameLoader
         Language.init(Language.Preferred);
         Global.mWritePath = DataFolder.Path + "/";
         Msg.init($"{GameXmlLoader.Folder}msg_{Language.getLanguageCode()}");
+        Text.Translate = key => Msg.getMsgByKey(key);
         GameXmlLoader.LoadTables();
 
         PlayerData.loadFromFile();
@@ -28,5 +29,16 @@ public static class GameLoader
         {
             BroadcastCenter.registerBroadcast(key);
         }
+
+        ReadSeasonalSwitches();
+        Facilities.Start();
+    }
+
+    private static void ReadSeasonalSwitches()
+    {
+        Global.mIsShowEaster = Settings.GetInt("showEaster") != 0;
+        Global.mIsOpenEaster = Settings.GetInt("openEaster") != 0;
+        Global.IsOpenCelebration = Settings.GetInt("openAnniversary") != 0;
+        Global.IsCanGetOakLeaves = Settings.GetInt("oakLeaves") != 0;
     }
 }

@@ -77,6 +77,11 @@ public static partial class ConstantData
     /// <summary>Entry i is the experience at which an ordinary unit reaches rank i + 1.</summary>
     public static readonly float[] ExpNum = [15f, 35f, 60f, 300f, 900f, 900f];
 
+    public static readonly Color mPlayerHpColor = Color.FromBytes(49, 142, 205);
+    public static readonly Color mEnemyHpColor = Color.FromBytes(254, 87, 22);
+    public static readonly Color mShiqiColor1 = Color.FromBytes(255, 252, 0);
+    public static readonly Color mShiqiColor2 = Color.FromBytes(252, 162, 0);
+
     /// <summary>The troop level at which each extra-skill slot opens.</summary>
     public static readonly List<int> Get_Skill_Lv = [4, 8, 12, 16, 20];
 

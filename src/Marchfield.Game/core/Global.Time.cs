@@ -4,7 +4,6 @@ namespace qel;
 
 public static partial class Global
 {
-    private const int RequestSucceeded = 1;
     private const int LastSignInDay = 14;
 
     /// <summary>The seconds since the start of 1970, UTC.</summary>
@@ -13,7 +12,7 @@ public static partial class Global
     /// <summary>Takes the time service's answer, "year,month from 0,day". Without a date there is no new day in this run.</summary>
     public static void timeCallBack(int stage, string? data)
     {
-        if (stage != RequestSucceeded || ParseServerDate(data) is not { } date)
+        if (stage != HttpUtils.Succeeded || ParseServerDate(data) is not { } date)
         {
             m_serverTime = DateText.Unset;
             return;

@@ -58,12 +58,7 @@ public sealed partial class CompositionFile(string file, string text, PartLibrar
             throw new FormatException("a picture needs a form line before it");
         }
 
-        var values = new Dictionary<string, string>();
-        foreach (var pair in words.Select(word => word.Split('=', 2)).Where(pair => pair.Length == 2))
-        {
-            values[pair[0]] = pair[1];
-        }
-
+        var values = PartLibrary.Values(words);
         foreach (var (frame, path) in forms)
         {
             var picture = new XElement(library.Part(frame));

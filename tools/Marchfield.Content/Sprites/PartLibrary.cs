@@ -11,7 +11,6 @@ namespace Marchfield.Content.Sprites;
 public sealed partial class PartLibrary
 {
     public const string Palette = "content/art/defs.svg";
-    public const string PartsFolder = "content/art/parts";
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     private readonly Dictionary<string, XElement> parts = [];
 
@@ -22,6 +21,10 @@ public sealed partial class PartLibrary
             parts[id.Value] = id.Parent!;
         }
     }
+
+    /// <summary>The files whose parts any composed picture may use.</summary>
+    public static string[] SharedFiles(ContentSource source) =>
+        [Palette, "content/art/sprites/icons.svg", .. source.Files("content/art/parts", "*.svg")];
 
     public static XElement Parse(ContentSource source, string file)
     {
@@ -34,6 +37,11 @@ public sealed partial class PartLibrary
             throw new ContentException(file, e.LineNumber, e.Message);
         }
     }
+
+    /// <summary>The name=value pairs among the words; of two with one name, the later holds.</summary>
+    public static Dictionary<string, string> Values(IEnumerable<string> words) =>
+        words.Select(word => word.Split('=', 2)).Where(pair => pair.Length == 2)
+            .GroupBy(pair => pair[0]).ToDictionary(group => group.Key, group => group.Last()[1]);
 
     /// <exception cref="KeyNotFoundException">There is no such part.</exception>
     public XElement Part(string id) => parts.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"nothing defines \"#{id}\"");

@@ -6,14 +6,13 @@ namespace Marchfield.Content.Sprites;
 
 /// <summary>
 /// An SVG file whose top-level svg children are sprites. A child's id is its resource path, "data-also" lists further paths for the same
-/// picture, and "data-slice" gives the left, top, right and bottom borders for nine-slicing.
+/// picture, "data-slice" gives the left, top, right and bottom borders for nine-slicing, and "data-values" fills its parts' blanks.
 /// </summary>
 /// <param name="source">The repository.</param>
 /// <param name="file">The sheet.</param>
 /// <param name="shared">The files whose definitions it may use besides its own.</param>
 public sealed class SpriteSheet(ContentSource source, string file, params string[] shared)
 {
-    private static readonly Dictionary<string, string> NoValues = [];
     private readonly PartLibrary library = new(source, [.. shared, file]);
 
     /// <summary>Each sprite as a document of its own.</summary>
@@ -41,7 +40,7 @@ public sealed class SpriteSheet(ContentSource source, string file, params string
     {
         try
         {
-            return library.Assemble(sprite, NoValues);
+            return library.Assemble(sprite, PartLibrary.Values(Words(sprite, "data-values")));
         }
         catch (KeyNotFoundException e)
         {

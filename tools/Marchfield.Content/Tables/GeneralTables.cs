@@ -12,7 +12,10 @@ internal sealed class GeneralTables(Roster roster)
     {
         var generals = roster.Generals.Values.ToLookup(general => general.Source.Section == "random");
         output.Table("general", "General", generals[false].Select(General));
-        output.Table("Randomgeneral", "General", generals[true].Select(g => General(g).With(("weight", g.Source.Int("weight")), ("Cost", ""))));
+        output.Table(
+            "Randomgeneral",
+            "General",
+            generals[true].Select(g => General(g).With(("weight", g.Source.Int("weight")), ("Cost", ""))));
         output.Table("country", "Countries", roster.Countries.Values.Select(row => Element.Of("country", new
         {
             id = row.Id,

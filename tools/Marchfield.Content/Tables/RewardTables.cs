@@ -56,7 +56,9 @@ internal sealed class RewardTables(Roster roster)
 
     private Element StarAward(Row row, int id)
     {
-        var (free, france, allies) = (Reward.Read(roster, row, "free"), Reward.Read(roster, row, "france_pass"), Reward.Read(roster, row, "allied_pass"));
+        var free = Reward.Read(roster, row, "free");
+        var france = Reward.Read(roster, row, "france_pass");
+        var allies = Reward.Read(roster, row, "allied_pass");
         if ((france.Type, france.Count) != (allies.Type, allies.Count))
         {
             throw row.Fault("allied_pass", "both passes must give the same kind and amount");

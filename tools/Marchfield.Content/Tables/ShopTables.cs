@@ -42,8 +42,9 @@ internal sealed class ShopTables(Roster roster)
         };
         yield return pack with { Picture = AdvertisedMedalPacks.Contains(pack.Id) ? $"{pack.Icon}_b" : "" };
 
+        // A double pack keeps its twin's name, which the shop prints twice.
         var twice = Reward.Medals(roster, row, 2 * amount);
-        yield return pack with { Id = row.Int("double"), Name = twice.Name, Rewards = [twice], Bonus = amount, Replaces = pack.Id };
+        yield return pack with { Id = row.Int("double"), Rewards = [twice], Bonus = amount, Replaces = pack.Id };
     }
 
     private Article CoinPack(Row row, int index)
@@ -63,7 +64,6 @@ internal sealed class ShopTables(Roster roster)
         {
             About = roster.Words(row, $"pack.{row.Key}.about"),
             Picture = $"{row.Key}_b",
-            Title = $"{row.Key}_title",
             Side = row.Side(),
             Off = row.Int("off", 0),
             FormerPrice = row.Has("off") ? Price.Of(row).Before(row.Int("off")) : default,
@@ -76,7 +76,15 @@ internal sealed class ShopTables(Roster roster)
     private Article Discount(Row row)
     {
         var pack = Pack(row.Choice("pack", roster.Packs));
-        return pack with { Id = row.Id, Page = NoPage, Price = Price.Of(row), FormerPrice = pack.Price, Off = row.Int("off"), Replaces = pack.Id };
+        return pack with
+        {
+            Id = row.Id,
+            Page = NoPage,
+            Price = Price.Of(row),
+            FormerPrice = pack.Price,
+            Off = row.Int("off"),
+            Replaces = pack.Id,
+        };
     }
 
     private static Element Item(Article article, int index) => Element.Item(new
@@ -98,11 +106,11 @@ internal sealed class ShopTables(Roster roster)
         countryId = article.Side,
         icon = article.Icon,
         gitfIcon = article.Picture,
-        title = article.Title,
+        title = "",
         offIcon = article.Off > 0 ? $"off_{article.Off}" : "",
         hotSale = article.Hot,
         buyLimit = article.Once,
-        shopshow = article.Title.Length > 0,
+        shopshow = article.About is not null,
         showOtherDialog = article.Dialog,
         ReplaceID = article.Replaces,
     });
@@ -139,7 +147,6 @@ internal sealed class ShopTables(Roster roster)
         public int Side { get; init; } = -1;
         public int Replaces { get; init; } = -1;
         public string Picture { get; init; } = "";
-        public string Title { get; init; } = "";
         public bool InLittleShop { get; init; }
         public bool Once { get; init; }
         public bool Hot { get; init; }

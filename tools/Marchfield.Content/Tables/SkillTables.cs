@@ -27,7 +27,8 @@ internal sealed class SkillTables(Roster roster)
             throw row.Fault("effect", "this works only for a general");
         }
 
-        List<(skillTrigger Trigger, float Value)> triggers = [(query.Trigger, 0), .. row.List("when").Select(when => Condition(row, query, when))];
+        List<(skillTrigger Trigger, float Value)> triggers =
+            [(query.Trigger, 0), .. row.List("when").Select(when => Condition(row, query, when))];
         return Skill(row, new
         {
             attibute = query.Attribute,
@@ -98,5 +99,7 @@ internal sealed class SkillTables(Roster roster)
     /// <summary>A skill with no condition, limit or reach is fully described by its effect.</summary>
     private Translation SharedWords(Row row) => roster.Words(
         row,
-        row.Has("effect") && !row.Has("when") && !row.Has("types") && !row.Has("reach") ? $"effect.{row["effect"]}" : $"skill.{row.Key}.about");
+        row.Has("effect") && !row.Has("when") && !row.Has("types") && !row.Has("reach")
+            ? $"effect.{row["effect"]}"
+            : $"skill.{row.Key}.about");
 }

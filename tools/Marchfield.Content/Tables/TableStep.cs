@@ -7,7 +7,10 @@ public sealed class TableStep : IContentStep
 {
     public IEnumerable<ContentJob> Plan(ContentSource source)
     {
-        yield return new ContentJob("tables", [.. Roster.Inputs, "src/Marchfield.Game/config"], output => Write(new Roster(source), output));
+        yield return new ContentJob(
+            "tables",
+            [.. Roster.Inputs, "src/Marchfield.Game/config"],
+            output => Write(new Roster(source), output));
     }
 
     private static void Write(Roster roster, ContentOutput output)

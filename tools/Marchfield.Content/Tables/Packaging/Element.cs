@@ -11,7 +11,7 @@ public sealed record Element(string Name, IReadOnlyList<(string Name, object Val
 {
     /// <summary>Takes the attributes from the properties of an anonymous object.</summary>
     public static Element Of(string name, object attributes, params IEnumerable<Element> children) =>
-        new(name, [.. attributes.GetType().GetProperties().Select(property => (property.Name, property.GetValue(attributes)!))], [.. children]);
+        new(name, [.. attributes.GetType().GetProperties().Select(cell => (cell.Name, cell.GetValue(attributes)!))], [.. children]);
 
     public static Element Item(object attributes, params IEnumerable<Element> children) => Of("Item", attributes, children);
 

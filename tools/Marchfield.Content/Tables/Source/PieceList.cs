@@ -32,7 +32,9 @@ internal sealed class PieceList(TypeTree types, IEnumerable<Row> countries, Tabl
     {
         var id = ((nation.Id + 1) * IdsPerCountry) + role.Int("number");
         var piece = Piece(role, PieceKind.Unit, id, $"{nation["code"]}_{role["role"]}", "role");
-        var traits = units["nations"].Where(row => row.Choice("nation", nations) == nation && piece.Is(row.Choice("arm", types.Rows).Key)).ToList();
+        var traits = units["nations"]
+            .Where(row => row.Choice("nation", nations) == nation && piece.Is(row.Choice("arm", types.Rows).Key))
+            .ToList();
         return piece with
         {
             Role = role["role"],

@@ -18,7 +18,8 @@ public sealed class Row(string file, int line, string section, IReadOnlyList<(st
     public string this[string column] => Find(column) ?? throw Fault(column, "a value is needed");
 
     /// <summary>The cell, or null when it is empty or the section has no such column.</summary>
-    public string? Find(string column) => cells.FirstOrDefault(cell => cell.Column == column).Text is var text and not Nothing ? text : null;
+    public string? Find(string column) =>
+        cells.FirstOrDefault(cell => cell.Column == column).Text is var text and not Nothing ? text : null;
 
     public bool Has(string column) => Find(column) is not null;
 

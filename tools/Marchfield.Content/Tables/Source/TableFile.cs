@@ -45,5 +45,6 @@ public sealed class TableFile
     public IReadOnlyList<Row> this[string section] =>
         sections.GetValueOrDefault(section) ?? throw new ContentException(file, 1, $"[{section}] is missing");
 
-    public static TableFile Read(ContentSource source, string name) => new($"{Folder}/{name}.table", source.ReadText($"{Folder}/{name}.table"));
+    public static TableFile Read(ContentSource source, string name) =>
+        new($"{Folder}/{name}.table", source.ReadText($"{Folder}/{name}.table"));
 }

@@ -1,0 +1,60 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Marchfield.Service;
+
+/// <summary>The service's files. They are read afresh for each request, so they can be edited while it runs.</summary>
+internal sealed class StateFolder(string folder)
+{
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public bool Has(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The file's record, or null when there is no file. A damaged one throws, so that it is never overwritten.</summary>
+    public T? Read<T>(string name)
+        where T : class => Has(name) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(name)), Json) : null;
+
+    public void Write<T>(string name, T record) => Replace(name, JsonSerializer.SerializeToUtf8Bytes(record, Json));
+
+    /// <summary>The "key=value" lines of a file that people edit; "#" starts a comment line.</summary>
+    public Dictionary<string, string> ReadPairs(string name)
+    {
+        var pairs = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var line in Has(name) ? File.ReadAllLines(PathOf(name)) : [])
+        {
+            if (!line.StartsWith('#') && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, var value])
+            {
+                pairs[key] = value;
+            }
+        }
+
+        return pairs;
+    }
+
+    /// <summary>Adds a line; of two with one key the later holds.</summary>
+    public void AppendLine(string name, string line)
+    {
+        var old = Has(name) ? File.ReadAllText(PathOf(name)).TrimEnd() + "\n" : "";
+        Replace(name, Encoding.UTF8.GetBytes($"{old}{line}\n"));
+    }
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+
+    private void Replace(string name, byte[] content)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = File.Create(path + ".tmp"))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(path + ".tmp", path, overwrite: true);
+    }
+}
