@@ -53,7 +53,7 @@ public sealed partial class ProductAI
     private bool SeesEnemyTroops()
     {
         List<BoardTileLogic> sight = [];
-        mBoardLogic.getShiyeList(sight, PLogic.Tile.mTile, PLogic);
+        mBoardLogic.getShiyeList(sight, PLogic.Tile, PLogic);
         return sight.Occupants().Any(unit => unit.CountryCamp != PLogic.CountryCamp && unit.canBattleAble() && unit.getBaseMoveDistance() > 0);
     }
 
