@@ -1,0 +1,150 @@
+namespace Marchfield.Engine;
+
+/// <summary>Plays the clips of a jointed cut-out figure, in the world or on a canvas. Time passes for it only while it is running.</summary>
+public sealed class Puppet : Drawable
+{
+    private static int made;
+    private readonly Playhead playhead;
+
+    // Each puppet shows its cycles at a phase of its own, or a whole army would breathe in step.
+    private readonly float phase = made++ * 0.618f % 1;
+    private Pose? pose;
+
+    public Puppet() => playhead = new Playhead(
+        cue => Guard.Run(() => EventRaised?.Invoke(cue)),
+        clip => Guard.Run(() => Completed?.Invoke(clip)));
+
+    public event Action<PuppetEvent>? EventRaised;
+
+    /// <summary>A clip has reached its end; a looping one does so on every lap.</summary>
+    public event Action<string>? Completed;
+
+    /// <summary>The puppet's resource. Setting it stops what plays; a missing one is logged as an error.</summary>
+    public string Path
+    {
+        get;
+        set
+        {
+            field = value;
+            playhead.Clear();
+            pose = PuppetData.TryLoad(value) is { } data ? new Pose(data) : null;
+            if (pose is null && value.Length > 0)
+            {
+                Log.Error($"There is no puppet \"{value}\".");
+            }
+        }
+    } = "";
+
+    /// <summary>The puppet's own clip, which starts when it is enabled with nothing else under way.</summary>
+    public string? Animation { get; set; }
+
+    /// <summary>Whether its own clip loops.</summary>
+    public bool Loop { get; set; }
+
+    public string Skin { get; set; } = "";
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The clip that plays, or that has ended with none to follow it.</summary>
+    public string? Current => playhead.Now.Clip?.Name;
+
+    public override Rect Bounds => pose?.Data.Reach ?? default;
+
+    public static bool Exists(string path) => Resources.Exists(path, ResourceKind.Puppet);
+
+    public bool Has(string clip) => Find(clip) is not null;
+
+    /// <summary>0 for a clip that the puppet lacks.</summary>
+    public float Duration(string clip) => Find(clip)?.Duration ?? 0;
+
+    public PuppetEvent? FindEvent(string clip, string name) => Find(clip)?.Events.FirstOrDefault(cue => cue.Name == name);
+
+    /// <summary>Replaces what plays and what waits. A clip that the puppet lacks is logged as an error and changes nothing.</summary>
+    public void Play(string clip, bool loop = false)
+    {
+        if (Require(clip) is { } found)
+        {
+            playhead.Play(found, loop);
+        }
+    }
+
+    /// <summary>A positive delay counts from the start of the clip before; without one the clip waits for that one's end, or its lap's.</summary>
+    public void Queue(string clip, bool loop = false, float delay = 0)
+    {
+        if (Require(clip) is { } found)
+        {
+            playhead.Queue(found, loop, delay);
+        }
+    }
+
+    /// <summary>Eases into the rest pose. The delay of a clip queued next counts from now.</summary>
+    public void PlayEmpty() => playhead.Play(null, loop: false);
+
+    /// <summary>Drops what plays and what waits, and takes the rest pose at once.</summary>
+    public void Clear() => playhead.Clear();
+
+    /// <summary>Forgets every listener, as a pooled puppet must between its users.</summary>
+    public void ClearListeners() => (EventRaised, Completed) = (null, null);
+
+    /// <summary>Where a bone is in the world just now; null when there is no such bone.</summary>
+    public Vector3? BonePosition(string bone)
+    {
+        if (pose?.Data.IndexOf(bone) is not (>= 0 and var index))
+        {
+            return null;
+        }
+
+        var place = Posed(pose).Places[index].Translation * new Vector2(1, -1);
+        var onCanvas = Ancestry().Any(node => node.TryGet<Canvas>() != null);
+        return Vector2.Transform(onCanvas ? place : place / Camera.PixelsPerUnit, Node.ToWorld).WithZ(Node.Position.Z);
+    }
+
+    public override void Draw(Painter painter)
+    {
+        if (pose is not null)
+        {
+            PuppetAtlas.For(pose.Data, painter.RasterScale()).Draw(painter, Posed(pose), Color);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        var isIdle = playhead.Now is var (clip, time) && (clip is null || (clip.Name == Animation && time >= clip.Duration));
+        if (isIdle && !string.IsNullOrEmpty(Animation))
+        {
+            Play(Animation, Loop);
+        }
+    }
+
+    protected override void OnUpdate() => playhead.Advance(FrameTime.Delta * Math.Max(0, Speed));
+
+    protected override void OnDestroy() => playhead.Clear();
+
+    private static void ResetStatics() => made = 0;
+
+    private IEnumerable<Node> Ancestry()
+    {
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            yield return node;
+        }
+    }
+
+    private Pose Posed(Pose target) => target.Set(OutOfStep(playhead.Now), Skin, OutOfStep(playhead.Earlier), playhead.EarlierShare);
+
+    private ClipTime OutOfStep(ClipTime moment) =>
+        moment.Clip is { IsCycle: true } cycle ? moment with { Time = moment.Time + (phase * cycle.Duration) } : moment;
+
+    private PuppetClip? Find(string clip) => pose?.Data.Clips.GetValueOrDefault(clip);
+
+    private PuppetClip? Require(string clip)
+    {
+        var found = Find(clip);
+        if (found is null)
+        {
+            Log.Error($"The puppet \"{Path}\" has no clip \"{clip}\".");
+        }
+
+        return found;
+    }
+}

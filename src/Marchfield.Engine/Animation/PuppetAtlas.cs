@@ -1,0 +1,102 @@
+namespace Marchfield.Engine;
+
+/// <summary>All parts of a puppet on one bitmap, so that a whole squad is one mesh and one call to the graphics driver.</summary>
+internal sealed class PuppetAtlas
+{
+    private const int Gutter = 2;
+    private const float LargestPart = 1024;
+
+    // Turned parts are filtered between texels, which would blur their outlines at one texel to a pixel.
+    private const float Oversampling = 1.6f;
+    private static readonly Dictionary<(PuppetData, float), PuppetAtlas> Made = [];
+    private static readonly Vector2[] Quad = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
+
+    private readonly PuppetData data;
+    private readonly SKRect[] cells;
+    private readonly SKSizeI size;
+    private readonly int[] shownBones;
+    private readonly SKPoint[] corners;
+    private readonly SKPoint[] texels;
+    private readonly SKColor[] colours;
+    private readonly ushort[] triangles;
+
+    private PuppetAtlas(PuppetData data, float scale)
+    {
+        this.data = data;
+        (cells, size) = Shelve([.. data.Parts.Select(part => CellSize(part, scale))]);
+        shownBones = [.. Enumerable.Range(0, data.Bones.Length).Where(bone => data.Bones[bone].Part >= 0)];
+        texels = [.. shownBones.Select(bone => cells[data.Bones[bone].Part]).SelectMany(cell => Quad.Select(corner => PointOf(cell, corner)))];
+        triangles = [.. Enumerable.Range(0, shownBones.Length).SelectMany(quad => ((int[])[0, 1, 2, 2, 1, 3]).Select(i => (ushort)((4 * quad) + i)))];
+        (corners, colours) = (new SKPoint[texels.Length], new SKColor[texels.Length]);
+    }
+
+    public static PuppetAtlas For(PuppetData data, float scale) =>
+        Made.TryGetValue((data, scale), out var atlas) ? atlas : Made[(data, scale)] = new PuppetAtlas(data, scale);
+
+    public void Draw(Painter painter, Pose pose, Color tint)
+    {
+        for (var quad = 0; quad < shownBones.Length; quad++)
+        {
+            var bone = shownBones[quad];
+            var part = data.Parts[data.Bones[bone].Part];
+            var colour = (tint * painter.Tint * Color.White.WithAlpha(pose.Opacities[bone])).ToSkia();
+            for (var i = 0; i < Quad.Length; i++)
+            {
+                var point = colour.Alpha == 0 ? Vector2.Zero : Vector2.Transform(part.Corner + (Quad[i] * part.Sprite.Size), pose.Places[bone]);
+                (corners[(4 * quad) + i], colours[(4 * quad) + i]) = (new SKPoint(point.X, point.Y), colour);
+            }
+        }
+
+        var image = RasterCache.Get(this, 1, static (atlas, _) => atlas.Rasterise());
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, texels, colours, triangles);
+        using var paint = new SKPaint { Shader = shader, ColorFilter = ColorFilters.For(Color.White, painter.Grey) };
+        painter.Skia().DrawVertices(mesh, SKBlendMode.Modulate, paint);
+    }
+
+    private static void ResetStatics() => Made.Clear();
+
+    private static SKPoint PointOf(SKRect cell, Vector2 share) => new(cell.Left + (cell.Width * share.X), cell.Top + (cell.Height * share.Y));
+
+    private static SKSizeI CellSize(PuppetPart part, float scale)
+    {
+        var pixels = part.Sprite.Size * part.Detail * scale * Oversampling;
+        pixels *= Math.Min(1, LargestPart / Math.Max(pixels.X, pixels.Y));
+        return new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
+    // Tallest first, in rows about as wide as a square of their total area.
+    private static (SKRect[] Cells, SKSizeI Size) Shelve(SKSizeI[] sizes)
+    {
+        var area = sizes.Sum(cell => (cell.Width + Gutter) * (cell.Height + Gutter));
+        var width = Math.Max((int)Math.Sqrt(area * 1.2), sizes.Select(cell => cell.Width).DefaultIfEmpty().Max()) + (2 * Gutter);
+        var cells = new SKRect[sizes.Length];
+        var (x, y, bottom) = (Gutter, Gutter, Gutter);
+        foreach (var (index, cell) in sizes.Index().OrderByDescending(pair => pair.Item.Height))
+        {
+            if (x + cell.Width + Gutter > width)
+            {
+                (x, y) = (Gutter, bottom);
+            }
+
+            cells[index] = SKRect.Create(x, y, cell.Width, cell.Height);
+            x += cell.Width + Gutter;
+            bottom = Math.Max(bottom, y + cell.Height + Gutter);
+        }
+
+        return (cells, new SKSizeI(width, bottom));
+    }
+
+    private SKImage Rasterise()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        foreach (var (part, cell) in data.Parts.Zip(cells))
+        {
+            var drawing = part.Sprite;
+            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(cell.Width / drawing.Size.X, cell.Height / drawing.Size.Y, cell.Left, cell.Top));
+            drawing.Paint(surface.Canvas);
+        }
+
+        return surface.Snapshot();
+    }
+}
