@@ -78,7 +78,7 @@ public sealed partial class PiecesLogic
             return null;
         }
 
-        var owned = PieceManager.Current.mPieces.Where(country => country.Key >= 0).SelectMany(country => country.Value);
+        var owned = PieceManager.Current.Pieces.Where(country => country.Key >= 0).SelectMany(country => country.Value);
         return NearestTo(Node, owned.Where(piece => !piece.IsDying && attracts(piece))) is { } goal
             ? getMoveEndTileForTarget(goal.Node)
             : moveAblePath[Rng.Range(0, moveAblePath.Count)];
@@ -97,7 +97,7 @@ public sealed partial class PiecesLogic
         OwnCities().Where(city => city.canProductAble()
             && Board.Area(city.Tile, CityDefenceRadius).Exists(tile => tile.LowerPiece is null && tile.TopPiece?.isMapData() != false)));
 
-    private List<PiecesLogic> OwnCities() => PieceManager.Current.getPieceDatasWithType(pieces_type.pieces_type_productBuilding, CountryCamp);
+    private PiecesLogic[] OwnCities() => PieceManager.Current.getPieceDatasWithType(pieces_type.pieces_type_productBuilding, CountryCamp);
 
     /// <summary>The tiles where the unit can end a move, found once for each decision.</summary>
     private List<BoardTileLogic> Reachable() => moveAblePath.Count > 0 ? moveAblePath : FindReachable(Tile);

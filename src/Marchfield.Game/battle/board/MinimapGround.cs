@@ -8,6 +8,7 @@ public sealed class MinimapGround : Drawable
     private const float PictureScale = 0.16f;
 
     private (Rect Area, Color Colour)[] cells = [];
+    private Sprite shape = null!;
     private Rect bounds;
     private SKImage? picture;
 
@@ -17,6 +18,7 @@ public sealed class MinimapGround : Drawable
     public void TakeOverCells()
     {
         var sprites = Node.InSubtree<SpriteView>().ToList();
+        shape = sprites[0].Sprite!;
         cells = [.. sprites.Select(sprite => (Rect.Around(sprite.Node.Position.XY() * Camera.PixelsPerUnit, sprite.Bounds.Size), sprite.Color))];
         bounds = new Rect(cells.Select(cell => cell.Area.Min).Aggregate(Vector2.Min), cells.Select(cell => cell.Area.Max).Aggregate(Vector2.Max));
         sprites.ForEach(sprite => sprite.Node.Active = false);
@@ -29,13 +31,14 @@ public sealed class MinimapGround : Drawable
     private SKImage Paint()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)(bounds.Width * PictureScale), (int)(bounds.Height * PictureScale)));
+        using var stamp = shape.Rasterise(PictureScale);
         using var paint = new SKPaint();
         surface.Canvas.Scale(PictureScale, -PictureScale);
         surface.Canvas.Translate(-bounds.Min.X, -bounds.Max.Y);
         foreach (var (area, colour) in cells)
         {
-            paint.Color = colour.ToSkia();
-            surface.Canvas.DrawRect(area.Min.X, area.Min.Y, area.Width, area.Height, paint);
+            using var dye = paint.ColorFilter = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.Modulate);
+            surface.Canvas.DrawImage(stamp, SKRect.Create(area.Min.X, area.Min.Y, area.Width, area.Height), SKSamplingOptions.Default, paint);
         }
 
         return surface.Snapshot();

@@ -48,7 +48,8 @@ public sealed partial class PieceManager
 
     private static Layer LayerOf(PiecesLogic piece) => piece.mBoardTileLogic switch
     {
-        var tile when tile is null || piece.getTileId() < 0 => Layer.OffBoard,
+        null => Layer.OffBoard,
+        _ when piece.getTileId() < 0 => Layer.OffBoard,
         var tile when tile.TopPiece == piece => Layer.Top,
         var tile when tile.MinePiece == piece => Layer.Mine,
         _ => Layer.Lower,

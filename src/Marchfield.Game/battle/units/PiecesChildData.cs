@@ -24,8 +24,8 @@ public sealed class PiecesChildData : Component
             {
                 var puppet = effect.Get<Puppet>();
                 (effect.Scale, puppet.Speed) = (Node.Scale, 2 * speed);
-                puppet.Play(puppet.Animation);
-                Delay(puppet.Duration(puppet.Animation) / puppet.Speed, atkEftComplete);
+                puppet.Play(puppet.Animation!);
+                Delay(puppet.Duration(puppet.Animation!) / puppet.Speed, atkEftComplete);
                 m_atkeftList.Add(effect);
             }
         }
