@@ -2,13 +2,13 @@ namespace Marchfield.Game;
 
 public sealed class MianCamera : Component
 {
-    public static MianCamera? mInstance;
+    public static MianCamera mInstance = null!;
 
-    public static void setCameraEdge(float minx, float maxx, float miny, float maxy)
+    public void setCameraEdge(float minx, float maxx, float miny, float maxy)
     {
     }
 
-    public static Vector3 revisesPos(float x, float y, float z) => new(x, y, z);
+    public Vector3 revisesPos(float x, float y, float z) => new(x, y, z);
 
     public Tween CameraMove(Node obj) => Node.TweenMove(obj.Position with { Z = Node.Position.Z }, 0.5f);
 
@@ -16,5 +16,5 @@ public sealed class MianCamera : Component
 
     protected override void OnWake() => mInstance = this;
 
-    private static void ResetStatics() => mInstance = null;
+    private static void ResetStatics() => mInstance = null!;
 }

@@ -22,7 +22,7 @@ public sealed partial class BoardLogic
 
         if (!AtomicFile.TryWrite(SavePath, WriteBattle()))
         {
-            Announce(Msg.getMsgByKey("key_battle_not_saved"));
+            PlayerNotices.Post("key_battle_not_saved");
         }
         else if (CommitArmy() || needSavePlayerData)
         {

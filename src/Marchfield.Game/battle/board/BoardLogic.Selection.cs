@@ -138,7 +138,7 @@ public sealed partial class BoardLogic
         }
 
         Camera.Main.Node.KillTweens();
-        MianCamera.mInstance!.CameraMove(unit.Node);
+        MianCamera.mInstance.CameraMove(unit.Node);
         return true;
     }
 

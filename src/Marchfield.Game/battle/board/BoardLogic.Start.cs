@@ -63,11 +63,6 @@ public sealed partial class BoardLogic
         {
             AudioManager.playMusic(AudioManager.m_defaultPlayer, Global.CurrentLevel.mMusic, loop: true);
         }
-
-        while (PlayerNotices.TryTake(out var notice))
-        {
-            Announce(notice);
-        }
     }
 
     protected override void OnWake()
@@ -147,7 +142,7 @@ public sealed partial class BoardLogic
         }
 
         var bounds = ViewBounds;
-        MianCamera.setCameraEdge(bounds.Min.X, bounds.Max.X, bounds.Min.Y, bounds.Max.Y);
+        MianCamera.mInstance.setCameraEdge(bounds.Min.X, bounds.Max.X, bounds.Min.Y, bounds.Max.Y);
     }
 
     private void StartWhenReady()

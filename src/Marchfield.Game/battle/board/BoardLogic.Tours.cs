@@ -53,7 +53,7 @@ public sealed partial class BoardLogic
             if (stop is not null)
             {
                 showTargetTileTip(stop);
-                var flight = MianCamera.mInstance!.CameraMove(stop.Node);
+                var flight = MianCamera.mInstance.CameraMove(stop.Node);
                 yield return Wait.Until(() => !flight.IsActive);
             }
 
