@@ -53,12 +53,16 @@ public sealed class PuppetStep : IContentStep
     {
         var size = line.Pair(scope.Fill(line.Word(2), line));
         var pose = new Pose(puppet).Set(default);
+        if (scope.Own(line, "only") is { } subject)
+        {
+            HideAllBut(pose, BoneOf(puppet, subject, line));
+        }
+
         var view = Extent([pose]);
         if (scope.Own(line, "around") is { } name)
         {
-            var bone = puppet.IndexOf(name) is >= 0 and var found ? found : throw line.Fault($"there is no bone \"{name}\"");
             var span = scope.Own(line, "span") is { } text ? line.Number(text) : size.Y;
-            view = Rect.Around(pose.Places[bone].Translation, size * span / size.Y);
+            view = Rect.Around(pose.Places[BoneOf(puppet, name, line)].Translation, size * span / size.Y);
         }
 
         output.Drawing(scope.Fill(line.Name, line), size, canvas =>
@@ -69,5 +73,19 @@ public sealed class PuppetStep : IContentStep
             canvas.Translate(-view.Centre.X, -view.Centre.Y);
             pose.Paint(canvas);
         });
+    }
+
+    private static int BoneOf(PuppetData puppet, string name, Statement line) =>
+        puppet.IndexOf(name) is >= 0 and var bone ? bone : throw line.Fault($"there is no bone \"{name}\"");
+
+    private static void HideAllBut(Pose pose, int subject)
+    {
+        foreach (var (index, bone) in pose.Data.Bones.Index())
+        {
+            if (index != subject && (bone.Parent < 0 || pose.Opacities[bone.Parent] == 0))
+            {
+                pose.Opacities[index] = 0;
+            }
+        }
     }
 }
