@@ -20,7 +20,6 @@ template Prefabs/attackflag : tile_marker $sprite=board/hostile
   - atkflag : ongoing $path=effects/target
 template Prefabs/planeRouteFlag | PlanePathAnima arrow=board/route
 template Prefabs/selected | Puppet path=effects/selection animation=idle loop sortingOrder=2
-template Prefabs/game_teach_hand : ongoing $path=effects/hand | Puppet sortingOrder=200
 
 template Prefabs/qiganFlag | Puppet path=effects/flagpole
 template Prefabs/ruinsFlag | Puppet path=effects/ruins animation=burn loop
