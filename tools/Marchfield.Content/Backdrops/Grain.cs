@@ -22,8 +22,8 @@ public static class Grain
         using var source = new SKPaint { Shader = noise, ColorFilter = grey };
         surface.Canvas.DrawPaint(source);
         using var tile = surface.Snapshot();
-        using var tiles = tile.ToShader(
-            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(scale, scale));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, smooth, SKMatrix.CreateScale(scale, scale));
         using var paint = new SKPaint { Shader = tiles, BlendMode = SKBlendMode.Overlay, Color = SKColors.White.WithAlpha(alpha) };
         canvas.DrawPaint(paint);
     }

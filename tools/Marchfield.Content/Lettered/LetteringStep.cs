@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Marchfield.Content.Sprites;
+using Marchfield.Content.Tables;
 using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Lettered;
@@ -12,37 +13,48 @@ public sealed partial class LetteringStep : IContentStep
     public IEnumerable<ContentJob> Plan(ContentSource source)
     {
         var parts = PartLibrary.SharedFiles(source);
-        yield return new ContentJob(Source, [Source, "tools/Marchfield.Content/Sprites", .. parts], output =>
+        string[] inputs = ["tools/Marchfield.Content/Sprites", .. parts];
+        yield return new ContentJob(Source, [Source, .. inputs], output => LetterList(output, new PartLibrary(source, parts), source));
+        yield return new ContentJob("pack titles", [.. Roster.Inputs, .. inputs], output =>
         {
             var library = new PartLibrary(source, parts);
-            foreach (var (index, line) in source.ReadText(Source).Split('\n').Index().Where(line => line.Item.Trim() is [not '#', ..]))
+            var roster = new Roster(source);
+            foreach (var (key, pack) in roster.Packs)
             {
-                try
-                {
-                    Letter(output, library, line.Trim());
-                }
-                catch (Exception e) when (e is KeyNotFoundException or FormatException)
-                {
-                    throw new ContentException(Source, index + 1, e.Message);
-                }
+                Letter(output, library, "caption", $"UI/*/shop_gift/{key}_title", roster.Words(pack, $"pack.{key}"));
             }
         });
     }
 
-    private static void Letter(ContentOutput output, PartLibrary library, string line)
+    private static void LetterList(ContentOutput output, PartLibrary library, ContentSource source)
     {
-        if (Entry().Match(line) is not { Success: true, Groups: var entry })
+        foreach (var (index, line) in source.ReadText(Source).Split('\n').Index().Where(line => line.Item.Trim() is [not '#', ..]))
         {
-            throw new FormatException("a line should read \"setting path: English | Chinese\"");
-        }
+            if (Entry().Match(line.Trim()) is not { Success: true, Groups: var entry })
+            {
+                throw new ContentException(Source, index + 1, "a line should read \"setting path: English | Chinese\"");
+            }
 
-        var setting = library.Part(entry["setting"].Value);
-        var path = entry["path"].Value;
-        var words = new Translation(entry["english"].Value, entry["chinese"].Value);
+            try
+            {
+                var words = new Translation(entry["english"].Value, entry["chinese"].Value);
+                Letter(output, library, entry["setting"].Value, entry["path"].Value, words);
+            }
+            catch (KeyNotFoundException e)
+            {
+                throw new ContentException(Source, index + 1, e.Message);
+            }
+        }
+    }
+
+    private static void Letter(ContentOutput output, PartLibrary library, string settingId, string path, Translation words)
+    {
+        var setting = library.Part(settingId);
+        var (size, measure) = ((float)setting.Attribute("data-size")!, (float)setting.Attribute("data-measure")!);
         foreach (var language in path.Contains('*') ? Translation.Languages : Translation.Languages.Take(1))
         {
-            var outline = Lettering.Outline(words.In(language), (float)setting.Attribute("data-size")!, (float)setting.Attribute("data-measure")!);
-            output.Svg(path.Replace("*", language), library.Assemble(setting, new Dictionary<string, string> { ["words"] = outline }));
+            var values = new Dictionary<string, string> { ["words"] = Lettering.Outline(words.In(language), size, measure) };
+            output.Svg(path.Replace("*", language), library.Assemble(setting, values));
         }
     }
 

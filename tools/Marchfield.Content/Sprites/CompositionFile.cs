@@ -63,7 +63,8 @@ public sealed partial class CompositionFile(string file, string text, PartLibrar
         {
             var picture = new XElement(library.Part(frame));
             var layers = words.Where(word => !word.Contains('=')).Select(Layer);
-            picture.AddFirst(new XElement(PartLibrary.Svg + "defs", new XElement(PartLibrary.Svg + "g", new XAttribute("id", "layers"), layers)));
+            var group = new XElement(PartLibrary.Svg + "g", new XAttribute("id", "layers"), layers);
+            picture.AddFirst(new XElement(PartLibrary.Svg + "defs", group));
             yield return (path.Replace("*", key), library.Assemble(picture, values));
         }
     }
@@ -79,7 +80,8 @@ public sealed partial class CompositionFile(string file, string text, PartLibrar
 
         string Field(string name, string otherwise) => match.Groups[name].Success ? match.Groups[name].Value : otherwise;
         var scale = Field("scale", "1");
-        var transform = $"translate({Field("at", "32,32")}) rotate({Field("turn", "0")}) scale({scale},{scale.TrimStart('-')}) translate(-32,-32)";
+        var place = $"translate({Field("at", "32,32")}) rotate({Field("turn", "0")})";
+        var transform = $"{place} scale({scale},{scale.TrimStart('-')}) translate(-32,-32)";
         return new XElement(PartLibrary.Svg + "use", new XAttribute("href", "#" + Field("part", "")), new XAttribute("transform", transform));
     }
 

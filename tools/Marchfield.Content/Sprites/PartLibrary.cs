@@ -69,7 +69,8 @@ public sealed partial class PartLibrary
     }
 
     // A whole sprite serves as a part in the units of its view box, and unclipped.
-    private static XElement AsGroup(XElement part) => part.Name == Svg + "svg" ? new(Svg + "g", part.Attribute("id"), part.Elements()) : part;
+    private static XElement AsGroup(XElement part) =>
+        part.Name == Svg + "svg" ? new(Svg + "g", part.Attribute("id"), part.Elements()) : part;
 
     private static string Fill(XElement element, IReadOnlyDictionary<string, string> values) =>
         Blank().Replace(element.ToString(SaveOptions.DisableFormatting), match =>
