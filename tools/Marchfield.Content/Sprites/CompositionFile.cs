@@ -81,8 +81,8 @@ public sealed partial class CompositionFile(string file, string text, PartLibrar
         string Field(string name, string otherwise) => match.Groups[name].Success ? match.Groups[name].Value : otherwise;
         var scale = Field("scale", "1");
         var place = $"translate({Field("at", "32,32")}) rotate({Field("turn", "0")})";
-        var transform = $"{place} scale({scale},{scale.TrimStart('-')}) translate(-32,-32)";
-        return new XElement(PartLibrary.Svg + "use", new XAttribute("href", "#" + Field("part", "")), new XAttribute("transform", transform));
+        var transform = new XAttribute("transform", $"{place} scale({scale},{scale.TrimStart('-')}) translate(-32,-32)");
+        return new XElement(PartLibrary.Svg + "use", new XAttribute("href", "#" + Field("part", "")), transform);
     }
 
     [GeneratedRegex(@"^(?<part>[\w/]+)(@(?<at>-?[\d.]+,-?[\d.]+))?(\*(?<scale>-?[\d.]+))?(\^(?<turn>-?[\d.]+))?$")]

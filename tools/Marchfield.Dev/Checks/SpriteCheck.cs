@@ -24,16 +24,32 @@ public sealed partial class SpriteCheck : IContentCheck
 
     private static List<string> MissingFromTables(ContentSource source)
     {
+        var faults = new List<string>();
         var paths = PiecePictures(new Roster(source)).ToList();
         foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.ChineseSimplified])
         {
+            GameStatics.Reset();
             Language.init(language);
-            GameXmlLoader.LoadTables();
+            faults.AddRange(GameXmlLoader.Tables.Select(FaultOfLoading).OfType<string>());
             paths.AddRange(ArmyPictures().Concat(StoryPictures()).Concat(ShopPictures()).OfType<string>());
         }
 
-        return [.. paths.Where(path => path.Length > 0 && !Resources.Exists(path, ResourceKind.Sprite))
-            .Select(path => $"the tables need the sprite {path}")];
+        var missing = paths.Where(path => path.Length > 0 && !Resources.Exists(path, ResourceKind.Sprite));
+        return [.. faults, .. missing.Select(path => $"the tables need the sprite {path}")];
+    }
+
+    // One broken table should not hide the faults of the others.
+    private static string? FaultOfLoading(ConfigTable table)
+    {
+        try
+        {
+            table.Load();
+            return null;
+        }
+        catch (TableException fault)
+        {
+            return fault.Message;
+        }
     }
 
     private static IEnumerable<string> PiecePictures(Roster roster) => roster.Pieces.Values.SelectMany(piece => piece.Kind switch
@@ -72,7 +88,8 @@ public sealed partial class SpriteCheck : IContentCheck
     private static IEnumerable<string> Forms(string path, params string[] endings) => endings.Select(ending => path + ending).Prepend(path);
 
     // Nodes are often called "icon" too, so that folder counts only where a sprite is plainly loaded.
-    [GeneratedRegex("""(?:"(?<path>(?:UI|PiecesIcon|texture|kit|backdrop)/(?:\{[^}]*\}|[^"])*)|Load\(\$?"(?<path>icon/[^"]*))"(?<more> \+)?""")]
+    [GeneratedRegex(
+        """(?:"(?<path>(?:UI|PiecesIcon|texture|kit|backdrop)/(?:\{[^}]*\}|[^"])*)|Load\(\$?"(?<path>icon/[^"]*))"(?<more> \+)?""")]
     private static partial Regex PathInCode();
 
     [GeneratedRegex(@"\{[^}]*\}")]
