@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Marchfield.Content.Sprites;
-using Marchfield.Content.Tables;
 using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Lettered;
@@ -13,17 +12,8 @@ public sealed partial class LetteringStep : IContentStep
     public IEnumerable<ContentJob> Plan(ContentSource source)
     {
         var parts = PartLibrary.SharedFiles(source);
-        string[] inputs = ["tools/Marchfield.Content/Sprites", .. parts];
-        yield return new ContentJob(Source, [Source, .. inputs], output => LetterList(output, new PartLibrary(source, parts), source));
-        yield return new ContentJob("pack titles", [.. Roster.Inputs, .. inputs], output =>
-        {
-            var library = new PartLibrary(source, parts);
-            var roster = new Roster(source);
-            foreach (var (key, pack) in roster.Packs)
-            {
-                Letter(output, library, "caption", $"UI/*/shop_gift/{key}_title", roster.Words(pack, $"pack.{key}"));
-            }
-        });
+        string[] inputs = [Source, "tools/Marchfield.Content/Sprites", .. parts];
+        yield return new ContentJob(Source, inputs, output => LetterList(output, new PartLibrary(source, parts), source));
     }
 
     private static void LetterList(ContentOutput output, PartLibrary library, ContentSource source)
