@@ -18,7 +18,7 @@ template Prefabs/targetMark_r : tile_marker $sprite=board/hostile
 template Prefabs/targetMark_g : tile_marker $sprite=board/friendly
 template Prefabs/attackflag : tile_marker $sprite=board/hostile
   - atkflag : ongoing $path=effects/target
-template Prefabs/planeRouteFlag | PlanePathAnima arrow=board/route
+template Prefabs/planeRouteFlag | PlanePathAnima m_arrow=board/route
 template Prefabs/selected | Puppet path=effects/selection animation=idle loop sortingOrder=2
 
 template Prefabs/qiganFlag | Puppet path=effects/flagpole
