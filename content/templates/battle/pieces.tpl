@@ -15,7 +15,7 @@ style piece_mine : piece
 
 # Buildings stay in the default layer, where fog and tile markers cover them.
 style piece_site : piece_mine
-  - figure at=0,-0.26
+  - figure at=0,-0.12
   - pos_flag at=0,-0.04
   - flag : status_part $sprite=none $order=3 at=0.3,0.24 scale=0.27 @m_flagSprite
 
@@ -35,7 +35,7 @@ style piece_fighter : piece_mine
   - low_ammunition : status_part $sprite=status/low_ammunition $order=4 at=-0.3,-0.26 hidden @m_lowBulletFlag
 
 style piece_fort : piece_fighter
-  - figure at=0,-0.26
+  - figure at=0,-0.12
 
 style piece_unit : piece_fighter
   - figure at=0,-0.26 | Puppet sortingLayer=Unit
