@@ -3,7 +3,7 @@ namespace Marchfield.Content.Missions;
 /// <summary>What a mission's row of the level table says, and its place and season: all the same on every difficulty.</summary>
 public sealed record Heading
 {
-    private static readonly Dictionary<string, Season> Seasons = Enum.GetValues<Season>().ToDictionary(s => s.ToString().ToLowerInvariant());
+    private static readonly Dictionary<string, Season> Seasons = Words.Of<Season>();
     private static readonly Dictionary<string, bool> Facings = new() { ["right"] = false, ["left"] = true };
 
     public required Phrase Name { get; init; }
@@ -58,7 +58,7 @@ public sealed record Heading
         var key = line.Word("a key");
         if (what == "general")
         {
-            return this with { GiftGeneral = line.Choose(key, "general", catalogue.Generals) };
+            return this with { GiftGeneral = line.Choose(key, "general", catalogue.Generals).Id };
         }
 
         line.Require(what == "troop", "a gift is a general or a troop");

@@ -20,13 +20,21 @@ public sealed record UnitKind(string Key, int Id, int Type, Role Role)
 {
     public bool IsShip { get; init; }
 
+    public bool IsArtillery { get; init; }
+
     public bool IsDock { get; init; }
 
     public bool Produces { get; init; }
 
     public int Move { get; init; }
 
+    public int MinRange { get; init; }
+
     public int Range { get; init; }
+
+    public int Sight { get; init; }
+
+    public Treasury Price { get; init; }
 
     /// <summary>What entering a tile with this piece costs.</summary>
     public int EntryCost { get; init; }

@@ -4,6 +4,7 @@ namespace Marchfield.Content.Missions;
 internal sealed class ArmyReader(Battlefield field, CampType side)
 {
     private const int TroopSlots = 3;
+    private const int DefaultInterval = 3;
 
     private static readonly Dictionary<string, Allegiance> Allegiances = new()
     {
@@ -14,6 +15,9 @@ internal sealed class ArmyReader(Battlefield field, CampType side)
 
     private readonly Dictionary<Army, Orders> orders = [];
     private int troopsPlaced;
+
+    public static bool IsComputerDriven(MissionLine line, Army army) =>
+        army.Allegiance == Allegiance.Ally || (army.Allegiance == Allegiance.Player && line.Flag("auto"));
 
     public void Read(MissionLine mission)
     {
@@ -39,7 +43,7 @@ internal sealed class ArmyReader(Battlefield field, CampType side)
             return Army.Neutral;
         }
 
-        var country = line.Choose(name, "country", Catalogue.Countries);
+        var country = line.Choose(name, "country", field.Catalogue.Countries);
         var allegiance = line.Choose(line.Word("player, ally or enemy"), "allegiance", Allegiances);
         var position = field.Armies.Count;
         line.Require(!field.Armies.Exists(army => army.Country == country), $"{name} already has an army");
@@ -49,15 +53,17 @@ internal sealed class ArmyReader(Battlefield field, CampType side)
 
         var army = new Army(country, allegiance == Allegiance.Enemy ? 1 - (int)side : (int)side, allegiance);
         field.Armies.Add(army);
-        orders[army] = ReadOrders(line, army, new Orders(null, 1));
+        orders[army] = ReadOrders(line, new Orders(DefaultPlan(allegiance), DefaultInterval));
         return army;
     }
 
     // The level table files a level under a side by its country, and counts only the first four countries.
     private bool LeadsCampaign(int country) => side == CampType.France ? country == 0 : country is >= 1 and <= 3;
 
-    private Orders ReadOrders(MissionLine line, Army army, Orders defaults) => new(
-        line.Option("builds") is { } key ? line.Choose(key, "product set", field.Catalogue.ProductSets(army.Country)) : defaults.Set,
+    private int DefaultPlan(Allegiance allegiance) => field.Catalogue.Plans[allegiance == Allegiance.Player ? "player" : "none"];
+
+    private Orders ReadOrders(MissionLine line, Orders defaults) => new(
+        line.Option("builds") is { } key ? line.Choose(key, "plan", field.Catalogue.Plans) : defaults.Set,
         line.IntegerOption("every", min: 1) ?? defaults.Every);
 
     private void ReadPieces(MissionLine line, Army army, Training defaults)
@@ -68,14 +74,14 @@ internal sealed class ArmyReader(Battlefield field, CampType side)
             return;
         }
 
-        var kind = line.Choose(line.Keyword, "unit", field.Catalogue.Units);
+        var kind = field.ToKind(line, line.Keyword, army);
         line.Require(kind.Role is not (Role.Terrain or Role.Placeholder), $"'{line.Keyword}' cannot be placed by name");
         line.Require(army != Army.Neutral || kind.Role == Role.Site, "only what can be captured may be neutral");
-        var isComputerDriven = army.Allegiance == Allegiance.Ally || (army.Allegiance == Allegiance.Player && line.Flag("auto"));
+        var isComputerDriven = IsComputerDriven(line, army);
         var training = field.ReadTraining(line, kind.Role == Role.Unit ? defaults : Training.None);
         var production = kind.Produces ? ReadProduction(line, army) : null;
         var labels = line.Option("as")?.Split(',') ?? [];
-        var tiles = ReadTiles(line);
+        var tiles = field.ReadTiles(line);
         line.Require(training.General < 0 || tiles.Count == 1, "a general leads one unit");
         foreach (var tile in tiles)
         {
@@ -88,22 +94,20 @@ internal sealed class ArmyReader(Battlefield field, CampType side)
     private void ReadTroops(MissionLine line, Army army)
     {
         line.Require(army.Allegiance == Allegiance.Player, "only the player brings troops");
-        foreach (var tile in ReadTiles(line))
+        foreach (var tile in field.ReadTiles(line))
         {
             line.Require(troopsPlaced < TroopSlots, $"the player brings at most {TroopSlots} troops");
-            field.Pieces.Add(New(field.Catalogue.Placeholder, tile, army, line) with { TroopSlot = troopsPlaced++ });
+            field.Pieces.Add(New(field.Catalogue.Placeholders[troopsPlaced], tile, army, line) with { TroopSlot = troopsPlaced++ });
         }
     }
 
     // Any country of the battle may come to own a producer, and builds nothing there without a set of its own.
     private Production ReadProduction(MissionLine line, Army owner)
     {
-        var own = ReadOrders(line, owner, orders.GetValueOrDefault(owner, new Orders(null, 1)));
-        var sets = field.Armies.ConvertAll(army => (army.Country, (army == owner ? own : orders[army]).Set ?? Catalogue.DefaultProductSet));
+        var own = ReadOrders(line, orders.GetValueOrDefault(owner) ?? orders[field.Armies[1]]);
+        var sets = field.Armies.ConvertAll(army => (army.Country, (army == owner ? own : orders[army]).Set));
         return new Production(own.Every, sets);
     }
-
-    private List<Tile> ReadTiles(MissionLine line) => line.Words("a tile").ConvertAll(word => field.ToTile(line, word));
 
     private void AddTerrain(MissionLine mission)
     {
@@ -118,5 +122,5 @@ internal sealed class ArmyReader(Battlefield field, CampType side)
 
     private Piece New(UnitKind kind, Tile tile, Army army, MissionLine line) => new(field.Pieces.Count + 1, kind, tile, army, line);
 
-    private sealed record Orders(int? Set, int Every);
+    private sealed record Orders(int Set, int Every);
 }

@@ -4,7 +4,6 @@ namespace Marchfield.Content.Missions;
 public sealed class Battlefield(TerrainGrid grid, Catalogue catalogue)
 {
     private const int MaxRank = 5;
-    private const int MaxGeneralLevel = 10;
 
     private readonly Dictionary<string, Tile> spots = [];
     private readonly Dictionary<string, List<Piece>> labels = [];
@@ -36,6 +35,9 @@ public sealed class Battlefield(TerrainGrid grid, Catalogue catalogue)
 
     public Tile ReadTile(MissionLine line) => ToTile(line, line.Word("a tile"));
 
+    /// <summary>Reads the rest of the line as tiles.</summary>
+    public List<Tile> ReadTiles(MissionLine line) => line.Words("a tile").ConvertAll(word => ToTile(line, word));
+
     public Tile ToTile(MissionLine line, string word)
     {
         if (word.Split(',') is not [var column, var row])
@@ -56,6 +58,10 @@ public sealed class Battlefield(TerrainGrid grid, Catalogue catalogue)
     public Piece ToPiece(MissionLine line, string label) =>
         ToPieces(line, label) is [var piece] ? piece : throw line.Fault($"'{label}' labels several pieces, but one is needed");
 
+    /// <summary>A role such as "line" means that army's own unit of the role.</summary>
+    public UnitKind ToKind(MissionLine line, string key, Army army) =>
+        catalogue.NationalUnit(army.Country, key) ?? line.Choose(key, "unit", catalogue.Units);
+
     public Army ReadArmy(MissionLine line)
     {
         var name = line.Word("a country");
@@ -65,10 +71,10 @@ public sealed class Battlefield(TerrainGrid grid, Catalogue catalogue)
 
     public Training ReadTraining(MissionLine line, Training defaults)
     {
-        var general = line.Option("general") is { } key ? line.Choose(key, "general", catalogue.Generals) : -1;
-        var level = line.IntegerOption("level", max: MaxGeneralLevel) ?? 0;
+        var general = line.Option("general") is { } key ? line.Choose(key, "general", catalogue.Generals) : null;
+        var level = line.IntegerOption("level", max: general?.TopLevel ?? int.MaxValue) ?? 0;
         var graph = line.Option("ai") is { } name ? ToGraph(line, name) : defaults.Graph;
-        return new Training(line.IntegerOption("rank", max: MaxRank) ?? defaults.Rank, general, general < 0 ? 0 : level, graph);
+        return new Training(line.IntegerOption("rank", max: MaxRank) ?? defaults.Rank, general?.Id ?? -1, general is null ? 0 : level, graph);
     }
 
     public string ToGraph(MissionLine line, string name)

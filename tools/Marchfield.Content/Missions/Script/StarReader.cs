@@ -3,14 +3,22 @@ namespace Marchfield.Content.Missions;
 /// <summary>Reads the star goals and words those that bring no text.</summary>
 internal static class StarReader
 {
-    public const int StarsPerDifficulty = 3;
+    private const int StarsPerDifficulty = 3;
 
     // From here on a round goal is a plain "win", which is all that the result screen makes of any round goal.
     private const int AnyRound = 100;
 
-    public static Star Win(int medals) => new(level_task.level_task_round, [AnyRound], new Phrase("Win the battle", "赢得战斗"), medals);
+    public static List<Star> ReadAll(MissionLine mission, IReadOnlyList<SideTask> tasks)
+    {
+        var medals = mission.Line("medals")?.Integer("a number of medals") ?? 0;
+        var lines = mission.Lines("star");
+        lines.LastOrDefault()?.Require(lines.Count == StarsPerDifficulty, $"there are {lines.Count} stars instead of {StarsPerDifficulty}");
+        return lines.Count > 0 ? lines.ConvertAll(line => Read(line, tasks, medals)) : [.. Enumerable.Repeat(Win(medals), StarsPerDifficulty)];
+    }
 
-    public static Star Read(MissionLine line, List<SideTask> tasks, int medals)
+    private static Star Win(int medals) => new(level_task.level_task_round, [AnyRound], new Phrase("Win the battle", "赢得战斗"), medals);
+
+    private static Star Read(MissionLine line, IReadOnlyList<SideTask> tasks, int medals)
     {
         var star = line.Word("a kind") switch
         {
@@ -36,7 +44,7 @@ internal static class StarReader
         }
     }
 
-    private static List<int> Positions(MissionLine line, List<SideTask> tasks)
+    private static List<int> Positions(MissionLine line, IReadOnlyList<SideTask> tasks)
     {
         var positions = tasks.Index().ToDictionary(task => task.Item.Name, task => task.Index + 1);
         return line.Words("a task's name").ConvertAll(name => line.Choose(name, "task", positions));

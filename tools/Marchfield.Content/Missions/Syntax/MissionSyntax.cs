@@ -7,8 +7,7 @@ public static partial class MissionSyntax
 {
     private const string LeftOut = "-";
 
-    private static readonly Dictionary<string, Difficulty> Difficulties =
-        Enum.GetValues<Difficulty>().ToDictionary(difficulty => difficulty.ToString().ToLowerInvariant());
+    private static readonly Dictionary<string, Difficulty> Difficulties = Words.Of<Difficulty>();
 
     /// <summary>Returns a line that stands for the file, with the unindented lines under it.</summary>
     public static MissionLine Parse(string file, string source, Difficulty difficulty)
