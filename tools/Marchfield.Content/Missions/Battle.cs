@@ -14,6 +14,7 @@ public sealed class Battle
         Heading = Heading.Read(mission, id, Field, dialogue);
         Placement.CheckTroops(Field, Heading.IsNaval);
 
+        Landmarks = [.. mission.Lines("landmark").SelectMany(line => Landmark.Read(line, Field))];
         Treasury = Treasury.Read(mission.Line("resources"));
         Gold = mission.Line("gold")?.Integer("a number of coins") ?? 0;
         Research = [.. mission.Lines("research").SelectMany(line => ReadResearch(line, catalogue)).Distinct()];
@@ -35,6 +36,8 @@ public sealed class Battle
     public Battlefield Field { get; }
 
     public Heading Heading { get; }
+
+    public IReadOnlyList<Landmark> Landmarks { get; }
 
     public Treasury Treasury { get; }
 

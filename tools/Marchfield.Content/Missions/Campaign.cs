@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Marchfield.Content.Missions;
@@ -13,7 +14,7 @@ public sealed partial class Campaign
     // The guides of the campaign map expect generals to be unlocked after this mission.
     private const int LastTutorial = 2;
 
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<ContentSource, Campaign> Loaded = [];
+    private static readonly ConditionalWeakTable<ContentSource, Campaign> Loaded = [];
 
     private readonly Lazy<Catalogue> catalogue;
     private readonly Dictionary<MissionId, Lazy<Mission>> missions = [];
@@ -59,7 +60,7 @@ public sealed partial class Campaign
     private static Mission Checked(Mission mission)
     {
         var heading = mission.Heading;
-        mission.Require(heading.Briefing != Phrase.Empty && heading.Latitude != 0, "a mission needs a briefing and a place");
+        mission.Require(heading.Briefing is not null && heading.Latitude != 0, "a mission needs a briefing and a place");
         mission.Require(mission.Id.HasSnowfall == (heading.Season == Season.Winter), "the season is winter where snow falls, and only there");
         return mission;
     }

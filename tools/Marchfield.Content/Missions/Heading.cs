@@ -1,3 +1,5 @@
+using Marchfield.Content.Texts;
+
 namespace Marchfield.Content.Missions;
 
 /// <summary>What a mission's row of the level table says, and its place and season: all the same on every difficulty.</summary>
@@ -6,9 +8,9 @@ public sealed record Heading
     private static readonly Dictionary<string, Season> Seasons = Words.Of<Season>();
     private static readonly Dictionary<string, bool> Facings = new() { ["right"] = false, ["left"] = true };
 
-    public required Phrase Name { get; init; }
+    public required Translation Name { get; init; }
 
-    public required Phrase Briefing { get; init; }
+    public Translation? Briefing { get; init; }
 
     public int Country { get; init; }
 
@@ -35,8 +37,8 @@ public sealed record Heading
         var place = mission.Line("place");
         var heading = new Heading
         {
-            Name = mission.Line("name")?.Text() ?? new Phrase(id.MapName, id.MapName),
-            Briefing = mission.Line("briefing")?.Text() ?? Phrase.Empty,
+            Name = mission.Line("name")?.Text() ?? new Translation(id.MapName, id.MapName),
+            Briefing = mission.Line("briefing")?.Text(),
             Country = field.Armies[0].Country,
             Longitude = place?.ToDecimal(place.Word("a longitude"), -180, 180) ?? 0,
             Latitude = place?.ToDecimal(place.Word("a latitude"), -90, 90) ?? 0,

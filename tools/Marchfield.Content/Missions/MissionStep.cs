@@ -6,7 +6,7 @@ public sealed class MissionStep : IContentStep
     public IEnumerable<ContentJob> Plan(ContentSource source)
     {
         var campaign = Campaign.Of(source);
-        string[] inputs = [Campaign.Folder, .. Catalogue.Sources, MapObject.LayoutSource];
+        string[] inputs = [Campaign.Folder, .. Catalogue.Sources];
         return campaign.Ids
             .Select(id => new ContentJob(id.MapName, inputs, output => Write(campaign[id], output, hasGround: true)))
             .Append(new ContentJob("tables", inputs, output =>

@@ -1,3 +1,5 @@
+using Marchfield.Content.Tables;
+
 namespace Marchfield.Content.Missions;
 
 /// <summary>The place that a kind of piece takes on a tile.</summary>
@@ -34,11 +36,32 @@ public sealed record UnitKind(string Key, int Id, int Type, Role Role)
 
     public int Sight { get; init; }
 
-    public Treasury Price { get; init; }
-
     /// <summary>What entering a tile with this piece costs.</summary>
     public int EntryCost { get; init; }
 
     /// <summary>The types of the ground that it cannot enter.</summary>
     public IReadOnlyList<int> CannotEnter { get; init; } = [];
+
+    public static UnitKind Of(PieceRow row) => new(row.Key, row.Id, row.Type, RoleOf(row.Kind))
+    {
+        IsShip = row.Is("navy"),
+        IsArtillery = row.Is("artillery"),
+        IsDock = row.Is("dock"),
+        Produces = row.Is("producer"),
+        Move = row.Move,
+        MinRange = row.MinRange,
+        Range = row.Range,
+        Sight = row.Sight,
+        EntryCost = row.EntryCost,
+        CannotEnter = row.BlockedBy,
+    };
+
+    private static Role RoleOf(PieceKind kind) => kind switch
+    {
+        PieceKind.Settlement or PieceKind.Site => Role.Site,
+        PieceKind.Mine => Role.Mine,
+        PieceKind.Terrain => Role.Terrain,
+        PieceKind.Placeholder => Role.Placeholder,
+        _ => Role.Unit,
+    };
 }

@@ -65,14 +65,14 @@ public sealed class Battlefield(TerrainGrid grid, Catalogue catalogue)
     public Army ReadArmy(MissionLine line)
     {
         var name = line.Word("a country");
-        var country = line.Choose(name, "country", Catalogue.Countries);
+        var country = line.Choose(name, "country", catalogue.Countries);
         return Armies.Find(army => army.Country == country) ?? throw line.Fault($"{name} has no army in this battle");
     }
 
     public Training ReadTraining(MissionLine line, Training defaults)
     {
         var general = line.Option("general") is { } key ? line.Choose(key, "general", catalogue.Generals) : null;
-        var level = line.IntegerOption("level", max: general?.TopLevel ?? int.MaxValue) ?? 0;
+        var level = line.IntegerOption("level", max: general?.Ranks - 1 ?? int.MaxValue) ?? 0;
         var graph = line.Option("ai") is { } name ? ToGraph(line, name) : defaults.Graph;
         return new Training(line.IntegerOption("rank", max: MaxRank) ?? defaults.Rank, general?.Id ?? -1, general is null ? 0 : level, graph);
     }

@@ -35,6 +35,8 @@ public sealed class TerrainGrid
 
     public bool Contains(Tile tile) => tile.Row >= 0 && tile.Row < Rows && tile.Column >= 0 && tile.Column < rows[tile.Row].Length;
 
+    public bool IsOnEdge(Tile tile) => Contains(tile) && !tile.Neighbours().All(Contains);
+
     /// <summary>The tile itself, or for one beyond the edge the board's tile next to it.</summary>
     public Tile Nearest(Tile tile)
     {

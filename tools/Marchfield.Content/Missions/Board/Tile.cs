@@ -16,6 +16,9 @@ public readonly record struct Tile(int Column, int Row)
     /// <summary>The number by which the game names the tile.</summary>
     public int Id => Row * RowStride + Column;
 
+    /// <summary>In world units from the centre of the first tile, with y growing downwards.</summary>
+    public Vector2 Centre => new((Column + ((Row & 1) / 2f)) * Width, Row * RowStep);
+
     /// <summary>Clockwise from the upper right, on the board or not.</summary>
     public Tile[] Neighbours()
     {

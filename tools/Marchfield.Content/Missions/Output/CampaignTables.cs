@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml.Linq;
+using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Missions;
 
@@ -12,7 +13,7 @@ internal sealed class CampaignTables(IReadOnlyList<Mission> missions, string lan
 
     public static void Write(IReadOnlyList<Mission> missions, ContentOutput output)
     {
-        foreach (var language in Phrase.Languages)
+        foreach (var language in Translation.Languages)
         {
             var tables = new CampaignTables(missions, language);
             output.Text($"xmlData/{language}/level", Scrambled(tables.Levels()));
@@ -23,7 +24,7 @@ internal sealed class CampaignTables(IReadOnlyList<Mission> missions, string lan
         output.Text(PlacesPath, string.Join('\n', missions.Select(Place)));
     }
 
-    private static string Scrambled(XElement table) => GameXmlLoader.SCRAMBLE(table.ToString());
+    private static string Scrambled(XElement table) => GameXmlLoader.encodeXml(table.ToString());
 
     private static string Place(Mission mission) => string.Create(
         CultureInfo.InvariantCulture,
@@ -40,7 +41,7 @@ internal sealed class CampaignTables(IReadOnlyList<Mission> missions, string lan
         ("id", mission.Id.LevelId),
         ("country", mission.Heading.Country),
         ("name", mission.Heading.Name.In(language)),
-        ("describ", mission.Heading.Briefing.In(language)),
+        ("describ", mission.Heading.Briefing?.In(language) ?? ""),
         ("prefab", mission.Id.MapPath),
         ("bgmusic", mission.Heading.Music),
         ("gold", mission.Battles.Select(battle => battle.Gold)),

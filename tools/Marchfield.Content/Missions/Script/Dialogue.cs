@@ -1,9 +1,11 @@
+using Marchfield.Content.Texts;
+
 namespace Marchfield.Content.Missions;
 
 /// <summary>Someone who speaks in a scene.</summary>
-public sealed record Speaker(Phrase Name, string Portrait);
+public sealed record Speaker(Translation Name, string Portrait);
 
-public sealed record Frame(Speaker Speaker, Phrase Text, bool IsBelow);
+public sealed record Frame(Speaker Speaker, Translation Text, bool IsBelow);
 
 /// <summary>The scenes and tutorial tips of one mission, each kept once however many difficulties use it.</summary>
 public sealed class Dialogue(MissionId mission, Catalogue catalogue)
@@ -11,11 +13,11 @@ public sealed class Dialogue(MissionId mission, Catalogue catalogue)
     private const int ScenesPerMission = 1000;
 
     private readonly List<List<Frame>> scenes = [];
-    private readonly List<Phrase> tips = [];
+    private readonly List<Translation> tips = [];
 
     public IEnumerable<(int Id, List<Frame> Frames)> Scenes => scenes.Select((frames, index) => (SceneId(index), frames));
 
-    public IEnumerable<(string Key, Phrase Text)> Tips => tips.Select((text, index) => (TipKey(index), text));
+    public IEnumerable<(string Key, Translation Text)> Tips => tips.Select((text, index) => (TipKey(index), text));
 
     /// <summary>Splits a script into its steps: each run of <c>say</c> lines is one, as is every other line.</summary>
     public static List<List<MissionLine>> Steps(MissionLine script)
@@ -59,7 +61,7 @@ public sealed class Dialogue(MissionId mission, Catalogue catalogue)
     }
 
     /// <summary>Returns the text key of a tip.</summary>
-    public string AddTip(Phrase text) => TipKey(Intern(tips, text, known => known == text));
+    public string AddTip(Translation text) => TipKey(Intern(tips, text, known => known == text));
 
     private static int Intern<T>(List<T> list, T item, Predicate<T> isSame)
     {

@@ -48,8 +48,8 @@ internal sealed class Rehearsal(Battlefield field)
         var (site, _) = Selected(line);
         line.Require(site.Production is not null && spent.Add(site), "a free town or dock must be selected");
         var plan = site.Production.Sets.First(set => set.Country == site.Army.Country).Set;
-        var offers = field.Catalogue.Offers(site.Army.Country, plan, site.Kind);
-        line.Require(offers.Any(kind => treasury.Covers(kind.Price)), $"the player can afford nothing that the {site.Kind.Key} offers");
+        var isAffordable = field.Catalogue.PriceOfFirstOffers(plan) is { } price && treasury.Covers(price);
+        line.Require(isAffordable, $"the player cannot afford the first units that the {site.Kind.Key} offers");
         selected = null;
     }
 

@@ -1,3 +1,5 @@
+using Marchfield.Content.Texts;
+
 namespace Marchfield.Content.Missions;
 
 /// <summary>Reads the star goals and words those that bring no text.</summary>
@@ -16,7 +18,7 @@ internal static class StarReader
         return lines.Count > 0 ? lines.ConvertAll(line => Read(line, tasks, medals)) : [.. Enumerable.Repeat(Win(medals), StarsPerDifficulty)];
     }
 
-    private static Star Win(int medals) => new(level_task.level_task_round, [AnyRound], new Phrase("Win the battle", "赢得战斗"), medals);
+    private static Star Win(int medals) => new(level_task.level_task_round, [AnyRound], new Translation("Win the battle", "赢得战斗"), medals);
 
     private static Star Read(MissionLine line, IReadOnlyList<SideTask> tasks, int medals)
     {
@@ -25,7 +27,7 @@ internal static class StarReader
             "win" => Win(medals),
             "losses" => Counted(level_task.level_task_lost, Losses),
             "builds" => Counted(level_task.level_task_product, Builds),
-            "kills" => Counted(level_task.level_task_killed, n => new Phrase($"Destroy at least {Units(n, "enemy ")}", $"消灭至少{n}支敌军")),
+            "kills" => Counted(level_task.level_task_killed, n => new Translation($"Destroy at least {Units(n, "enemy ")}", $"消灭至少{n}支敌军")),
             "capture-all" => Plain(level_task.level_task_OccupyAll, "Hold every town and supply site", "占领所有城镇与资源点"),
             "destroy-all" => Plain(level_task.level_task_killedAll, "Destroy every enemy unit", "消灭所有敌军"),
             "all-tasks" when tasks.Count == 0 => throw line.Fault("the mission has no side task"),
@@ -35,9 +37,9 @@ internal static class StarReader
         };
         return star with { Text = line.OptionalText() ?? star.Text, Medals = line.IntegerOption("medals") ?? medals };
 
-        Star Plain(level_task kind, string english, string chinese) => new(kind, [0], new Phrase(english, chinese), medals);
+        Star Plain(level_task kind, string english, string chinese) => new(kind, [0], new Translation(english, chinese), medals);
 
-        Star Counted(level_task kind, Func<int, Phrase> word)
+        Star Counted(level_task kind, Func<int, Translation> word)
         {
             var count = line.Integer("a number of units");
             return new Star(kind, [count], word(count), medals);
@@ -50,9 +52,9 @@ internal static class StarReader
         return line.Words("a task's name").ConvertAll(name => line.Choose(name, "task", positions));
     }
 
-    private static Phrase Losses(int n) => n == 0 ? new("Lose no unit", "不损失任何部队") : new($"Lose at most {Units(n)}", $"损失不超过{n}支部队");
+    private static Translation Losses(int n) => n == 0 ? new("Lose no unit", "不损失任何部队") : new($"Lose at most {Units(n)}", $"损失不超过{n}支部队");
 
-    private static Phrase Builds(int n) => n == 0 ? new("Raise no new unit", "不生产任何部队") : new($"Raise at most {Units(n)}", $"生产不超过{n}支部队");
+    private static Translation Builds(int n) => n == 0 ? new("Raise no new unit", "不生产任何部队") : new($"Raise at most {Units(n)}", $"生产不超过{n}支部队");
 
     private static string Units(int n, string adjective = "") => $"{n} {adjective}{(n == 1 ? "unit" : "units")}";
 }

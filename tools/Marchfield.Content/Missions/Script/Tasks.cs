@@ -1,3 +1,5 @@
+using Marchfield.Content.Texts;
+
 namespace Marchfield.Content.Missions;
 
 /// <summary>The main tasks, numbered as the game's files have them.</summary>
@@ -31,4 +33,4 @@ public sealed record Goal(GoalKind Kind, int Round, IReadOnlyList<Piece> Targets
 
 public sealed record SideTask(string Name, SideTaskKind Kind, int Round, int Count, IReadOnlyList<Piece> Targets, IReadOnlyList<Tile> Tiles);
 
-public sealed record Star(level_task Kind, IReadOnlyList<int> Values, Phrase Text, int Medals);
+public sealed record Star(level_task Kind, IReadOnlyList<int> Values, Translation Text, int Medals);

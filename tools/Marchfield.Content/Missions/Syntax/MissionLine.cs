@@ -1,4 +1,5 @@
 using System.Globalization;
+using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Missions;
 
@@ -11,7 +12,7 @@ public sealed class MissionLine(string file, int number, Difficulty difficulty, 
     private readonly List<string> words = [];
     private readonly Dictionary<string, string> options = [];
     private readonly List<MissionLine> children = [];
-    private Phrase? text;
+    private Translation? text;
     private bool taken;
 
     public string Keyword => keyword;
@@ -76,9 +77,9 @@ public sealed class MissionLine(string file, int number, Difficulty difficulty, 
     public int? IntegerOption(string name, int min = 0, int max = int.MaxValue) =>
         Option(name) is { } value ? ToInteger(value, min, max) : null;
 
-    public Phrase Text() => OptionalText() ?? throw Fault($"'{keyword}' needs a text after a colon");
+    public Translation Text() => OptionalText() ?? throw Fault($"'{keyword}' needs a text after a colon");
 
-    public Phrase? OptionalText()
+    public Translation? OptionalText()
     {
         var phrase = text;
         text = null;
@@ -131,5 +132,5 @@ public sealed class MissionLine(string file, int number, Difficulty difficulty, 
 
     internal void AddChild(MissionLine child) => children.Add(child);
 
-    internal void SetText(Phrase phrase) => text = phrase;
+    internal void SetText(Translation phrase) => text = phrase;
 }

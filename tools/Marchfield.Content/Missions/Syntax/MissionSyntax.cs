@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Missions;
 
@@ -77,7 +78,7 @@ public static partial class MissionSyntax
 
         if (halves.Length > 1)
         {
-            line.SetText(ParsePhrase(line, halves[1]));
+            line.SetText(ParseText(line, halves[1]));
         }
 
         var listed = only?.Select(name => line.Choose(name, "difficulty", Difficulties)).ToList();
@@ -110,11 +111,11 @@ public static partial class MissionSyntax
         return choices.Length == 1 ? value : choices[(int)difficulty];
     }
 
-    private static Phrase ParsePhrase(MissionLine line, string text)
+    private static Translation ParseText(MissionLine line, string text)
     {
         var versions = text.Split('|', StringSplitOptions.TrimEntries);
         line.Require(versions.Length == 2 && !versions.Contains(""), "a text needs both languages: English | Chinese");
-        return new Phrase(versions[0], versions[1]);
+        return new Translation(versions[0], versions[1]);
     }
 
     [GeneratedRegex("^[a-z]+[=<>]")]

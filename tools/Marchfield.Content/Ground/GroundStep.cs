@@ -1,0 +1,38 @@
+using Marchfield.Content.Missions;
+using SkiaSharp;
+
+namespace Marchfield.Content.Ground;
+
+/// <summary>Paints each mission's ground. Editing a mission repaints it only when its landscape has changed.</summary>
+public sealed class GroundStep : IContentStep
+{
+    private const int Quality = 84;
+
+    private static readonly string[] Inputs =
+    [
+        Landmarks.Folder,
+        "tools/Marchfield.Content/Missions/Board/Tile.cs",
+        "tools/Marchfield.Content/Missions/Board/GroundLayout.cs",
+    ];
+
+    public IEnumerable<ContentJob> Plan(ContentSource source) => Campaign.Of(source).Missions.Select(mission =>
+    {
+        var landscape = Landscape.Of(mission);
+        return new ContentJob(mission.Id.MapName, Inputs, output => Paint(landscape, mission.Id, source, output), landscape.ToString());
+    });
+
+    private static void Paint(Landscape landscape, MissionId id, ContentSource source, ContentOutput output)
+    {
+        using var painter = new GroundPainter(landscape, source);
+        Parallel.ForEach(painter.Layout.Patches, patch =>
+        {
+            using var image = painter.Paint(patch.Corner, GroundLayout.PatchPixels);
+            using var encoded = image.Encode(SKEncodedImageFormat.Jpeg, Quality);
+            var sprite = Sprite.Pack(new Vector2(GroundLayout.PatchSize * 100), default, isBitmap: true, encoded.AsSpan());
+            lock (output)
+            {
+                output.Bytes($"{id.GroundPath}/{patch.Name}", sprite, ResourceKind.Sprite);
+            }
+        });
+    }
+}

@@ -1,0 +1,36 @@
+namespace Marchfield.Content.Missions;
+
+/// <summary>A square of a mission's painted ground.</summary>
+public readonly record struct Patch(string Name, Vector2 Corner);
+
+/// <summary>
+/// Cuts the ground into squares, so that a battle decodes and draws only those in view. Positions are on the map: in world units,
+/// from the centre of the first tile, with y growing downwards.
+/// </summary>
+public sealed class GroundLayout(TerrainGrid grid)
+{
+    /// <summary>About what the closest zoom shows on a screen 1080 pixels high.</summary>
+    public const int PixelsPerUnit = 240;
+
+    public const int PatchPixels = 576;
+    public const float PatchSize = (float)PatchPixels / PixelsPerUnit;
+
+    // Neighbours overlap a little, so that no crack opens between them at any zoom.
+    private const float Stride = (PatchPixels - 4f) / PixelsPerUnit;
+
+    // The camera stops a little less than a tile beyond the outermost centres.
+    private static readonly Vector2 Margin = new(Tile.Width, Tile.Height);
+
+    public Vector2 Min => -Margin;
+
+    public Vector2 Max => new Vector2((grid.Columns - 1) * Tile.Width, (grid.Rows - 1) * Tile.RowStep) + Margin;
+
+    public IEnumerable<Patch> Patches =>
+        from row in Enumerable.Range(0, (int)MathF.Ceiling((Max.Y - Min.Y) / Stride))
+        from column in Enumerable.Range(0, (int)MathF.Ceiling((Max.X - Min.X) / Stride))
+        select new Patch($"{column}_{row}", Min + (new Vector2(column, row) * Stride));
+
+    /// <summary>The board is centred as if its rows were a whole tile apart.</summary>
+    public Vector2 ToWorld(Vector2 onMap) =>
+        new(onMap.X - (Tile.Width * (grid.Columns - 1) / 2), (Tile.Height * (grid.Rows - 1) / 2) - onMap.Y);
+}
