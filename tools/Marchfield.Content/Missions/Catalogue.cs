@@ -1,3 +1,4 @@
+using Marchfield.Content.Ai;
 using Marchfield.Content.Tables;
 
 namespace Marchfield.Content.Missions;
@@ -12,7 +13,7 @@ public sealed class Catalogue
 
     private readonly Dictionary<(int Country, string Role), UnitKind> nationalUnits;
     private readonly Dictionary<int, Treasury> firstOffers;
-    private readonly IReadOnlySet<string>? graphs = null;
+    private readonly IReadOnlySet<string> graphs;
 
     public Catalogue(ContentSource source)
     {
@@ -28,11 +29,12 @@ public sealed class Catalogue
         Research = roster.Research.ToDictionary(pair => pair.Key, pair => pair.Value.Id);
         Plans = roster.Plans.ToDictionary(pair => pair.Key, pair => pair.Value.Id);
         Speakers = ReadSpeakers(source);
+        graphs = new GraphCatalog(source).Units;
         firstOffers = ReadFirstOffers(roster);
     }
 
     /// <summary>The files and folders that a catalogue is read from.</summary>
-    public static IReadOnlyList<string> Sources { get; } = [.. Roster.Inputs, "content/ai"];
+    public static IReadOnlyList<string> Sources { get; } = [.. Roster.Inputs, .. GraphCatalog.Inputs];
 
     /// <summary>The templates that an event may play.</summary>
     public static IReadOnlyList<string> Effects { get; } = ["eventExplosion", "eventFire", "eventSmoke"];
@@ -57,14 +59,14 @@ public sealed class Catalogue
 
     public UnitKind? NationalUnit(int country, string role) => nationalUnits.GetValueOrDefault((country, role));
 
-    public bool HasGraph(string name) => graphs?.Contains(name) ?? true;
+    public bool HasGraph(string name) => graphs.Contains(name);
 
     /// <summary>Enough for any one of the units that a plan offers in even the smallest place; null when it offers none.</summary>
     public Treasury? PriceOfFirstOffers(int plan) => firstOffers.TryGetValue(plan, out var price) ? price : null;
 
     private static Dictionary<int, Treasury> ReadFirstOffers(Roster roster)
     {
-        var prices = Row.Index(roster.File("units")["prices"], "role");
+        var prices = Tables.Row.Index(roster.File("units")["prices"], "role");
         return roster.File("production")["offers"].DistinctBy(row => row["plan"]).ToDictionary(row => row.Choice("plan", roster.Plans).Id, row =>
         {
             int Dearest(string column) => row.Choices("roles", prices).Max(price => price.Int(column));

@@ -18,16 +18,6 @@ internal static class BinaryWriting
         }
     }
 
-    /// <summary>Writes how many there are, then each.</summary>
-    public static void WriteList<T>(this BinaryWriter writer, IReadOnlyCollection<T> items, Action<T> write)
-    {
-        writer.Write(items.Count);
-        foreach (var item in items)
-        {
-            write(item);
-        }
-    }
-
     /// <summary>Writes a record after its length in bytes.</summary>
     public static void WriteSized(this BinaryWriter writer, Action<BinaryWriter> write)
     {
