@@ -1,0 +1,123 @@
+namespace qel.UI;
+
+public sealed class ViewWillLoad : Signal<int>;
+
+/// <summary>Opens, stacks and closes views by their id. Each scene that shows views has one.</summary>
+public sealed partial class UIManager : Component
+{
+    private const int NoView = -1;
+
+    public static readonly List<ViewLoader> m_onViewLoadDelegate = [];
+    public static ViewWillLoad? m_viewWillLoadDelegate;
+    public static UIManager? instance;
+    public static int next_PrefabView = NoView;
+    public static Dictionary<int, ViewData>? m_viewDatas;
+
+    /// <summary>The sort order that the next view to run takes.</summary>
+    public static int m_maxCanvasSortLayer;
+
+    public int mNextView = NoView;
+    public int mNextDialg = NoView;
+    private readonly List<BaseUI> m_views = [];
+
+    /// <summary>Creates the object of a view, or answers null for an id that it cannot make.</summary>
+    public delegate Node? ViewLoader(int viewId);
+
+    public static int NextView => instance?.mNextView ?? NoView;
+
+    /// <summary>The open views, the topmost last.</summary>
+    public static IReadOnlyList<BaseUI> Views => instance?.m_views ?? [];
+
+    public static BaseUI? Top => Views is [.., var top] ? top : null;
+
+    public static void setNextView(int view) => instance?.mNextView = view;
+
+    public static void setNextDialg(int dialg) => instance?.mNextDialg = dialg;
+
+    public static Node? GetCurrViewObj() => Top?.Node;
+
+    public static void addViewLoader(ViewLoader loader) => m_onViewLoadDelegate.Add(loader);
+
+    public static void removeViewLoader(ViewLoader loader) => m_onViewLoadDelegate.Remove(loader);
+
+    public static void setViewWillLoadDelegate(ViewWillLoad? value) => m_viewWillLoadDelegate = value;
+
+    public static Node? loadViewFromViewLoader(int viewid) => m_onViewLoadDelegate.Select(loader => loader(viewid)).FirstOrDefault(node => node != null);
+
+    /// <summary>The resource path of a view's template, or null when the view table gives none.</summary>
+    public static string? TemplateOf(int viewId)
+    {
+        const string Folder = "Resources";
+        var path = m_viewDatas?.GetValueOrDefault(viewId)?.m_path ?? "";
+        var (folder, extension) = (path.IndexOf(Folder, StringComparison.Ordinal), path.LastIndexOf('.'));
+        return folder >= 0 && extension > folder + Folder.Length ? path[(folder + Folder.Length + 1)..extension] : null;
+    }
+
+    public Node? InternalViewLoader(int viewId) => TemplateOf(viewId) is { } path ? Template.TryCreate(path) : null;
+
+    public bool isTopView(BaseUI view) => m_views is [.., var top] && top == view;
+
+    public void setToTop(BaseUI bui)
+    {
+        if (m_views is not [.., var top] || top == bui)
+        {
+            return;
+        }
+
+        if (top.m_hasFocus)
+        {
+            top.IsFocusView = false;
+        }
+
+        if (m_views.Remove(bui))
+        {
+            m_views.Add(bui);
+        }
+    }
+
+    public void BroadcaseListener(string broadcastName, DataBundle bundle) =>
+        LoadDialg(bundle.getValue("type", 0), bundle.getValue<uiParam?>("param", null));
+
+    protected override void OnWake()
+    {
+        instance = this;
+        if (next_PrefabView != NoView)
+        {
+            (mNextView, next_PrefabView) = (next_PrefabView, NoView);
+        }
+
+        if (m_viewDatas is null)
+        {
+            GameXmlLoader.ParserViewData(m_viewDatas = []);
+            m_onViewLoadDelegate.Insert(0, InternalViewLoader);
+        }
+
+        loadView(null);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+        {
+            (instance, m_maxCanvasSortLayer) = (null, 0);
+        }
+
+        while (Pop() is { } view)
+        {
+            view.Node.DestroyNow();
+        }
+    }
+
+    private BaseUI? Pop()
+    {
+        var top = m_views.LastOrDefault();
+        m_views.Remove(top!);
+        return top;
+    }
+
+    private static void ResetStatics()
+    {
+        m_onViewLoadDelegate.Clear();
+        (m_viewWillLoadDelegate, instance, next_PrefabView, m_viewDatas, m_maxCanvasSortLayer) = (null, null, NoView, null, 0);
+    }
+}

@@ -1,0 +1,55 @@
+namespace qel.UI;
+
+/// <summary>The values that a view is opened with. A key is written once, and read with the type it was written with.</summary>
+public sealed class uiParam
+{
+    private readonly Dictionary<string, object?> m_dicParams = [];
+
+    public uiParam setValue<T>(string key, T value)
+    {
+        if (!m_dicParams.TryAdd(key, value))
+        {
+            Log.Error("重复的key值");
+        }
+
+        return this;
+    }
+
+    /// <exception cref="InvalidCastException">The value has another type.</exception>
+    public T getValue<T>(string key, T defaultvalue)
+    {
+        if (m_dicParams.TryGetValue(key, out var value))
+        {
+            return (T)value!;
+        }
+
+        Log.Info($"没有key值为：{key}的相关内容");
+        return defaultvalue;
+    }
+
+    public int GetIntValue(string str, int defaultValue) => getValue(str, defaultValue);
+
+    public float GetFloatValue(string str, float defaultValue) => getValue(str, defaultValue);
+
+    public string GetStringValue(string str, string defaultValue) => getValue(str, defaultValue);
+
+    public bool GetBoolValue(string str, bool defaultValue) => getValue(str, defaultValue);
+
+    public char GetCharValue(string str, char defaultValue) => getValue(str, defaultValue);
+
+    public object? GetObjectValue(string str, object? defaultValue) => getValue(str, defaultValue);
+
+    public uiParam PutIntValue(string key, int param) => setValue(key, param);
+
+    public uiParam PutFloatValue(string key, float param) => setValue(key, param);
+
+    public uiParam PutStringValue(string key, string param) => setValue(key, param);
+
+    public uiParam PutBoolValue(string key, bool param) => setValue(key, param);
+
+    public uiParam PutCharValue(string key, char param) => setValue(key, param);
+
+    public uiParam PutObjectValue(string key, object? param) => setValue(key, param);
+
+    public void Claer() => m_dicParams.Clear();
+}

@@ -1,0 +1,57 @@
+namespace Marchfield.Game;
+
+/// <summary>A regular polygon whose corners lie at their own distances from the centre: the radar charts.</summary>
+public sealed class MyUIPolygon : Graphic
+{
+    public bool fill = true;
+    public float thickness = 1;
+    public int sides = 3;
+    public float rotation;
+
+    /// <summary>Fractions of the radius; one more than there are sides, since the last repeats the first.</summary>
+    public float[] VerticesDistance = new float[6];
+    private float size;
+
+    public MyUIPolygon() => Blocks = false;
+
+    /// <summary>Clamps the caller's array in place, and always puts the first corner at the top.</summary>
+    public void DrawPolygon(int sides, float[] array, float rotation)
+    {
+        for (var i = 0; i < array.Length; i++)
+        {
+            array[i] = Math.Clamp(array[i], 0, 1);
+        }
+
+        (this.sides, VerticesDistance, this.rotation) = (sides, array, 90);
+    }
+
+    public void DrawPolygon(int sides) => (this.sides, VerticesDistance, rotation) = (sides, [.. Enumerable.Repeat(1f, sides), 0], 0);
+
+    public override void Draw(Painter painter) => painter.FillTriangles([.. Triangles()], Color);
+
+    internal IEnumerable<Vector2> Triangles()
+    {
+        if (VerticesDistance.Length != sides + 1)
+        {
+            VerticesDistance = [.. Enumerable.Repeat(1f, sides + 1)];
+        }
+
+        VerticesDistance[sides] = VerticesDistance[0];
+        var corners = VerticesDistance.Select(Corner).ToList();
+        return corners.Zip(corners.Skip(1)).SelectMany(Vector2[] (side) =>
+            [side.First.Outer, side.Second.Outer, side.Second.Inner, side.Second.Inner, side.First.Inner, side.First.Outer]);
+    }
+
+    protected override void OnFirstRun()
+    {
+        size = Math.Min(Node.Width, Node.Height);
+        thickness = Math.Clamp(thickness, 0, size / 2);
+    }
+
+    private (Vector2 Outer, Vector2 Inner) Corner(float distance, int index)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-((360f / sides * index) + rotation)));
+        var outer = -Node.Pivot.X * size * distance;
+        return (new Vector2(cos, sin) * outer, fill ? Vector2.Zero : new Vector2(cos, sin) * (thickness + outer));
+    }
+}
