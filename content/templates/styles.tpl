@@ -30,25 +30,25 @@ style badge anchor=top-right at=4,4 size=18 | Image sprite=kit/badge blocks=fals
 
 style ribbon $key= size=340,52
   Image sprite=kit/ribbon blocks=false
-  - Text : heading fill=56,6,56,14 | Text outline=#2a1410
+  - Text : heading $key=$key fill=56,6,56,14 | Text outline=#2a1410
 
 # An icon with an amount beside it.
 style amount $sprite= $text= size=96,26
-  - icon : picture anchor=left size=24
-  - Text : number fill=28,0,0,0 | Text align=left
+  - icon : picture $sprite=$sprite anchor=left size=24
+  - Text : number $text=$text fill=28,0,0,0 | Text align=left
 
 # Controls. $click names a method of the nearest component that has it.
 
 style button $key= $click= size=140,44
   Image sprite=kit/button
   Button onClick=$click
-  - Text : label fill=12,4,12,5 | Text fontSize=18 face=bold outline=#10141f80
+  - Text : label $key=$key fill=12,4,12,5 | Text fontSize=18 face=bold outline=#10141f80
 style primary : button | Image sprite=kit/button_primary
 
 style round $sprite= $click= size=44
   Image sprite=kit/button_round
   Button onClick=$click
-  - icon : picture fill=9
+  - icon : picture $sprite=$sprite fill=9
 style close : round $sprite=icon/close anchor=top-right at=10,10 size=40
 style back : round $sprite=icon/back anchor=top-left at=10,-6
 
@@ -60,7 +60,7 @@ style toggle_tab $key= size=120,38
   Image sprite=kit/tab
   Toggle mark=on
   - on : ornament $sprite=kit/tab_selected fill
-  - Text : label fill=10,4 | Text fontSize=16 face=bold
+  - Text : label $key=$key fill=10,4 | Text fontSize=16 face=bold
 
 style checkbox size=28
   Image sprite=kit/checkbox
@@ -82,8 +82,8 @@ style slider size=240,30
 style field $key= size=260,36
   Image sprite=kit/field
   InputField label=Text placeholder=hint
-  - hint : label fill=12,2 | Text align=left face=italic color=#8a7a5c
-  - Text : label $key= fill=12,2 | Text align=left color=ink
+  - hint : label $key=$key fill=12,2 | Text align=left face=italic color=muted
+  - Text : label fill=12,2 | Text align=left
 
 # Lists. Cells go into "Viewport/Content".
 
@@ -113,7 +113,7 @@ style view
     - Panel fill
 
 style screen : view $sprite=
-  - Canvas/Panel : backdrop
+  - Canvas/Panel : backdrop $sprite=$sprite
 
 # A framed box that springs up over a dimmed screen.
 style popup : view

@@ -18,7 +18,7 @@ internal static partial class TemplateLibrary
         {
             var syntax = Read(path) ?? throw new ContentException(path, 1, "there is no such template");
             blueprint = new Blueprint(path[(path.LastIndexOf('/') + 1)..]);
-            Apply(syntax, blueprint, Parameters(syntax, [], []), 0);
+            ApplyTop(syntax, blueprint, [], 0);
             Blueprints[path] = blueprint;
         }
 
@@ -39,13 +39,21 @@ internal static partial class TemplateLibrary
         return syntax;
     }
 
-    private static void Apply(NodeSyntax syntax, Blueprint target, Dictionary<string, string> parameters, int nesting)
+    // What the user of a style passes wins over the style's own defaults, and goes on to the style's base.
+    private static void ApplyTop(NodeSyntax syntax, Blueprint target, Dictionary<string, string> passed, int nesting)
+    {
+        var parameters = Overlay(ParametersOn(syntax, passed), passed);
+        Apply(syntax, target, parameters, parameters, nesting);
+    }
+
+    private static void Apply(
+        NodeSyntax syntax, Blueprint target, Dictionary<string, string> parameters, Dictionary<string, string> forBase, int nesting)
     {
         if (syntax.Base is not null)
         {
             var name = Substitute(syntax.Base, parameters, syntax.Line);
             var basis = Read(TemplateSyntax.StyleFolder + name) ?? Read(name) ?? throw syntax.Line.Fault($"there is no style or template \"{name}\"");
-            Apply(nesting < DeepestNesting ? basis : throw syntax.Line.Fault($"\"{name}\" contains itself"), target, Parameters(basis, [], parameters), nesting + 1);
+            ApplyTop(nesting < DeepestNesting ? basis : throw syntax.Line.Fault($"\"{name}\" contains itself"), target, forBase, nesting + 1);
         }
 
         Setting Resolve(Setting setting) => setting with
@@ -62,22 +70,19 @@ internal static partial class TemplateLibrary
         {
             foreach (var (name, scope) in Repeats(child, parameters))
             {
-                Apply(child, target.ChildToDescribe(name, inherited, child.Line), Parameters(child, scope, []), nesting);
+                var own = ParametersOn(child, scope);
+                Apply(child, target.ChildToDescribe(name, inherited, child.Line), Overlay(scope, own), own, nesting);
             }
         }
     }
 
-    // What the user of a style passes wins over the style's own defaults.
-    private static Dictionary<string, string> Parameters(NodeSyntax syntax, Dictionary<string, string> outer, Dictionary<string, string> passed)
-    {
-        var scope = new Dictionary<string, string>(passed.Count > 0 ? passed : outer);
-        foreach (var setting in syntax.Settings.Where(setting => setting.Name[0] == '$' && !passed.ContainsKey(setting.Name)))
-        {
-            scope[setting.Name] = Substitute(setting.Value ?? "", scope, setting.Line);
-        }
+    private static Dictionary<string, string> ParametersOn(NodeSyntax syntax, Dictionary<string, string> scope) => syntax.Settings
+        .Where(setting => setting.Name[0] == '$')
+        .DistinctBy(setting => setting.Name)
+        .ToDictionary(setting => setting.Name, setting => Substitute(setting.Value ?? "", scope, setting.Line));
 
-        return scope;
-    }
+    private static Dictionary<string, string> Overlay(Dictionary<string, string> below, Dictionary<string, string> above) =>
+        above.UnionBy(below, pair => pair.Key).ToDictionary();
 
     private static IEnumerable<(string Name, Dictionary<string, string> Scope)> Repeats(NodeSyntax child, Dictionary<string, string> parameters)
     {

@@ -38,7 +38,7 @@ public sealed class MyUIPolygon : Graphic
 
         VerticesDistance[sides] = VerticesDistance[0];
         var corners = VerticesDistance.Select(Corner).ToList();
-        return corners.Zip(corners.Skip(1)).SelectMany(Vector2[] (side) =>
+        return corners.Zip(corners.Skip(1)).SelectMany(IEnumerable<Vector2> (side) =>
             [side.First.Outer, side.Second.Outer, side.Second.Inner, side.Second.Inner, side.First.Inner, side.First.Outer]);
     }
 

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace Marchfield.Desktop;
+
+public sealed record PlayOptions(string DataFolder, string? Language, (int Width, int Height)? Size, int? Seed);
+
+/// <summary>Runs the game in a window until the player leaves.</summary>
+public static class DesktopHost
+{
+    private const float LongestFrame = 0.1f;
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1 / 60.0);
+    private static readonly TimeSpan IdleFrameLength = TimeSpan.FromSeconds(LongestFrame);
+
+    /// <returns>The exit code of the process.</returns>
+    public static int Play(PlayOptions options)
+    {
+        try
+        {
+            DataFolder.Open(options.DataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"Marchfield cannot use \"{options.DataFolder}\" for its saves: {e.Message}");
+            return 1;
+        }
+
+        using var log = new LogFile(DataFolder.PathOf("marchfield.log"));
+        try
+        {
+            using var window = new GameWindow("Marchfield", options.Size);
+            using var speaker = Speaker.TryOpen();
+            Start(options);
+            Run(window);
+            return 0;
+        }
+        catch (WindowException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    private static void Start(PlayOptions options)
+    {
+        if (options.Seed is { } seed)
+        {
+            Rng.Seed(seed);
+        }
+
+        Startup.Begin(options.Language);
+    }
+
+    private static void Run(GameWindow window)
+    {
+        var frame = Stopwatch.StartNew();
+        while (!Application.QuitRequested)
+        {
+            var seconds = Math.Min((float)frame.Elapsed.TotalSeconds, LongestFrame);
+            frame.Restart();
+            window.PumpEvents();
+            FrameLoop.Step(seconds);
+            if (!window.IsMinimised)
+            {
+                window.Present(Renderer.Draw);
+            }
+
+            // Where the display does not pace the swap, this does.
+            var spare = (window.IsMinimised ? IdleFrameLength : FrameLength) - frame.Elapsed;
+            if (spare > TimeSpan.FromMilliseconds(1))
+            {
+                Thread.Sleep(spare);
+            }
+        }
+
+        Application.SetPaused(true);
+        Settings.Flush();
+    }
+}

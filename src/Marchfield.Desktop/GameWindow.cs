@@ -1,0 +1,125 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Marchfield.Desktop;
+
+/// <summary>Says in one sentence why there can be no window.</summary>
+public sealed class WindowException(string message) : Exception(message);
+
+/// <summary>An SDL window that Skia draws into through OpenGL.</summary>
+public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 96 << 20;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext gpu;
+    private SKSurface? surface;
+
+    /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
+    public GameWindow(string title, (int Width, int Height)? size)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new WindowException($"{title} needs a display to open its window on, and found none.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        var (width, height) = size ?? ComfortableSize();
+        window = SDL_CreateWindow(title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+
+        // Skia also asks for EGL's functions, and a GLX driver answers any name with a stub that crashes.
+        var functions = context is null ? null
+            : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        gpu = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new WindowException($"{title} needs OpenGL and could not start it ({SDL_GetError()}).");
+        gpu.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(window, (int)Screen.ReferenceWidth / 2, (int)Screen.ReferenceHeight / 2);
+        ShowIcon();
+        FollowSize();
+        Application.Window = this;
+    }
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    public bool FullScreen
+    {
+        get => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https") || !SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Warning($"Could not open \"{url}\".");
+        }
+    }
+
+    /// <summary>Draws a frame and shows it.</summary>
+    public void Present(Action<SKCanvas> draw)
+    {
+        if (surface is null)
+        {
+            using var target = new GRBackendRenderTarget((int)Screen.Pixels.X, (int)Screen.Pixels.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        draw(surface.Canvas);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static (int, int) ComfortableSize()
+    {
+        SDL_Rect desktop;
+        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Math.Max(1, 0.85f * Math.Min(desktop.w / Screen.ReferenceWidth, desktop.h / Screen.ReferenceHeight))
+            : 1;
+        var thirds = MathF.Floor(scale * 3) / 3;
+        return ((int)MathF.Round(Screen.ReferenceWidth * thirds), (int)MathF.Round(Screen.ReferenceHeight * thirds));
+    }
+
+    private void FollowSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (new Vector2(width, height) != Screen.Pixels)
+        {
+            Screen.Resize(width, height);
+            surface?.Dispose();
+            surface = null;
+        }
+    }
+
+    private void ShowIcon()
+    {
+        if (Sprite.TryLoad("icon/app") is { } sprite)
+        {
+            using var image = sprite.Rasterise(128 / sprite.Size.X);
+            using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+            var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+}

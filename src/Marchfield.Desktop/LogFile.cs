@@ -1,0 +1,41 @@
+namespace Marchfield.Desktop;
+
+/// <summary>Writes the warnings and errors of this run to a file, and the errors to the terminal too.</summary>
+internal sealed class LogFile : IDisposable
+{
+    // A callback that fails in every frame must not fill the disk.
+    private const int MostEntries = 1000;
+    private readonly string path;
+    private int entries;
+
+    public LogFile(string path)
+    {
+        this.path = path;
+        Log.Written += Write;
+    }
+
+    public void Dispose() => Log.Written -= Write;
+
+    private void Write(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Info || ++entries > MostEntries)
+        {
+            return;
+        }
+
+        if (entry.Level == LogLevel.Error)
+        {
+            Console.Error.WriteLine(entry);
+        }
+
+        try
+        {
+            using var file = new StreamWriter(path, append: entries > 1);
+            file.WriteLine(FormattableString.Invariant($"{Clock.Now:s} {entry}"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log cannot be written: {e.Message}");
+        }
+    }
+}
