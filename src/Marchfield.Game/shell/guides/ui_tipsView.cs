@@ -1,0 +1,139 @@
+namespace Marchfield.Game;
+
+/// <summary>Explains a screen step by step, with a hole around one control after another.</summary>
+public sealed class ui_tipsView : Component
+{
+    private const string RecruitButton = "Panel/bg/panel_info/panel_right/panel_btn/btn_recruit";
+    private const float PanelMargin = 50;
+
+    public int currrentHelpId = -1;
+    public int curStep;
+    public GuideHighlightMask mMaskPanel = null!;
+    public Button m_btnNextStep = null!;
+    public Text m_ClickText = null!;
+    public Image m_TipsBg = null!;
+    public Text m_tipsContent = null!;
+    public Text m_tipsTitle = null!;
+    public Node mClip = null!;
+    public Button mBtnClose = null!;
+    public Node m_restore = null!;
+    private Node m_targetView = null!;
+    private IReadOnlyList<string> objectPathStrList = [];
+    private TipsData tipsData = null!;
+
+    public PanelTab PanelIndex { get; set; }
+
+    private PanelTab Set => (PanelTab)currrentHelpId;
+
+    /// <summary>Lays the overlay over a screen, given the node of that screen's canvas.</summary>
+    public static ui_tipsView Open(PanelTab set, Node canvas)
+    {
+        var tips = Template.Create("Prefabs/uiPrefab/ui_tipsView", canvas).Get<ui_tipsView>();
+        tips.setTipsViewConfig((int)set, canvas);
+        return tips;
+    }
+
+    public void setTipsViewConfig(int helpId, Node targetView) => (currrentHelpId, m_targetView) = (helpId, targetView);
+
+    public void showHelpTips()
+    {
+        if (curStep < objectPathStrList.Count)
+        {
+            setTarget(objectPathStrList[curStep]);
+            curStep++;
+        }
+        else
+        {
+            m_TipsBg.Node.TweenAlpha(0, 0.3f).OnComplete(() => Node.Destroy());
+        }
+    }
+
+    public void setTarget(string name)
+    {
+        if (FindTarget(name) is not { } target)
+        {
+            return;
+        }
+
+        var area = target.WorldRect;
+        (mClip.Position, mClip.Size, mClip.Active) = (area.Centre.WithZ(0), area.Size, true);
+        mMaskPanel.setClip(mClip, true);
+        m_restore.Active = Set == PanelTab.ui_TroopView && curStep == 2;
+        if (m_restore.Active)
+        {
+            m_restore.Position = m_targetView.Child(RecruitButton).WorldRect.Centre.WithZ(0);
+        }
+
+        (m_tipsTitle.Value, m_tipsContent.Value) = (tipsData.mFrames[curStep].m_title, tipsData.mFrames[curStep].m_content);
+        m_TipsBg.Node.Height = m_tipsContent.PreferredHeight + PanelMargin;
+        PlacePanel(area);
+    }
+
+    public void updateClip(Node target)
+    {
+        (mClip.Position, mClip.Scale) = (target.Position, (target.Size / mClip.Size).WithZ(1));
+        mMaskPanel.setUpdateClip();
+    }
+
+    public void setTxtBg()
+    {
+        Log.Info($"{m_tipsContent.PreferredWidth} {m_tipsContent.PreferredHeight}");
+        m_TipsBg.Node.Height = m_tipsContent.PreferredHeight;
+    }
+
+    protected override void OnFirstRun()
+    {
+        mBtnClose.OnClick.Add(() => Node.Destroy());
+        curStep = 0;
+        if (currrentHelpId == -1)
+        {
+            return;
+        }
+
+        (objectPathStrList, tipsData) = (ConstantData.PanelObjNames[Set], GameConfigData.mTips[currrentHelpId]);
+        m_ClickText.Node.Active = true;
+        m_ClickText.TweenSequence().Append(m_ClickText.TweenFade(1, 1)).Append(m_ClickText.TweenFade(0, 1)).Loop(yoyo: true);
+        m_btnNextStep.OnClick.Add(showHelpTips);
+        showHelpTips();
+    }
+
+    private Node? FindTarget(string path)
+    {
+        var target = m_targetView.Find(path);
+        if (target != null && Set == PanelTab.GeneralPanel_List && curStep == 0)
+        {
+            target.InAncestors<ScrollView>()?.NormalizedPosition = Vector2.One;
+            return target.Children.FirstOrDefault();
+        }
+
+        return target;
+    }
+
+    // Kept inside the window, whose shape the offsets cannot know.
+    private void PlacePanel(Rect target)
+    {
+        var size = m_TipsBg.Node.Size;
+        var room = Screen.Area.Grow(-12);
+        var wanted = target.Centre + Offset(size.X, size.Y, target.Width, target.Height);
+        m_TipsBg.Node.Position = Vector2.Clamp(wanted, room.Min + (size / 2), room.Max - (size / 2)).WithZ(0);
+    }
+
+    private Vector2 Offset(float panelW, float panelH, float w, float h) => (currrentHelpId, curStep) switch
+    {
+        _ when curStep == objectPathStrList.Count - 1 => new(panelW / 2, -40 - h),
+        (0, 3 or 4) => new(panelW - 40, 0),
+        (1 or 2, 0) => new(w + 70, 0),
+        (1 or 5, 1) => new(-20 - w, 0),
+        (1, 2) => new(-panelW, 0),
+        (1, 4) => new((-panelW / 2) - 40, 0),
+        (3, 0 or 1) => new(w + 40, 0),
+        (3, 2 or 3) => new(-20 - w, h),
+        (4 or 5, 0) => new(0, -40 - h),
+        (5, 2 or 3) or (6, 2) => new(0, h + 40),
+        (6, 0) => new(0, -60 - h),
+        (6, 1) => new((w / 2) + 40, 0),
+        (18, 3) => new(-((panelW + w) / 2) - 16, 0),
+        (18, _) => new(0, -((panelH + h) / 2) - 16),
+        _ => new(w, panelH),
+    };
+}
