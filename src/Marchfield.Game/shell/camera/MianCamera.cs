@@ -37,6 +37,7 @@ public sealed partial class MianCamera : Component
         }
 
         selfCamera = Node.Get<Camera>();
+        Purchases.Receiver = PauchesComplete;
         AudioManager.m_defaultPlayer = Node.TryGet<AudioSource>();
     }
 

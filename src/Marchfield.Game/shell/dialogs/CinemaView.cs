@@ -45,9 +45,9 @@ public class CinemaView : BaseUI, IPressHandler
         {
             tweenerText!.KillTweens(complete: true);
         }
-        else if (mCurCinema is not null && mCinemaFrameIdx < mCurCinema.mFrames.Count)
+        else if (mCurCinema?.mFrames is { } frames && mCinemaFrameIdx < frames.Count)
         {
-            Show(mCurCinema.mFrames[mCinemaFrameIdx++]);
+            Show(frames[mCinemaFrameIdx++]);
         }
         else if (!IsClosing)
         {
@@ -101,7 +101,7 @@ public class CinemaView : BaseUI, IPressHandler
     {
         // A callback may open the next dialogue, which then is the active one.
         var id = Interlocked.Exchange(ref m_currentActiveCinemaIdx, -1);
-        Interlocked.Exchange(ref mEndCallBack, null)?.Invoke(mCurCinema?.mId ?? id);
+        Interlocked.Exchange(ref mEndCallBack, null)?.Invoke(id);
         mActiveObjAfterEnd?.Active = true;
         Close();
     }

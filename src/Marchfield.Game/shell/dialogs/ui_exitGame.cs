@@ -17,7 +17,7 @@ public sealed class ui_exitGame : BaseUI
     public void keyQuit()
     {
         PlayerData.saveToFile();
-        Application.Quit();
+        mobileMethd.ExitGameImmediately();
     }
 
     protected override void OnFirstRun()

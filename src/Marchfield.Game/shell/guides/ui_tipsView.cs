@@ -19,7 +19,7 @@ public sealed class ui_tipsView : Component
     public Node m_restore = null!;
     private Node m_targetView = null!;
     private IReadOnlyList<string> objectPathStrList = [];
-    private TipsData tipsData = null!;
+    private TipsData tipsData;
 
     public PanelTab PanelIndex { get; set; }
 

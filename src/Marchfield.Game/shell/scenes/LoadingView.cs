@@ -20,6 +20,8 @@ public sealed class LoadingView : Component
     private Node? mMap;
     private float m_time;
 
+    protected override void OnWake() => AudioManager.m_defaultPlayer = Node.TryGet<AudioSource>();
+
     protected override void OnFirstRun()
     {
         ShowGeneral(Global.CurrentLevel.m_country);
@@ -97,6 +99,4 @@ public sealed class LoadingView : Component
             Node.Destroy();
         }
     }
-
-    protected override void OnWake() => AudioManager.m_defaultPlayer = Node.TryGet<AudioSource>();
 }
