@@ -8,7 +8,7 @@ internal static class Program
     private static Task<int> Main(string[] args)
     {
         var port = new Option<ushort>("--port") { Description = "The loopback port to listen on", DefaultValueFactory = _ => 7080 };
-        var data = new Option<string>("--data") { Description = "The folder for the service's state", DefaultValueFactory = _ => DefaultFolder() };
+        var data = new Option<string>("--data") { Description = "The state's folder", DefaultValueFactory = _ => DefaultFolder() };
         var command = new RootCommand("Marchfield's web service: the date, backups, gift codes and invitations.") { port, data };
         command.SetAction((options, stop) => Serve(options.GetRequiredValue(data), options.GetValue(port), stop));
         return command.Parse(args).InvokeAsync();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Marchfield.Service;
 
-/// <summary>The switches in "controls.ini", with which the game's handling of dates, counts and a failing service can be tried out.</summary>
+/// <summary>
+/// The switches in "controls.ini", with which the game's handling of dates, counts and a failing service can be tried out.
+/// </summary>
 public sealed class ServiceControls
 {
     private const string FileName = "controls.ini";

@@ -1,6 +1,8 @@
 namespace qel;
 
-/// <summary>What the screens and the battle share: the player's choices, the date, switches, and flags that cross from view to view.</summary>
+/// <summary>
+/// What the screens and the battle share: the player's choices, the date, switches, and flags that cross from view to view.
+/// </summary>
 public static partial class Global
 {
     public const int m_troopMaxLv = 20;

@@ -41,7 +41,10 @@ public static partial class PlayerData
     /// <param name="buildDic">Units built, by type.</param>
     /// <param name="addRecharge">The money price paid.</param>
     public static void updateDailyTask(
-        IEnumerable<int> completeCondition, Dictionary<int, int>? killDic = null, Dictionary<int, int>? buildDic = null, int addRecharge = 0)
+        IEnumerable<int> completeCondition,
+        Dictionary<int, int>? killDic = null,
+        Dictionary<int, int>? buildDic = null,
+        int addRecharge = 0)
     {
         var reported = completeCondition.Aggregate(0, (mask, condition) => mask | (1 << condition));
         reported |= killDic?.Count > 0 ? 1 << (int)TaskCondition.condition_kill : 0;
@@ -78,5 +81,6 @@ public static partial class PlayerData
     public static int getCompleteDailyTaskNumRedDot() => m_dailyTaskData.Count(task => task.IsComplete && !task.m_hasGet);
 
     private static int CountTargets(DailyTaskConfig config, Dictionary<int, int>? countsByType) =>
-        countsByType?.Where(entry => config.m_targetList.Count == 0 || config.m_targetList.Contains(entry.Key)).Sum(entry => entry.Value) ?? 0;
+        countsByType?.Where(entry => config.m_targetList.Count == 0 || config.m_targetList.Contains(entry.Key))
+            .Sum(entry => entry.Value) ?? 0;
 }

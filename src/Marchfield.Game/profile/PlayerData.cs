@@ -1,6 +1,8 @@
 namespace Marchfield.Game;
 
-/// <summary>Everything that the player owns and has done. Whoever changes it calls <see cref="saveToFile"/> when the change is whole.</summary>
+/// <summary>
+/// Everything that the player owns and has done. Whoever changes it calls <see cref="saveToFile"/> when the change is whole.
+/// </summary>
 public static partial class PlayerData
 {
     // Which tutorials are done.
@@ -53,7 +55,8 @@ public static partial class PlayerData
     public static TimeSpan TimeSinceFirstLogin => Clock.Now - m_firstLoginTime;
 
     private static void StampStartTimes() =>
-        m_preRecriutTime = m_thanksLoginTime = m_halloweenLoginTime = lastLoginTime = mRecivedInviteStartTime = m_preOfflineTime = Clock.Now;
+        m_preRecriutTime = m_thanksLoginTime = m_halloweenLoginTime =
+            lastLoginTime = mRecivedInviteStartTime = m_preOfflineTime = Clock.Now;
 
     private static void ResetStatics()
     {

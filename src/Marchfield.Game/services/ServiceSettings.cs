@@ -11,7 +11,8 @@ public static class ServiceSettings
         Settings.GetString("serviceAddress").Trim().TrimEnd('/') is { Length: > 0 } address ? address : LocalService.Address;
 
     /// <summary>Where the service inside the game keeps its state.</summary>
-    public static string LocalFolder => Settings.GetString("serviceFolder") is { Length: > 0 } folder ? folder : DataFolder.PathOf("service");
+    public static string LocalFolder =>
+        Settings.GetString("serviceFolder") is { Length: > 0 } folder ? folder : DataFolder.PathOf("service");
 
     public static TimeSpan Timeout => TimeSpan.FromSeconds(Math.Clamp(Settings.GetFloat("serviceTimeout", 10), 0.1f, 300));
 

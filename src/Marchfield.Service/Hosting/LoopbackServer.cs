@@ -47,7 +47,8 @@ public sealed class LoopbackServer : IDisposable
         try
         {
             var body = await ReadBodyAsync(request).WaitAsync(limit.Token);
-            var reply = await _service.AnswerAsync(new ServiceRequest(request.HttpMethod, request.Url!, request.ContentType, body), limit.Token);
+            var asked = new ServiceRequest(request.HttpMethod, request.Url!, request.ContentType, body);
+            var reply = await _service.AnswerAsync(asked, limit.Token);
             response.StatusCode = (int)reply.Status;
             response.ContentType = reply.ContentType;
             response.ContentLength64 = reply.DeclaredLength;

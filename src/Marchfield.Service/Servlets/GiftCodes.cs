@@ -26,7 +26,9 @@ public sealed class GiftCodes
         EnsureFile();
         var code = request["code"]?.Trim().ToUpperInvariant();
         var spent = _files.Read<HashSet<string>>(SpentFile) ?? [];
-        if (code == null || _files.ReadPairs(CodesFile).GetValueOrDefault(code) is not ([>= '3' and <= '8'] and var tier) || !spent.Add(code))
+        if (code == null
+            || _files.ReadPairs(CodesFile).GetValueOrDefault(code) is not ([>= '3' and <= '8'] and var tier)
+            || !spent.Add(code))
         {
             return ServiceReply.Text("error");
         }

@@ -90,7 +90,9 @@ public sealed class GlobalTests : IDisposable
     [Fact]
     public void DurationsAndExperienceAreWordedForThePlayer()
     {
-        Assert.Equal(["01:02:05", "25:00:00", "01h: 02m"], [Global.GetTime(3725.9f), Global.GetTime(90000), Global.GetTimeWithSecond(3725)]);
+        Assert.Equal(
+            ["01:02:05", "25:00:00", "01h: 02m"],
+            [Global.GetTime(3725.9f), Global.GetTime(90000), Global.GetTimeWithSecond(3725)]);
         Assert.Equal([10, 0, 40, 100], Array.ConvertAll([10, 35, 100, 1000], Global.getCurLevelExpNormal));
         Assert.Equal(GameConfigData.mLevelInfoData[20].m_troopCurExp, Global.getCurLevelExp(int.MaxValue));
     }

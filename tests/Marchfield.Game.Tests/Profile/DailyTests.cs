@@ -60,7 +60,9 @@ public sealed class DailyTests : IDisposable
             PlayerData.resetDailyTask();
             var tasks = PlayerData.m_dailyTaskData.ConvertAll(task => task.Config!);
             Assert.Distinct(tasks);
-            Assert.Equal(expected, string.Join(' ', tasks.Select(task => task.m_id is 0 or 1 or 21 ? $"{task.m_id}" : $"{task.m_quality}"[..^8])));
+            Assert.Equal(
+                expected,
+                string.Join(' ', tasks.Select(task => task.m_id is 0 or 1 or 21 ? $"{task.m_id}" : $"{task.m_quality}"[..^8])));
         }
     }
 
@@ -79,7 +81,9 @@ public sealed class DailyTests : IDisposable
         PlayerData.updateDailyTask([(int)condition_pass_level], new() { [4] = 4, [5] = 2 }, [], 0);
         PlayerData.updateDailyTask([(int)condition_pay], null, null, 499);
 
-        Assert.Equal([1, 0, 0, 6, 4, 0, 499], new[] { win, perfectWin, hardWin, anyKills, infantryKills, builds, payments }.Select(t => t.m_curVal));
+        Assert.Equal(
+            [1, 0, 0, 6, 4, 0, 499],
+            new[] { win, perfectWin, hardWin, anyKills, infantryKills, builds, payments }.Select(t => t.m_curVal));
         var (complete, unclaimed) = (PlayerData.getCompleteDailyTaskNum(), PlayerData.getCompleteDailyTaskNumRedDot());
         PlayerData.setTaskHasGet(win.m_id);
         Assert.Equal((complete, unclaimed - 1), (PlayerData.getCompleteDailyTaskNum(), PlayerData.getCompleteDailyTaskNumRedDot()));

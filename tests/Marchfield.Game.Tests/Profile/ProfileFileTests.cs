@@ -60,7 +60,9 @@ public sealed class ProfileFileTests : IDisposable
 
         Assert.Equal(groups, PlayerData.ToBytes()[^groups.Length..]);
         Assert.Equal((10, 17, 21), (PlayerData.GingerBread, PlayerData.EggCount, PlayerData.PayInEaster));
-        Assert.Equal((26, 34, 55), (PlayerData.CelebrationOakLeavesCcount, PlayerData.PayInCelebration, PlayerData.mPretreatmentSpecilOfferGift));
+        Assert.Equal(
+            (26, 34, 55),
+            (PlayerData.CelebrationOakLeavesCcount, PlayerData.PayInCelebration, PlayerData.mPretreatmentSpecilOfferGift));
     }
 
     [Fact]
@@ -84,7 +86,9 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(Clock.Now, PlayerData.mLastPayTime);
 
         var states = PlayerData.getTroopData(0)!.m_useablePiecesData;
-        Assert.Equal((9, GameConfigData.mLevelInfoData[4].m_troopAllExp, 0.5f), (states[104].m_lv, states[104].m_exp, states[104].m_hpPercent));
+        Assert.Equal(
+            (9, GameConfigData.mLevelInfoData[4].m_troopAllExp, 0.5f),
+            (states[104].m_lv, states[104].m_exp, states[104].m_hpPercent));
         Assert.Equal([-1, -1, -1, -1, -1], states[104].m_extraSkillId);
         Assert.Equal((2, 0), (states[105].m_lv, states[105].m_exp));
         Assert.Equal((7, 444, 1034), (states[108].m_lv, states[108].m_exp, states[108].m_extraSkillId[0]));

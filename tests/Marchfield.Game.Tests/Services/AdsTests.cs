@@ -56,7 +56,9 @@ public sealed class AdsTests : IDisposable
         AdsScript.addInsterstitalClickNum("c");
 
         Assert.Equal("a,0-0;b,1-0|c,0-1", Settings.GetString("adsLimit"));
-        Assert.Equal((6, 100000, 7), (AdsScript.getLimitVideoClick("a"), AdsScript.getLimitVideoShow("b"), AdsScript.getLimitInsterstitalShow("c")));
+        Assert.Equal(
+            (6, 100000, 7),
+            (AdsScript.getLimitVideoClick("a"), AdsScript.getLimitVideoShow("b"), AdsScript.getLimitInsterstitalShow("c")));
     }
 
     private void Watch()

@@ -29,7 +29,9 @@ public sealed class BackupTests : IDisposable
         Assert.False(Backup.hasBackupData);
         Assert.Equal(["key_trs_backupsuccess"], ToastsOf(Backup.uploadBegin));
         Assert.Empty(ToastsOf(Backup.getFileBegin));
-        Assert.Equal((3600, overTheSocket ? "2025/01/31 22:00:00" : "2025/03/04 12:00:00"), (Backup.mBackUpDataPlayTime, Backup.mBackUpDataSaveTime));
+        Assert.Equal(
+            (3600, overTheSocket ? "2025/01/31 22:00:00" : "2025/03/04 12:00:00"),
+            (Backup.mBackUpDataPlayTime, Backup.mBackUpDataSaveTime));
 
         var battle = Global.BattleSavePath("Level_0_5", Profiles.Hard);
         File.WriteAllText(battle, "battle");

@@ -26,7 +26,8 @@ public sealed class WebServiceTests : IDisposable
         Assert.Equal("2030,11,25", await Date(0));
         Assert.Equal("count=12000", await Get("ActivityNumber"));
 
-        Task<string> Date(int offset) => _client.GetStringAsync($"{_service.Address}{WebService.TimePath}?offsetMill={offset}&retFormet=YMD");
+        Task<string> Date(int offset) =>
+            _client.GetStringAsync($"{_service.Address}{WebService.TimePath}?offsetMill={offset}&retFormet=YMD");
     }
 
     [Fact]
@@ -38,7 +39,9 @@ public sealed class WebServiceTests : IDisposable
         Assert.Equal("success", await (await Post($"UploadFile?platom=IOS&{Ann}&playTime=3600", Form(data))).Content.ReadAsStringAsync());
         _service.Restart();
 
-        Assert.Equal($"playTime=3600|saveTime={RunningService.Now.ToUnixTimeMilliseconds()}", await Get($"GameBackUpData?platom=android&{Ann}"));
+        Assert.Equal(
+            $"playTime=3600|saveTime={RunningService.Now.ToUnixTimeMilliseconds()}",
+            await Get($"GameBackUpData?platom=android&{Ann}"));
         Assert.Equal(data, await (await Post($"DownLoadUpFile?{Ann}")).Content.ReadAsByteArrayAsync());
         Assert.Equal("null", await Get("GameBackUpData?accountType=weixin&accountid=ann&game=g"));
     }

@@ -54,7 +54,9 @@ public static partial class GameXmlLoader
         new("specialoffer", true, () => ParserSpecialOfferData(mSpecialOfferDatas)),
     ];
 
-    /// <summary>Fills <see cref="GameConfigData"/> anew in the current language, from the package or from <paramref name="read"/>.</summary>
+    /// <summary>
+    /// Fills <see cref="GameConfigData"/> anew in the current language, from the package or from <paramref name="read"/>.
+    /// </summary>
     public static void LoadTables(Func<string, byte[]?>? read = null)
     {
         GameConfigData.ResetStatics();
@@ -122,7 +124,8 @@ public static partial class GameXmlLoader
     private static IEnumerable<TableRow> Rows(string name, string root, string item = "Item")
     {
         var path = Tables.First(table => table.Name == name).PathFor(Language.getLanguageCode());
-        var content = (_source == null ? Resources.ReadBytes(path) : _source(path)) ?? throw new TableException(path, "the table is missing");
+        var content = (_source == null ? Resources.ReadBytes(path) : _source(path))
+            ?? throw new TableException(path, "the table is missing");
         return ParseRows(path, decodeXml(content), root, item);
     }
 

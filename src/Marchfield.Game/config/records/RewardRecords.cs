@@ -33,7 +33,9 @@ public sealed class StarAwardItemData
     public string[] name = ["", ""];
     public RewardType[] m_rewardTypes = new RewardType[2];
 
-    /// <summary>The first reward's id, then the second's; with a general or a troop, the second's for France and for the other side.</summary>
+    /// <summary>
+    /// The first reward's id, then the second's; with a general or a troop, the second's for France and for the other side.
+    /// </summary>
     public string[] m_rewardIds = ["", ""];
 
     public int[] m_rewardNums = new int[2];

@@ -2,7 +2,9 @@ using static Marchfield.Game.BinaryExtensions;
 
 namespace Marchfield.Game;
 
-/// <summary>A general whom the player owns. Slot 0 is his commander skill; training fills the slots that his table row leaves empty.</summary>
+/// <summary>
+/// A general whom the player owns. Slot 0 is his commander skill; training fills the slots that his table row leaves empty.
+/// </summary>
 public class General(int id)
 {
     public const int NoSkill = -1;
@@ -76,7 +78,8 @@ public class General(int id)
     }
 
     /// <summary>The level of a slot's skill, no higher than that skill goes.</summary>
-    public int getSkillLevelBySortIdx(int sortIdx) => SkillAt(sortIdx) is { } skill ? Math.Min(otherSkillLevel[sortIdx], skill.m_maxLv - 1) : 0;
+    public int getSkillLevelBySortIdx(int sortIdx) =>
+        SkillAt(sortIdx) is { } skill ? Math.Min(otherSkillLevel[sortIdx], skill.m_maxLv - 1) : 0;
 
     public int getSkillLevelBySortIdxDirectly(int sortIdx) => HasSlot(sortIdx) ? otherSkillLevel[sortIdx] : 0;
 

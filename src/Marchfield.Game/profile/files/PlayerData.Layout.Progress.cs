@@ -39,7 +39,8 @@ public static partial class PlayerData
         file.Value(ref field, (writer, tables) => writer.WriteList(tables, table => WriteTable(writer, table.Key, table.Value)), reader =>
         {
             var tables = reader.ReadMap(r => ((int)r.ReadByte(), r.ReadList(ReadLevel)));
-            return levelCounts.Index().ToDictionary(side => toKey(side.Index), side => Stars(side.Item, tables.GetValueOrDefault(side.Index)));
+            return levelCounts.Index()
+                .ToDictionary(side => toKey(side.Index), side => Stars(side.Item, tables.GetValueOrDefault(side.Index)));
         });
 
         void WriteTable(BinaryWriter writer, TKey key, int[][] levels)

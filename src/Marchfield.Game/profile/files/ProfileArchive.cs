@@ -59,7 +59,9 @@ internal sealed class ProfileArchive
 
     public void StrictDate(ref DateTime field) => Value(ref field, BinaryExtensions.WriteDate, BinaryExtensions.ReadDate);
 
-    /// <summary>A date that reads as the minimum date when it makes no sense, or as <paramref name="whenEmpty"/> when it is empty.</summary>
+    /// <summary>
+    /// A date that reads as the minimum date when it makes no sense, or as <paramref name="whenEmpty"/> when it is empty.
+    /// </summary>
     public void Date(ref DateTime field, DateTime whenEmpty = default) => Value(ref field, BinaryExtensions.WriteDate, r =>
         r.ReadString() is { Length: > 0 } text ? DateText.ParseOr(text, DateTime.MinValue) : whenEmpty);
 

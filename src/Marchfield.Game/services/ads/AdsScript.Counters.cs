@@ -64,7 +64,9 @@ public static partial class AdsScript
         static Dictionary<string, int> Zeroes(List<string> tags) => tags.Distinct().ToDictionary(tag => tag, _ => 0);
     }
 
-    /// <summary>Takes "video tags;interstitial tags:their weights|their limits" from a web reply, or the default when the request failed.</summary>
+    /// <summary>
+    /// Takes "video tags;interstitial tags:their weights|their limits" from a web reply, or the default when the request failed.
+    /// </summary>
     public static void ParserCustomConfig(int state, string data)
     {
         Log.Info(data);

@@ -73,7 +73,8 @@ public sealed partial class BackUpUtils
     }
 
     public void GameCenterLoginSuccess() =>
-        Account.SignIn(IOSBrige.Instance.getGameCenterLocalPlayerId(), IOSBrige.Instance.getGameCenterLocalPlayerName(), Account.GameCentre);
+        Account.SignIn(
+            IOSBrige.Instance.getGameCenterLocalPlayerId(), IOSBrige.Instance.getGameCenterLocalPlayerName(), Account.GameCentre);
 
     protected override void OnWake()
     {

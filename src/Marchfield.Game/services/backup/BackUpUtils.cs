@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Marchfield.Game;
 
-/// <summary>Keeps one copy of the profile on the web service. It outlives screens, so a reply is handled even after its screen has closed.</summary>
+/// <summary>
+/// Keeps one copy of the profile on the web service. It outlives screens, so a reply is handled even after its screen has closed.
+/// </summary>
 public sealed partial class BackUpUtils : Singleton<BackUpUtils>
 {
     // What the last query found.

@@ -1,6 +1,8 @@
 namespace Marchfield.Game;
 
-/// <summary>The second host bridge. What the desktop can do goes to its facilities; the rest has nothing to talk to and does nothing.</summary>
+/// <summary>
+/// The second host bridge. What the desktop can do goes to its facilities; the rest has nothing to talk to and does nothing.
+/// </summary>
 public sealed class IOSBrige : Singleton<IOSBrige>
 {
     private PlayerIdentity? _player;

@@ -35,7 +35,8 @@ public sealed class StandInSocialNetwork : ISocialNetwork
 
     public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) => Analytics.Record(name, string.Concat(parameters));
 
-    public void LogPurchase(float price, string currency) => Analytics.Record("purchase", FormattableString.Invariant($"{price} {currency}"));
+    public void LogPurchase(float price, string currency) =>
+        Analytics.Record("purchase", FormattableString.Invariant($"{price} {currency}"));
 
     private static void Refuse(Action<SocialResult> done)
     {

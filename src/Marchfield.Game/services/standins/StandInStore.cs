@@ -11,6 +11,7 @@ public sealed class StandInStore : IStore
         var listPrice = (Global.isChina() ? "¥" : "$") + price.ToString(CultureInfo.InvariantCulture);
         sheet.Part<Text>("txt_name").Value = name;
         sheet.Part<Text>("txt_price").Value = Msg.getMsgByKey("key_standInStorePrice", listPrice);
-        sheet.Part<Image>("img_pack").Sprite = GameConfigData.mShopData.TryGetValue(shopId, out var pack) ? Sprite.TryLoad(pack.m_icon) : null;
+        sheet.Part<Image>("img_pack").Sprite =
+            GameConfigData.mShopData.TryGetValue(shopId, out var pack) ? Sprite.TryLoad(pack.m_icon) : null;
     }
 }

@@ -64,6 +64,7 @@ internal static class HttpExchange
         }
 
         var status = response.StatusCode;
-        return new HttpReply(status, body, declared.Length > 0, status >= HttpStatusCode.BadRequest ? $"HTTP {(int)status} {status}" : null);
+        var error = status >= HttpStatusCode.BadRequest ? $"HTTP {(int)status} {status}" : null;
+        return new HttpReply(status, body, declared.Length > 0, error);
     }
 }
