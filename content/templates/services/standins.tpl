@@ -31,8 +31,6 @@ template Prefabs/standIn/advertisement : stand_in $title=key_standInAdTitle
       - glow : picture $sprite=kit/glow at=0,4 size=130 alpha=0.35
       - txt_count : title at=0,6 size=120,72 | Text fontSize=54
       - track : gauge at=0,-56 size=420,16
-        - fill hidden
-        - img_progress : ornament $sprite=kit/fill_gold fill=2
       - btn_skip : button $key=key_standInSkip $click=Cancel at=0,-114
 
 template Prefabs/standIn/spinner alpha=0

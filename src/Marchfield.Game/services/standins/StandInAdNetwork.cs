@@ -52,7 +52,7 @@ public sealed class StandInAdNetwork : IAdNetwork
 
     private static IEnumerable<Wait> CountDown(StandInSheet sheet, float seconds)
     {
-        var (bar, count) = (sheet.Part<Image>("img_progress"), sheet.Part<Text>("txt_count"));
+        var (bar, count) = (sheet.Part<Image>("fill"), sheet.Part<Text>("txt_count"));
         for (var left = seconds; left > 0; left -= FrameTime.Delta)
         {
             bar.FillAmount = 1 - (left / seconds);
