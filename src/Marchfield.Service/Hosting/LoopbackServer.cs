@@ -23,18 +23,17 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Answers requests, several at a time, until it is stopped or disposed.</summary>
     public async Task RunAsync(CancellationToken stop = default)
     {
-        using var closing = stop.Register(Dispose);
         try
         {
             while (_listener.IsListening)
             {
-                var exchange = await _listener.GetContextAsync().ConfigureAwait(false);
+                var exchange = await _listener.GetContextAsync().WaitAsync(stop).ConfigureAwait(false);
                 _ = Task.Run(() => ServeAsync(exchange), CancellationToken.None);
             }
         }
-        catch (Exception e) when (e is HttpListenerException or InvalidOperationException && !_listener.IsListening)
+        catch (Exception e) when (e is OperationCanceledException || !_listener.IsListening)
         {
-            // Closing the listener is what ends the wait for the next request.
+            // Being stopped or disposed is what ends the wait for the next request.
         }
     }
 
