@@ -57,7 +57,7 @@ public sealed partial class MianCamera : Component
     protected override void OnUpdate()
     {
         PlayerData.m_playTime += FrameTime.Delta;
-        if (Input.BackPressed && !Global.m_showExitDialog)
+        if (Input.BackPressed && !Global.m_showExitDialog && !StandInSheet.IsOpen)
         {
             Global.m_showExitDialog = ui_exitGame.showDialog((int)View_Id.ui_exitGame) != null;
         }
