@@ -3,6 +3,7 @@ style main_camera tag=MainCamera at=0,0,-10 | Camera | AudioSource | MianCamera
 template Scenes/UIScene
   - MainCamera : main_camera
   - UIManager | UIManager
+  - Reminder | LocalNotificationLogic
 
 template Scenes/GameScene
   - MainCamera : main_camera | Camera size=3.6 | FingerContral
