@@ -36,8 +36,9 @@ public sealed class Particles : Drawable
     /// <summary>The scale of the smallest and of the largest.</summary>
     public Vector2 Sizes { get; set; } = Vector2.One;
 
-    public override Rect Bounds => Rect.Around(Vector2.Zero, Area)
-        .Grow(((Velocity.Length() + Spread) * Life) + (Math.Abs(Gravity) * Life * Life / 2) + Sway + ((Sprite?.Size.Length() ?? 0) * Sizes.Y));
+    public override Rect Bounds => Rect.Around(Vector2.Zero, Area).Grow(FarthestFlight + ((Sprite?.Size.Length() ?? 0) * Sizes.Y));
+
+    private float FarthestFlight => ((Velocity.Length() + Spread) * Life) + (Math.Abs(Gravity) * Life * Life / 2) + Sway;
 
     /// <summary>Starts the burst again, as enabling the component does.</summary>
     public void Play() => startedAt = FrameTime.Now;

@@ -98,8 +98,9 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
         public ClipTime Moment => new(Clip, IsOver ? Clip?.Duration ?? 0 : (float)(Time - LapStart));
 
         /// <summary>When the next event comes, or else the end of the lap.</summary>
-        public double NextCue =>
-            IsOver ? double.PositiveInfinity : LapStart + (EventsRaised < Clip!.Events.Length ? Clip.Events[EventsRaised].Time : Clip.Duration);
+        public double NextCue => IsOver
+            ? double.PositiveInfinity
+            : LapStart + (EventsRaised < Clip!.Events.Length ? Clip.Events[EventsRaised].Time : Clip.Duration);
 
         private bool IsOver => Clip is null || (!Loop && Laps > 0);
 

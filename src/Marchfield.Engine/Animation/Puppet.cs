@@ -1,6 +1,6 @@
 namespace Marchfield.Engine;
 
-/// <summary>Plays the clips of a jointed cut-out figure, in the world or on a canvas. Time passes for it only while it is running.</summary>
+/// <summary>Plays the clips of a jointed cut-out figure, in the world or on a canvas. Its time stands still while it is off.</summary>
 public sealed class Puppet : Drawable
 {
     private static int made;
@@ -68,7 +68,7 @@ public sealed class Puppet : Drawable
         }
     }
 
-    /// <summary>A positive delay counts from the start of the clip before; without one the clip waits for that one's end, or its lap's.</summary>
+    /// <summary>A positive delay counts from the start of the clip before; without one the clip waits for the end of the lap.</summary>
     public void Queue(string clip, bool loop = false, float delay = 0)
     {
         if (Require(clip) is { } found)

@@ -10,6 +10,7 @@ internal sealed class PuppetAtlas
     private const float Oversampling = 1.6f;
     private static readonly Dictionary<(PuppetData, float), PuppetAtlas> Made = [];
     private static readonly Vector2[] Quad = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
+    private static readonly int[] QuadTriangles = [0, 1, 2, 2, 1, 3];
 
     private readonly PuppetData data;
     private readonly SKRect[] cells;
@@ -25,8 +26,8 @@ internal sealed class PuppetAtlas
         this.data = data;
         (cells, size) = Shelve([.. data.Parts.Select(part => CellSize(part, scale))]);
         shownBones = [.. Enumerable.Range(0, data.Bones.Length).Where(bone => data.Bones[bone].Part >= 0)];
-        texels = [.. shownBones.Select(bone => cells[data.Bones[bone].Part]).SelectMany(cell => Quad.Select(corner => PointOf(cell, corner)))];
-        triangles = [.. Enumerable.Range(0, shownBones.Length).SelectMany(quad => ((int[])[0, 1, 2, 2, 1, 3]).Select(i => (ushort)((4 * quad) + i)))];
+        texels = [.. shownBones.SelectMany(bone => Quad.Select(corner => PointOf(cells[data.Bones[bone].Part], corner)))];
+        triangles = [.. shownBones.SelectMany((_, quad) => QuadTriangles.Select(corner => (ushort)((4 * quad) + corner)))];
         (corners, colours) = (new SKPoint[texels.Length], new SKColor[texels.Length]);
     }
 
@@ -40,9 +41,10 @@ internal sealed class PuppetAtlas
             var bone = shownBones[quad];
             var part = data.Parts[data.Bones[bone].Part];
             var colour = (tint * painter.Tint * Color.White.WithAlpha(pose.Opacities[bone])).ToSkia();
+            var place = colour.Alpha == 0 ? default : pose.Places[bone];
             for (var i = 0; i < Quad.Length; i++)
             {
-                var point = colour.Alpha == 0 ? Vector2.Zero : Vector2.Transform(part.Corner + (Quad[i] * part.Sprite.Size), pose.Places[bone]);
+                var point = Vector2.Transform(part.Corner + (Quad[i] * part.Sprite.Size), place);
                 (corners[(4 * quad) + i], colours[(4 * quad) + i]) = (new SKPoint(point.X, point.Y), colour);
             }
         }
@@ -56,7 +58,8 @@ internal sealed class PuppetAtlas
 
     private static void ResetStatics() => Made.Clear();
 
-    private static SKPoint PointOf(SKRect cell, Vector2 share) => new(cell.Left + (cell.Width * share.X), cell.Top + (cell.Height * share.Y));
+    private static SKPoint PointOf(SKRect cell, Vector2 share) =>
+        new(cell.Left + (cell.Width * share.X), cell.Top + (cell.Height * share.Y));
 
     private static SKSizeI CellSize(PuppetPart part, float scale)
     {
@@ -92,9 +95,9 @@ internal sealed class PuppetAtlas
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         foreach (var (part, cell) in data.Parts.Zip(cells))
         {
-            var drawing = part.Sprite;
-            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(cell.Width / drawing.Size.X, cell.Height / drawing.Size.Y, cell.Left, cell.Top));
-            drawing.Paint(surface.Canvas);
+            var scale = new Vector2(cell.Width, cell.Height) / part.Sprite.Size;
+            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale.X, scale.Y, cell.Left, cell.Top));
+            part.Sprite.Paint(surface.Canvas);
         }
 
         return surface.Snapshot();

@@ -1,6 +1,6 @@
 namespace Marchfield.Engine;
 
-/// <summary>A cut-out, and where its top left corner lies on its bone. Its detail is the largest scale at which a bone shows it at rest.</summary>
+/// <summary>A cut-out, where its top left corner lies on its bone, and the largest scale at which a bone shows it at rest.</summary>
 public sealed record PuppetPart(byte[] Drawing, Vector2 Corner, float Detail)
 {
     public Sprite Sprite => field ??= Sprite.Unpack("", Drawing);

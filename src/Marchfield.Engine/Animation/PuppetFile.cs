@@ -68,11 +68,14 @@ public static class PuppetFile
             file.List(() => new PuppetEvent(name, file.ReadSingle(), file.ReadString(), file.ReadString())));
     }
 
-    private static Track ReadTrack(this BinaryReader file) =>
-        new(file.ReadInt32(), (Channel)file.ReadByte(), (Curve)file.ReadByte(), file.ReadSingle(), file.ReadSingle(), file.List(file.ReadPair));
+    private static Track ReadTrack(this BinaryReader file) => new(
+        file.ReadInt32(), (Channel)file.ReadByte(), (Curve)file.ReadByte(), file.ReadSingle(), file.ReadSingle(), file.List(file.ReadPair));
 
-    private static BonePose ReadPose(this BinaryReader file) =>
-        new(file.ReadSingle(), file.ReadSingle(), file.ReadSingle(), file.ReadSingle(), file.ReadSingle(), file.ReadSingle(), file.ReadSingle());
+    private static BonePose ReadPose(this BinaryReader file)
+    {
+        var (at, angles, scale) = (file.ReadPair(), file.ReadPair(), file.ReadPair());
+        return new BonePose(at.X, at.Y, angles.X, angles.Y, scale.X, scale.Y, file.ReadSingle());
+    }
 
     private static Vector2 ReadPair(this BinaryReader file) => new(file.ReadSingle(), file.ReadSingle());
 

@@ -143,5 +143,9 @@ public sealed class PuppetTests : IDisposable
         Assert.Contains(problem, fault.Problem);
     }
 
-    private (float, float) PlaceOf(string bone) => puppet.BonePosition(bone)!.Value is var at ? (MathF.Round(at.X, 3), MathF.Round(at.Y, 3)) : default;
+    private (float, float) PlaceOf(string bone)
+    {
+        var at = puppet.BonePosition(bone)!.Value;
+        return (MathF.Round(at.X, 3), MathF.Round(at.Y, 3));
+    }
 }

@@ -24,7 +24,9 @@ internal sealed class ClipBuilder(string name, Skeleton skeleton)
     }
 
     private static T Named<T>(string word, Statement line) where T : struct, Enum =>
-        Enum.TryParse<T>(word, ignoreCase: true, out var value) ? value : throw line.Fault($"\"{word}\" is none of {string.Join(", ", Enum.GetNames<T>())}");
+        Enum.TryParse<T>(word, ignoreCase: true, out var value)
+            ? value
+            : throw line.Fault($"\"{word}\" is none of {string.Join(", ", Enum.GetNames<T>())}");
 
     private void Add(Statement clip, Scope outer, Skeleton.RigUse rig)
     {

@@ -38,7 +38,8 @@ internal static partial class Paints
     {
         if (kind == "glow")
         {
-            return $"<radialGradient id='{id}'><stop offset='.3' stop-color='{colour}'/><stop offset='.65' stop-color='{colour}' stop-opacity='.45'/>"
+            return $"<radialGradient id='{id}'><stop offset='.3' stop-color='{colour}'/>"
+                + $"<stop offset='.65' stop-color='{colour}' stop-opacity='.45'/>"
                 + $"<stop offset='1' stop-color='{colour}' stop-opacity='0'/></radialGradient>";
         }
 

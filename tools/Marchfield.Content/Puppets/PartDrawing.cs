@@ -41,7 +41,8 @@ internal static class PartDrawing
             return scope.Fill(line.Text, line) + Markup(line.Body, scope);
         }
 
-        var place = $"translate({scope.Own(line, "at") ?? "0"}) rotate({scope.Own(line, "turn") ?? "0"}) scale({scope.Own(line, "scale") ?? "1"})";
+        var (at, turn, scale) = (scope.Own(line, "at") ?? "0", scope.Own(line, "turn") ?? "0", scope.Own(line, "scale") ?? "1");
+        var place = $"translate({at}) rotate({turn}) scale({scale})";
         return $"<g transform='{place}'>{Markup(scope.Fill(line.Keyword[1..], line), scope.Apply(line, first: 1), line)}</g>";
     }));
 

@@ -5,12 +5,13 @@ public sealed class PuppetStep : IContentStep
 {
     private const string Folder = "content/art/puppets";
     private const int PosesPerClip = 12;
+    private static readonly string[] Inputs = [Folder, "src/Marchfield.Engine/Animation"];
 
     public IEnumerable<ContentJob> Plan(ContentSource source)
     {
         var files = source.Files(Folder, "*.puppet");
         var library = new Lazy<PuppetLibrary>(() => new PuppetLibrary(files.Select(file => (file, source.ReadText(file)))));
-        return files.Select(file => new ContentJob(file, [Folder, "src/Marchfield.Engine/Animation"], output => Compile(library.Value, file, output)));
+        return files.Select(file => new ContentJob(file, Inputs, output => Compile(library.Value, file, output)));
     }
 
     /// <summary>Compiles a file that stands alone.</summary>
@@ -36,7 +37,8 @@ public sealed class PuppetStep : IContentStep
     {
         var clips = ClipBuilder.ClipsOf(skeleton);
         var puppet = new PuppetData(skeleton.Parts, [.. skeleton.Joints.Select(joint => joint.Bone)], clips, default);
-        var moments = clips.SelectMany(clip => Enumerable.Range(0, PosesPerClip + 1).Select(i => new ClipTime(clip, clip.Duration * i / PosesPerClip)));
+        var moments = clips.SelectMany(clip =>
+            Enumerable.Range(0, PosesPerClip + 1).Select(i => new ClipTime(clip, clip.Duration * i / PosesPerClip)));
         var skins = puppet.Bones.Select(bone => bone.Skin).Distinct();
         var pose = new Pose(puppet);
         var reach = Extent(moments.Append(default).SelectMany(moment => skins.Select(skin => pose.Set(moment, skin))));

@@ -19,7 +19,9 @@ internal sealed partial record Scope(PuppetLibrary Library)
 
     /// <summary>The value of "name=value" on this very line, if it is there.</summary>
     public string? Own(Statement line, string name) =>
-        Array.Find(line.Words, word => word.StartsWith(name + "=", StringComparison.Ordinal)) is { } word ? Fill(word[(name.Length + 1)..], line) : null;
+        Array.Find(line.Words, word => word.StartsWith(name + "=", StringComparison.Ordinal)) is { } word
+            ? Fill(word[(name.Length + 1)..], line)
+            : null;
 
     /// <summary>Takes on a line's settings and palettes from left to right, starting at its word number <paramref name="first"/>.</summary>
     public Scope Apply(Statement line, int first = 2)
@@ -45,14 +47,16 @@ internal sealed partial record Scope(PuppetLibrary Library)
     }
 
     /// <summary>The lines with every "each a:b 1:2 3:4" replaced by its body, once for each set of values.</summary>
-    public IEnumerable<(Statement Line, Scope Scope)> Unroll(IEnumerable<Statement> lines) => lines.SelectMany(line => line.Keyword == "each"
-        ? line.Words.Skip(2).SelectMany(values => Bind(line, Fill(values, line)).Unroll(line.Body))
-        : [(line, this)]);
+    public IEnumerable<(Statement Line, Scope Scope)> Unroll(IEnumerable<Statement> lines) =>
+        lines.SelectMany(line => line.Keyword == "each"
+            ? line.Words.Skip(2).SelectMany(values => Bind(line, Fill(values, line)).Unroll(line.Body))
+            : [(line, this)]);
 
     [GeneratedRegex(@"\$([a-z]+)")]
     private static partial Regex Variable();
 
-    private Scope Bind(Statement each, string values) => (each.Name.Split(':'), values.Split(':')) is var (names, given) && names.Length == given.Length
-        ? names.Zip(given).Aggregate(this, (scope, pair) => scope.With(pair.First, pair.Second))
-        : throw each.Fault($"\"{values}\" does not match \"{each.Name}\"");
+    private Scope Bind(Statement each, string values) =>
+        (each.Name.Split(':'), values.Split(':')) is var (names, given) && names.Length == given.Length
+            ? names.Zip(given).Aggregate(this, (scope, pair) => scope.With(pair.First, pair.Second))
+            : throw each.Fault($"\"{values}\" does not match \"{each.Name}\"");
 }

@@ -19,7 +19,7 @@ public sealed class PuppetCheck : IContentCheck
 
     private static readonly Dictionary<string, string[]> EffectClips = new()
     {
-        [ConstantData.m_qiganFlag] = ["kong", .. ConstantData.countryNameDic.Values.SelectMany(code => (string[])[$"shengqi_{code}", $"piaoyang_{code}"])],
+        [ConstantData.m_qiganFlag] = ["kong", .. ConstantData.countryNameDic.Values.SelectMany(FlagClips)],
         [ConstantData.m_shiqiEft] = ["up1", "down1"],
         [ConstantData.m_xietongEft] = ["attack1", "attack2", "attack3"],
         [ConstantData.m_baojiaEft] = ["attack"],
@@ -42,6 +42,8 @@ public sealed class PuppetCheck : IContentCheck
             .. EffectClips.SelectMany(effect => Missing(Template.Create("Prefabs/" + effect.Key).Get<Puppet>(), effect.Value)),
         ];
     }
+
+    private static string[] FlagClips(string nation) => [$"shengqi_{nation}", $"piaoyang_{nation}"];
 
     private static IEnumerable<string> PieceFaults(string path)
     {

@@ -19,8 +19,10 @@ public sealed class ParadeCommand : IDevCommand
         var command = new Command("parade", "Draws a contact sheet of puppets.") { file, names, clips, scale };
         command.SetAction(result =>
         {
-            var paths = result.GetRequiredValue(names).SelectMany(name => Resources.List(ResourceKind.Puppet).Where(path => path.Contains(name)));
-            Draw(result.GetRequiredValue(file), [.. paths.SelectMany(path => PosesOf(path, result.GetValue(clips)))], result.GetValue(scale));
+            var poses = result.GetRequiredValue(names)
+                .SelectMany(name => Resources.List(ResourceKind.Puppet).Where(path => path.Contains(name)))
+                .SelectMany(path => PosesOf(path, result.GetValue(clips)));
+            Draw(result.GetRequiredValue(file), [.. poses], result.GetValue(scale));
         });
         return command;
     }
