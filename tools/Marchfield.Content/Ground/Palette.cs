@@ -14,36 +14,36 @@ internal sealed record Palette
         Dry = Rgb(0xbcae68),
         Undergrowth = Rgb(0x5d5a30),
         Crops = Colours(0xcdb069, 0x9c7a52, 0xb99a5c, 0x8d9a50, 0xa8865a, 0xd2bd7e),
-        Leaves = Colours(0x5c7434, 0x7c8236, 0xb08c32, 0xb46c2c, 0x96522a),
+        Leaves = Colours(0x4f6c36, 0x627838, 0x7a803a, 0x9a883c, 0x9c7038, 0x8a5c36),
     };
 
     private static readonly Palette Winter = new()
     {
-        Lush = Rgb(0x939b8b),
-        Dry = Rgb(0xb4ae98),
+        Lush = Rgb(0x8e9896),
+        Dry = Rgb(0xa9a69c),
         Undergrowth = Rgb(0x8795a0),
-        Road = Rgb(0x9c8a74),
+        Road = Rgb(0x988c80),
         Sand = Rgb(0xd5dde2),
         Shallows = Rgb(0x6e97a3),
         Deep = Rgb(0x2c4c62),
         Rock = Rgb(0x7c7b80),
-        Frost = 0.47f,
-        Crops = Colours(0x9d917f, 0xb5ad98, 0x8e8676),
-        Leaves = Colours(0x6f6558, 0x7d7466),
-        Needles = Rgb(0x34544c),
+        Frost = 0.44f,
+        Crops = Colours(0x75685c, 0x978c7a, 0x665e58),
+        Leaves = Colours(0x858482, 0x93908a),
+        Needles = Rgb(0x3a5854),
     };
 
     private static readonly Palette Arid = new()
     {
-        Lush = Rgb(0xcfae72),
-        Dry = Rgb(0xe4cc96),
+        Lush = Rgb(0xc4a674),
+        Dry = Rgb(0xd8c296),
         Watered = Rgb(0x8f9e52),
         Undergrowth = Rgb(0x87914a),
-        Road = Rgb(0xb3905e),
+        Road = Rgb(0xb0936a),
         Sand = Rgb(0xe6d6a6),
         Shallows = Rgb(0x76bcb0),
         Deep = Rgb(0x2d6f88),
-        Rock = Rgb(0xbb8f60),
+        Rock = Rgb(0xaf8c68),
         Crops = Colours(0x7f9c48, 0x9aac54, 0x6c8c44, 0xbdb05e, 0x98794e),
         Leaves = Colours(0x5d8238, 0x738c3c),
     };
@@ -67,7 +67,7 @@ internal sealed record Palette
 
     public Vector3 Rock { get; init; } = Rgb(0x9d9380);
 
-    public Vector3 Snow { get; init; } = Rgb(0xe9eef2);
+    public Vector3 Snow { get; init; } = Rgb(0xe6edf3);
 
     public Vector3 Ice { get; init; } = Rgb(0xb4d2de);
 

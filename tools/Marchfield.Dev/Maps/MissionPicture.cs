@@ -35,7 +35,7 @@ public sealed class MissionPicture(Mission mission, Difficulty difficulty)
 
         foreach (var tile in mission.Grid.Tiles.Where(_ => ShowsCoordinates))
         {
-            Write(canvas, tile.ToString(), (tile.Centre * Unit) + new Vector2(0, -28), SKColors.White.WithAlpha(170));
+            DrawTile(canvas, tile);
         }
 
         var pieces = battle.Field.Pieces.Where(piece => ShowsPieces && piece.Kind.Role != Role.Terrain);
@@ -63,6 +63,17 @@ public sealed class MissionPicture(Mission mission, Difficulty difficulty)
         canvas.Scale(scale);
         sprite.Paint(canvas);
         canvas.Restore();
+    }
+
+    private static void DrawTile(SKCanvas canvas, Tile tile)
+    {
+        var centre = tile.Centre * Unit;
+        var corners = Enumerable.Range(0, 7)
+            .Select(corner => MathF.SinCos(corner * MathF.Tau / 6))
+            .Select(way => new SKPoint(centre.X + (way.Sin * Tile.Height * Unit / 2), centre.Y + (way.Cos * Tile.Height * Unit / 2)));
+        using var line = new SKPaint { Color = SKColors.Black.WithAlpha(30), IsAntialias = true, StrokeWidth = 1.2f };
+        canvas.DrawPoints(SKPointMode.Polygon, [.. corners], line);
+        Write(canvas, tile.ToString(), centre + new Vector2(0, 4), SKColors.White.WithAlpha(210));
     }
 
     private static void Write(SKCanvas canvas, string text, Vector2 at, SKColor colour)

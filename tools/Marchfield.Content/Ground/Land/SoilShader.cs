@@ -90,10 +90,11 @@ internal sealed class SoilShader
             colour = colour.Mix(Mud, Step(0.026f, 0, shore) * (0.62f - (0.3f * at.Coast)));
         }
 
-        colour = colour.Lit((blotch * 0.13f) + (blade * 0.15f));
+        colour = colour.Lit((blotch * 0.13f) + (blade * 0.2f));
         if (at.Snow > 0.1f)
         {
-            var snow = (0.55f * Step(0.2f, 0.62f, at.Snow + (rough * 7))) + (0.45f * Step(0.6f, 0.72f, at.Snow + (rough * 2.5f)));
+            var stubble = (blade * 0.42f) + (blotch * 0.1f) - (crop == 0 ? 0 : 0.16f);
+            var snow = (0.6f * Step(0.12f, 0.52f, at.Snow + stubble)) + (0.4f * Step(0.5f, 0.8f, at.Snow + (stubble * 0.6f)));
             colour = colour.Mix(palette.Snow.Lit(blotch * 0.03f), snow * Step(0, 0.03f, shore));
         }
 
@@ -114,8 +115,8 @@ internal sealed class SoilShader
         var colour = palette.Shallows.Mix(palette.Deep, at.Depth + (at.Swell * 0.1f)).Mix(palette.Sand, 0.4f * Step(-0.07f, 0, shore));
         colour = colour.Lit((ripple * 0.085f) + (blotch * 0.03f) + (at.Bank * 0.3f * Step(-0.07f, 0, shore)));
         var surf = (0.5f * Band(shore, -0.012f, 0.012f))
-            + (at.Coast * Step(-0.5f, 0.3f, at.Swell + blotch) * ((0.42f * Band(shore, -0.085f, 0.012f)) + (0.25f * Band(shore, -0.18f, 0.009f))));
-        colour = colour.Mix(Foam, surf + (0.3f * Step(0.38f, 0.6f, ripple + (at.Swell * 0.25f))));
+            + (at.Coast * Step(-0.7f, 0.2f, at.Swell + blotch) * ((0.5f * Band(shore, -0.1f, 0.018f)) + (0.3f * Band(shore, -0.23f, 0.013f))));
+        colour = colour.Mix(Foam, surf + (0.22f * Step(0.42f, 0.66f, ripple + (at.Swell * 0.45f))));
         return at.Ice < 0.3f ? colour : colour.Mix(Ice(at, shore, blotch, x, y), Step(0.48f, 0.52f, at.Ice + (blotch * 0.25f)));
     }
 

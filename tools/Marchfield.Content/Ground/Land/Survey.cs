@@ -14,7 +14,7 @@ internal readonly record struct Place(Cover Cover, float Shore, float Road, floa
 /// <summary>Works out everything about a landscape that changes slowly enough to be interpolated.</summary>
 internal sealed class Survey
 {
-    private const float RiverHalfWidth = 0.175f;
+    private const float RiverHalfWidth = 0.195f;
     private const float TileReach = 1.08f;
     private const float RegionReach = 2.3f;
     private const float Far = 0.7f;
@@ -30,8 +30,8 @@ internal sealed class Survey
     {
         (this.palette, season, noise, covers) = (palette, land.Season, new Noise(land.Seed), new CoverMap(land, ways));
         (Min, Max) = (layout.Min - new Vector2(0.4f), layout.Max + new Vector2(0.6f));
-        rivers = Distances(ways.Rivers, wobble: 0.07f);
-        roads = Distances(ways.Roads, wobble: 0.035f, ways.Bridges);
+        rivers = Distances(ways.Rivers, wobble: 0.17f, ways.Bridges);
+        roads = Distances(ways.Roads, wobble: 0.14f, ways.Bridges);
         Places = new Field<Place>(Min, Max - Min).Fill(Measure);
     }
 
@@ -47,14 +47,19 @@ internal sealed class Survey
     {
         var cover = covers.At(point + (noise.Drift(point * 1.15f, 4) * 0.25f), TileReach);
         var region = covers.At(point, RegionReach);
-        var river = rivers[point] - RiverHalfWidth - (0.035f * noise.Fractal(point * 2.3f, 3)) - (0.2f * cover.Lake);
+        var river = rivers[point] - RiverHalfWidth - (0.06f * noise.Fractal(point * 1.5f, 4)) - (0.2f * cover.Lake);
         var shore = SmoothMin((0.5f - cover.Lake) * 0.75f + (Step(0.1f, 0, cover.Lake) * 0.3f), river);
-        var depth = MathF.Max(Step(0.35f, 1.05f, region.Lake) * Step(0, -0.35f, shore), 0) * 0.72f + (0.3f * Step(0, -0.24f, shore));
+        var depth = (0.55f * Step(0.35f, 1.05f, region.Lake) * Step(0, -0.4f, shore)) + (0.46f * Step(-0.02f, -0.22f, shore));
         var damp = MathF.Max(Step(0.55f, 0, shore), Step(0, 0.45f, region.Lake + region.Stream) * 0.6f);
-        var snow = MathF.Max(cover.Snow * 1.25f, palette.Frost * (1 + (0.5f * noise.Fractal(point * 1.3f, 4)) + (0.7f * cover.Mountain)));
+        var snow = float.Lerp(Frost(point, cover), 1, cover.Snow);
         var swell = shore < 0.1f ? noise.Fractal(point * new Vector2(0.9f, 1.6f), 3) : 0;
         return new Place(cover, shore, roads[point], depth, Soil(point, cover, region, damp), Height(point, cover, region, shore), snow, swell);
     }
+
+    // Lies in streaks, as the wind leaves it.
+    private float Frost(Vector2 point, in Cover cover) => palette.Frost == 0
+        ? 0
+        : palette.Frost * (1 + (0.3f * noise.Fractal(new Vector2(point.X * 0.8f, (point.Y * 2.2f) + (point.X * 0.5f)), 4)) + (0.7f * cover.Mountain));
 
     private Vector3 Soil(Vector2 point, in Cover cover, in Cover region, float damp)
     {
@@ -73,17 +78,17 @@ internal sealed class Survey
 
     private float Height(Vector2 point, in Cover cover, in Cover region, float shore)
     {
-        var swell = noise.Fractal((point * new Vector2(0.42f, 0.55f)) + new Vector2(77), 4) * 0.34f;
+        var swell = noise.Fractal((point * new Vector2(0.42f, 0.55f)) + new Vector2(77), 4) * (season == Season.Winter ? 0.2f : 0.34f);
         var dunes = season == Season.Arid ? 0.13f * noise.Ridged((point * new Vector2(0.5f, 1.1f)) + (noise.Drift(point * 0.7f, 1) * 0.4f), 2) : 0;
         var foothills = Step(0.02f, 0.5f, region.Mountain) is > 0 and var share ? share * (0.16f + (0.16f * noise.Ridged(point * 1.1f, 4))) : 0;
-        var drifts = cover.Snow > 0 ? Step(0.3f, 0.8f, cover.Snow) * (0.03f + (0.05f * noise.Ridged(point * new Vector2(1.6f, 3), 2))) : 0;
+        var drifts = cover.Snow > 0 ? Step(0.3f, 0.8f, cover.Snow) * (0.02f + (0.085f * noise.Ridged(new Vector2(point.X * 1.3f, (point.Y * 3) + (point.X * 1.2f)), 2))) : 0;
         return swell + dunes + foothills + drifts - (0.05f * Step(0.4f, 0, shore));
     }
 
-    private Field<float> Distances(Network network, float wobble, IEnumerable<Tile>? steady = null)
+    private Field<float> Distances(Network network, float wobble, IEnumerable<Tile> bridges)
     {
         var field = new Field<float>(Min, Max - Min).Fill(_ => Far);
-        var anchors = steady?.Select(tile => tile.Centre).ToList() ?? [];
+        var anchors = bridges.Select(tile => tile.Centre).ToList();
         foreach (var curve in network.Curves().Select(curve => Array.ConvertAll(curve, Wobbled)))
         {
             foreach (var (from, to) in curve.Zip(curve.Skip(1)))
@@ -96,8 +101,8 @@ internal sealed class Survey
 
         Vector2 Wobbled(Vector2 point)
         {
-            var freedom = anchors.Select(anchor => Step(0.4f, 0.8f, Vector2.Distance(anchor, point))).DefaultIfEmpty(1).Min();
-            return point + (noise.Drift(point * 1.4f, 2) * wobble * 1.6f * freedom);
+            var freedom = anchors.Select(anchor => Step(0.3f, 1.2f, Vector2.Distance(anchor, point))).DefaultIfEmpty(1).Min();
+            return point + (noise.Drift((point * 0.62f) + new Vector2(wobble * 300), 2) * wobble * 1.5f * freedom);
         }
     }
 

@@ -37,9 +37,9 @@ internal sealed class Farms
         }
     }
 
-    /// <summary>The fields' sides, each once, where hedges may grow.</summary>
+    /// <summary>Where hedges may grow: the fields' long sides only, because hedges that meet at corners look like writing.</summary>
     public IEnumerable<(Vector2 From, Vector2 To)> Boundaries => parcels
-        .SelectMany(corners => new[] { (corners[0], corners[1]), (corners[1], corners[2]), (corners[3], corners[2]), (corners[0], corners[3]) })
+        .SelectMany(corners => new[] { (corners[0], corners[1]), (corners[3], corners[2]) })
         .Distinct();
 
     public IEnumerable<Vector2> Centres => parcels.Select(corners => (corners[0] + corners[2]) / 2);
@@ -53,7 +53,7 @@ internal sealed class Farms
             var centre = (parcel[0] + parcel[2]) / 2;
             var corners = Array.ConvertAll(parcel, corner => Vector2.Lerp(corner, centre, 0.07f));
             var crop = random.Pick(palette.Crops).Lit(random.Between(-0.05f, 0.05f));
-            brush.Polygon(crop.ToSkia(0.88f), corners);
+            brush.Polygon(crop.ToSkia(0.78f), corners);
             Plough(brush, random.Next(3) == 0 ? [corners[1], corners[2], corners[3], corners[0]] : corners, crop, random.Between(0.25f, 0.6f));
         }
     }

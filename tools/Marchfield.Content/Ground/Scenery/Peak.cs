@@ -12,7 +12,7 @@ internal sealed class Peak(int seed, Palette palette, Season season)
     private const float Foreshortening = 0.7f;
     private const int Scale = GroundLayout.PixelsPerUnit * 3 / 2;
 
-    private static readonly Vector3 TowardsSun = Vector3.Normalize(new Vector3(-0.8f, 0.12f, 0.62f));
+    private static readonly Vector3 TowardsSun = Vector3.Normalize(new Vector3(-0.85f, 0.25f, 0.52f));
     private static readonly SKRect Bounds = new(-Radius, -Summit - 0.1f, Radius, Radius * Foreshortening);
 
     private readonly Noise noise = new(seed);
@@ -49,8 +49,8 @@ internal sealed class Peak(int seed, Palette palette, Season season)
         var cone = MathF.Max(0, 1 - (bent.Length() / (Radius * 0.92f)));
         var outwards = bent / (bent.Length() + 0.06f);
         var spurs = noise.Ridged((outwards * 1.25f) + (bent * 1.1f) + new Vector2(20.5f), 3);
-        var crags = noise.Ridged((point * 4.5f) + new Vector2(50), 5);
-        return Summit * ((MathF.Pow(cone, 1.5f) * 0.8f) + (cone * (1 - cone) * (spurs - 0.35f) * 0.95f) + (MathF.Sqrt(cone) * cone * crags * 0.25f));
+        var crags = noise.Ridged((point * 4.5f) + new Vector2(50), 4);
+        return Summit * ((MathF.Pow(cone, 1.5f) * 0.8f) + (cone * (1 - cone) * (spurs - 0.35f) * 0.95f) + (MathF.Sqrt(cone) * cone * crags * 0.21f));
     }
 
     private SKColor Colour(Vector2 point, float height, Vector2 slope)
@@ -63,10 +63,10 @@ internal sealed class Peak(int seed, Palette palette, Season season)
         var colour = turf.Mix(rock, bareness);
         if (season == Season.Winter)
         {
-            colour = colour.Mix(palette.Snow * 0.95f, Step(1.35f, 1.1f, slope.Length() + (patchiness * 0.6f) - (Step(0.35f, 0.5f, height) * 0.6f)));
+            colour = colour.Mix(palette.Snow * 0.95f, Step(1.5f, 1.25f, slope.Length() + (patchiness * 0.6f) - (Step(0.35f, 0.5f, height) * 0.6f)));
         }
 
         var brightest = season == Season.Winter ? 0.3f : 0.85f;
-        return colour.Lit(sun > 0 ? sun * brightest : MathF.Tanh(sun * 1.3f) * 0.55f).ToSkia(Step(0.004f, 0.075f, height));
+        return colour.Lit(sun > 0 ? sun * brightest : MathF.Tanh(sun * 1.3f) * 0.6f).ToSkia(Step(0.004f, 0.075f, height));
     }
 }

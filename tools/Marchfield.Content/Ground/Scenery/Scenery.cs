@@ -70,8 +70,8 @@ internal sealed class Scenery(Landscape land, Survey survey, Farms farms, Conten
 
     private void PlantForests()
     {
-        var coniferShare = land.Season == Season.Winter ? 0.42f : -0.22f;
-        foreach (var foot in Scatter(land.Season == Season.Arid ? 0.19f : 0.175f))
+        var coniferShare = land.Season == Season.Winter ? 0.25f : -0.22f;
+        foreach (var foot in Scatter(land.Season is Season.Arid or Season.Winter ? 0.195f : 0.175f))
         {
             // It is the crown, not the foot, that must lie over the forest's tiles.
             var density = survey.Places[foot - new Vector2(0, 0.14f)].Cover.Forest;
@@ -91,7 +91,7 @@ internal sealed class Scenery(Landscape land, Survey survey, Farms farms, Conten
     private void PlantHedges()
     {
         const float Spacing = 0.045f;
-        foreach (var (from, to) in farms.Boundaries.Where(_ => random.NextSingle() < (land.Season == Season.Arid ? 0.12f : 0.4f)))
+        foreach (var (from, to) in farms.Boundaries.Where(_ => random.NextSingle() < (land.Season == Season.Arid ? 0.15f : 0.5f)))
         {
             for (var share = 0f; share < 1; share += Spacing / Vector2.Distance(from, to))
             {
@@ -133,7 +133,7 @@ internal sealed class Scenery(Landscape land, Survey survey, Farms farms, Conten
         {
             Add(stamps.Stones, foot, 0.4f, 1.05f);
         }
-        else if (luck < fertility * ((cover.Forest * 0.5f) + (MathF.Max(0, wildness - 0.25f) * 0.3f)))
+        else if (land.Season != Season.Winter && luck < fertility * ((cover.Forest * 0.5f) + (MathF.Max(0, wildness - 0.25f) * 0.3f)))
         {
             Add(stamps.Bushes, foot, 0.55f, 1.05f);
         }
