@@ -1,0 +1,96 @@
+namespace Marchfield.Game.Tests;
+
+public sealed class BoardFogTests
+{
+    [Fact]
+    public void FogRipplesOpenAheadAndClosesBehind()
+    {
+        using var battle = Boards.Field("line 2,2 as=a", "line 7,2 ai=hold as=foe");
+        Assert.True(battle["foe"].isInMiwu());
+        battle.Tap("foe");
+        Assert.Empty(battle.Screen.Commands);
+
+        battle.Move("a", 5, 2);
+        Assert.True(battle["foe"].isShow());
+        Assert.Equal((1, true), (FogOver(battle[0, 2]), FogOver(battle[7, 2]) > 0));
+        battle.Host.Run(2);
+        Assert.Equal(0, FogOver(battle[7, 2]));
+        battle.AssertFogIsExact();
+    }
+
+    [Fact]
+    public void FogThatReturnsWhileMeltingStays()
+    {
+        using var battle = Boards.Field("line 0,0", "line 7,2 ai=hold as=foe");
+        battle[7, 2].setMiwuCountWithAction(battle.Board, 1, 1);
+        battle.Host.Run(0.3f);
+        battle[7, 2].MiWuCount = 0;
+        battle.Host.Run(2);
+        Assert.Equal((1, false), (FogOver(battle[7, 2]), battle["foe"].isShow()));
+    }
+
+    [Fact]
+    public void ATroopIsCountedOnceAndIsNotBuilt()
+    {
+        using var battle = Boards.Field("line 0,0; troops 5,2", prepare: () => Global.m_troopIdxInGame[0] = BoardSaveTests.Recruit());
+        Assert.True(battle[5, 2].TopPiece!.TroopId >= 0);
+        Assert.Empty(battle.Board.m_BuildNumTask);
+        battle.AssertFogIsExact();
+    }
+
+    [Theory]
+    [InlineData("army neutral", 1)]
+    [InlineData("army neutral", 0)]
+    [InlineData("army russia ally", 0)]
+    [InlineData("army russia ally", 1)]
+    public void ACaptureChangesSightOnlyWhenTheBuildingChangesCamp(string owner, int captor)
+    {
+        using var battle = Boards.Field("line 3,2 as=c0", $"line 6,2 ai=hold as=c1; {Boards.Bystander}", $"{owner}; +abbey 5,2 as=abbey");
+        var unit = battle[$"c{captor}"];
+        battle.Board.m_trunData.m_curRoundCountry = captor;
+        unit.selected(unit.Tile);
+        unit.findAndShowAlonePath(battle[5, 2]);
+        unit.moveToTarget();
+        battle.Host.RunUntil(() => battle["abbey"].CountryIdx == captor);
+        battle.AssertFogIsExact();
+    }
+
+    [Fact]
+    public void AnEnemyRecruitShowsUntilItsTurnEndsAndIsNotTheBuildOfThePlayer()
+    {
+        using var battle = Boards.Field("line 0,0 as=a; town 1,1");
+        battle.Board.BuildPieces(battle["far"].PiecesIdx, 1, battle[8, 2].Node, false);
+        battle.Tap(1, 1);
+        battle.Board.BuildPlayerPieces(battle["a"].PiecesIdx);
+        Assert.Equal(1, battle.Board.m_BuildNumTask.Values.Sum());
+        Assert.False(battle[9, 2].isInFog());
+        battle.EndTurn();
+        battle.AssertFogIsExact();
+    }
+
+    [Fact]
+    public void HiddenEnemiesFireUnansweredAndTouchWaitsForTheLastShot()
+    {
+        using var battle = Boards.Field("guard 1,2 as=a", "militia 5,2 4,1 ai=hold as=hidden");
+        var hidden = PieceManager.Current.getPiecesByCountry(1);
+        battle.Move("a", 4, 2);
+        var hp = battle["a"].getCurHp();
+        Assert.True(hp < battle["a"].getMaxHp() && battle["a"].IsAttack);
+        Assert.All(hidden, enemy => Assert.Equal(enemy.getMaxHp(), enemy.getCurHp()));
+        Assert.Equal(0, battle.Board.getPlayerUnControlNum());
+        battle.Host.Run(3);
+        Assert.Equal(hp, battle["a"].getCurHp());
+    }
+
+    [Fact]
+    public void AnAmbushEndsWithItsVictim()
+    {
+        using var battle = Boards.Field("line 1,2 as=a; line 0,6", "line 5,2 4,1 4,3 ai=hold; mine 4,2");
+        battle["a"].setHp(1);
+        battle.Move("a", 4, 2);
+        Assert.Equal((1, false), (battle.Board.AllLost, battle.Board.InZaoyuzhan));
+        battle.AssertFogIsExact();
+    }
+
+    private static float FogOver(BoardTileLogic tile) => tile.mMiwu.Get<FogCell>().Alpha;
+}

@@ -1,0 +1,112 @@
+namespace Marchfield.Game.Tests;
+
+public sealed class BoardSaveTests
+{
+    private const string ScenarioPath = "StreamingAssets/Level_0_1_1.assets";
+
+    /// <summary>Gives the profile a troop and answers its id.</summary>
+    internal static int Recruit() => PlayerData.addSpecialTroop(CountryType.France, "Tenth", 104, 0).m_idx;
+
+    [Fact]
+    public void AContinuedBattleIsTheSameBattle()
+    {
+        using var battle = Campaigning();
+        Assert.False(File.Exists(battle.SavePath));
+        battle["doomed"].Kill(battle["a"]);
+        battle.Move("a", 3, 2);
+        battle.EndTurn(2);
+        var (saved, before) = (File.ReadAllBytes(battle.SavePath), Summary(battle.Board));
+
+        battle.Continue();
+        Assert.Equal(before, Summary(battle.Board));
+        Assert.Equal([0, 0, 0, 0], battle.Screen.Banners.Single().Income);
+        Assert.True(PlayerData.isTroopUsed(Global.m_troopIdxInGame[0]));
+        battle.AssertFogIsExact();
+        battle.Board.saveToFile();
+        Assert.Equal(saved, File.ReadAllBytes(battle.SavePath));
+
+        battle["far"].Kill();
+        Assert.Equal(0, battle.Board.CurEnemyNum);
+        battle.EndTurn();
+        Assert.Equal(4, battle.Board.RoundCount);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(900)]
+    public void AnUnreadableSaveIsSetAsideAndTheMissionBeginsAnew(int length)
+    {
+        using var battle = Campaigning();
+        var (fresh, troop) = (Summary(battle.Board), Global.m_troopIdxInGame[0]);
+        battle["doomed"].Kill();
+        battle.EndTurn();
+        var saved = File.ReadAllBytes(battle.SavePath);
+        File.Delete(battle.SavePath);
+        if (length >= 0)
+        {
+            File.WriteAllBytes(battle.SavePath, saved[..length]);
+        }
+
+        Global.mIsLoadLevelRecord = true;
+        battle.Enter();
+        Assert.Equal((true, false), (PlayerNotices.TryTake(out _), PlayerData.isTroopUsed(troop)));
+        Assert.Equal((false, length >= 0), (File.Exists(battle.SavePath), File.Exists(battle.SavePath + BoardLogic.DamagedSuffix)));
+        battle.Settle();
+        Assert.Equal(fresh, Summary(battle.Board));
+    }
+
+    [Fact]
+    public void NoCutOrGarbledSaveBreaksTheBattle()
+    {
+        using var battle = Campaigning();
+        battle.EndTurn();
+        var saved = File.ReadAllBytes(battle.SavePath);
+        var random = new Random(1);
+        for (var attempt = 0; attempt < 300; attempt++)
+        {
+            var bytes = saved[..(attempt % 5 == 0 ? random.Next(saved.Length) : saved.Length)];
+            random.NextBytes(bytes.AsSpan(random.Next(bytes.Length))[..1]);
+            File.WriteAllBytes(battle.SavePath, bytes);
+            Global.mIsLoadLevelRecord = true;
+
+            // The file has no checksum, so a wrong name may get as far as a complaint in the log; nothing may throw or hang.
+            Assert.DoesNotContain(battle.Host.ErrorsOf(PlayARound), error => error.Exception is not null);
+        }
+
+        void PlayARound()
+        {
+            battle.Enter();
+            PlayerNotices.TryTake(out _);
+            battle.Settle();
+            battle.EndTurn();
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(150)]
+    public void ADamagedScenarioLeadsBackToTheMenus(int length)
+    {
+        using var battle = Campaigning();
+        Resources.Mount(ScenarioPath, Resources.ReadBytes(ScenarioPath)![..length]);
+        Resources.Mount("Scenes/UIScene", "template Scenes/UIScene"u8.ToArray(), ResourceKind.Template);
+        Assert.Single(battle.Host.ErrorsOf(battle.Enter));
+        Assert.True(PlayerNotices.TryTake(out _));
+        battle.Host.Step();
+        Assert.Equal(("UIScene", true), (Scenes.Current, battle.Board == null));
+    }
+
+    internal static HeadlessBattle Campaigning() => Boards.Field(
+        "line 1,2 as=a; town 1,2; troops 1,4; redoubt 0,0",
+        $"line 9,0 ai=hold as=doomed; farm 3,2; sawmill 9,5; mine 7,5; {Boards.Bystander}",
+        "army russia ally; +line 0,6 ai=hold; resources money=100; task first destroy doomed by=2; task last stand 9,2;"
+        + "on round 2; +morale own 5; on round 9; +spawn prussia line 9,2",
+        "..f..~",
+        () => Global.m_troopIdxInGame[0] = Recruit());
+
+    private static string Summary(BoardLogic board) => string.Join(' ', [
+        board.RoundCount, board.CurPlayerUnitNum, board.CurEnemyNum, board.CurPlayerAiNum, board.CurKillNum, .. board.getPlayerMaterials(),
+        .. board.mBranchTask.Select(task => task.iscomplete ? 1 : 0),
+        .. board.Tiles.SelectMany(tile => new[] { tile.TopPiece, tile.LowerPiece, tile.MinePiece }).Select(piece => piece?.PiecesIdx ?? 0)]);
+}
