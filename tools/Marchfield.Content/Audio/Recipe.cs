@@ -1,0 +1,83 @@
+namespace Marchfield.Content.Audio;
+
+/// <summary>Makes an effect from layers of shaped noise, tones, notes and shared parts.</summary>
+internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? random = null)
+{
+    private readonly Random random = random ?? new Random(block.Name.Sum(letter => letter));
+
+    public Track Finish()
+    {
+        var room = block.Head.Number("room", 0);
+        var dry = Mix();
+        var track = new Track((dry.Length / Track.Rate) + 0.06f + (room * 1.5f), 1, loops: false);
+        track.Add(dry, 0, 1);
+        track.Reverberate(room, 0.78f);
+        track.Level(0.2f * block.Head.Number("level", 1), window: 0.1f);
+        return track;
+    }
+
+    /// <summary>The layers together, each time with noise of its own.</summary>
+    public float[] Mix()
+    {
+        List<(float[] Sound, float Time, float Gain)> layers = [];
+        foreach (var line in block.Lines)
+        {
+            var (count, scatter) = ((int)line.Number("repeat", 1), line.Number("scatter", 0));
+            var (first, last) = line.Glide("gain", 1);
+            for (var i = 0; i < count; i++)
+            {
+                var time = line.Parse(line.Words[0]) + (i * line.Number("every", 0)) + (i == 0 ? 0 : scatter * random.NextSingle());
+                var unevenness = scatter > 0 ? 0.6f + (0.4f * random.NextSingle()) : 1;
+                layers.Add((Layer(line), time, float.Lerp(first, last, i / Math.Max(1f, count - 1)) * unevenness));
+            }
+        }
+
+        var track = new Track(layers.Max(layer => layer.Time + (layer.Sound.Length / Track.Rate)), 1, loops: false);
+        layers.ForEach(layer => track.Add(layer.Sound, layer.Time, layer.Gain));
+        return track.Channels[0];
+    }
+
+    private static float[] Shape(AudioLine line, float seconds, Func<float, float> wave)
+    {
+        var (attack, decay) = (line.Number("attack", 0.001f), line.Number("decay", seconds / 5));
+        var (from, to) = line.Glide("hz", 1000);
+        var sound = new float[(int)(seconds * Track.Rate)];
+        for (var i = 0; i < sound.Length; i++)
+        {
+            var t = i / Track.Rate;
+            var envelope = (t < attack ? t / attack : MathF.Exp((attack - t) / decay)) * Math.Min(1, 8 * (1 - (t / seconds)));
+            sound[i] = envelope * wave(from * MathF.Pow(to / from, t / seconds));
+        }
+
+        return sound;
+    }
+
+    private static Func<float, float> Tone()
+    {
+        var phase = 0f;
+        return hz => MathF.Sin(phase = (phase + (MathF.Tau * hz / Track.Rate)) % MathF.Tau);
+    }
+
+    private float[] Layer(AudioLine line) => line.Words switch
+    {
+        [_, "noise", var seconds] => Shape(line, line.Parse(seconds), Noise(line.Number("q", 0.7f))),
+        [_, "tone", var seconds] => Shape(line, line.Parse(seconds), Tone()),
+        [_, "use", var part] => new Recipe(library, library.Find("part", part, line), random).Mix(),
+        [_, var instrument, var note, var seconds] when Instrument.PitchOf(note) is { } pitch =>
+            new Instrument(library.Find("instrument", instrument, line)).Play(pitch, line.Parse(seconds), random),
+        _ => throw line.Source.Fault("expected a time and then noise, tone, use or an instrument's note"),
+    };
+
+    // A band of noise, about as loud however low or narrow it is.
+    private Func<float, float> Noise(float sharpness)
+    {
+        var (low, band) = (0f, 0f);
+        return hz =>
+        {
+            var g = MathF.Tan(MathF.PI * hz / Track.Rate);
+            var through = (band + (g * ((2 * random.NextSingle()) - 1 - low))) / (1 + (g * (g + (1 / sharpness))));
+            (band, low) = ((2 * through) - band, low + (2 * g * through));
+            return through / MathF.Sqrt(g * sharpness);
+        };
+    }
+}
