@@ -7,6 +7,8 @@ public readonly record struct MissionId(CampType Side, int Number)
     public static IReadOnlyDictionary<string, CampType> Sides { get; } =
         new Dictionary<string, CampType> { ["france"] = CampType.France, ["other"] = CampType.Other };
 
+    public string SideName => Side.ToString().ToLowerInvariant();
+
     public int LevelId => (int)Side * 100 + Number;
 
     /// <summary>Names the map object, the scenario files and the battle's saves.</summary>

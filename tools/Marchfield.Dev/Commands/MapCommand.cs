@@ -32,7 +32,8 @@ public sealed class MapCommand : IDevCommand
                 ShowsPieces = !result.GetValue(bare),
                 ShowsCoordinates = !result.GetValue(bare),
             };
-            picture.Save(result.GetRequiredValue(file).FullName);
+            using var image = picture.Draw();
+            Png.Save(image, result.GetRequiredValue(file).FullName);
             return 0;
         });
         return command;

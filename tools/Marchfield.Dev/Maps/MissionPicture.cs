@@ -20,7 +20,7 @@ public sealed class MissionPicture(Mission mission, Difficulty difficulty)
 
     public bool ShowsCoordinates { get; init; }
 
-    public void Save(string file)
+    public SKImage Draw()
     {
         var layout = new GroundLayout(mission.Grid);
         var size = (layout.Max - layout.Min) * Scale;
@@ -44,8 +44,7 @@ public sealed class MissionPicture(Mission mission, Difficulty difficulty)
             DrawPiece(canvas, piece);
         }
 
-        using var image = surface.Snapshot();
-        Png.Save(image, file);
+        return surface.Snapshot();
     }
 
     private static SKColor ColourOf(Army army) => army.Allegiance switch
