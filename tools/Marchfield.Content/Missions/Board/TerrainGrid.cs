@@ -21,7 +21,7 @@ public sealed class TerrainGrid
     public static TerrainGrid Read(MissionLine map)
     {
         var rows = new List<string>();
-        foreach (var line in map.Lines())
+        foreach (var line in RowsUnder(map))
         {
             var row = ReadRow(line, rows.Count);
             var expected = rows.Count == 0 ? row.Length : rows[0].Length - rows.Count % 2;
@@ -45,6 +45,9 @@ public sealed class TerrainGrid
     }
 
     public override string ToString() => string.Join('\n', rows);
+
+    // An odd row without a number is indented, and so is parsed as belonging to the row above it.
+    private static IEnumerable<MissionLine> RowsUnder(MissionLine line) => line.Lines().SelectMany(row => RowsUnder(row).Prepend(row));
 
     private static string ReadRow(MissionLine line, int index)
     {
