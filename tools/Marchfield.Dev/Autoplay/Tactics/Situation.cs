@@ -1,0 +1,60 @@
+namespace Marchfield.Dev.Autoplay;
+
+/// <summary>Who stands where at one moment of the player's turn.</summary>
+internal sealed class Situation
+{
+    /// <summary>The move points that a tile of open ground costs.</summary>
+    public const float OpenGround = 15;
+
+    /// <summary>The share of an attack value that a steady, ordinary unit suffers.</summary>
+    private const float UsualDamageShare = 0.62f;
+
+    private readonly Dictionary<BoardTileLogic, float> threats = [];
+    private readonly List<(BoardTileLogic Tile, int Reach, float Damage)> menaces;
+
+    public Situation(BoardLogic board)
+    {
+        Board = board;
+        var pieces = PieceManager.Current.All
+            .Where(piece => !piece.IsDying && piece.CurBoardTileLogic != null && !piece.isMapData() && !piece.isDiLei())
+            .ToList();
+        Friends = pieces.FindAll(piece => piece.CountryCamp == board.getPlayerCamp());
+        Others = pieces.FindAll(piece => piece.CountryCamp != board.getPlayerCamp());
+        Army = Friends.FindAll(piece => !piece.IsAi() && piece.canBattleAble());
+        Targets = Others.FindAll(piece => piece.attackedAble() && piece.Tile.TopPiece == piece && !piece.isInMiwu());
+        menaces = [.. Targets.Where(foe => foe.canBattleAble()).Select(foe => (foe.Tile, Reach(foe), foe.getAttack(null) * UsualDamageShare))];
+    }
+
+    public BoardLogic Board { get; }
+
+    /// <summary>The pieces of the player's camp.</summary>
+    public List<PiecesLogic> Friends { get; }
+
+    /// <summary>Enemy and ownerless pieces, seen or not: a player soon learns where they are.</summary>
+    public List<PiecesLogic> Others { get; }
+
+    /// <summary>The units that take the player's orders.</summary>
+    public List<PiecesLogic> Army { get; }
+
+    /// <summary>The enemies in sight.</summary>
+    public List<PiecesLogic> Targets { get; }
+
+    public static int Steps(BoardTileLogic from, BoardTileLogic to) => HexGrid.Distance(from.Id, to.Id);
+
+    /// <summary>Whether a unit can take the building by walking in.</summary>
+    public static bool LiesOpen(PiecesLogic building) => building.canOccupied() && !building.attackedAble() && building.Tile.TopPiece == building;
+
+    /// <summary>The damage that the enemies in sight could together deal on a tile in their next turn.</summary>
+    public float ThreatOn(BoardTileLogic tile)
+    {
+        if (!threats.TryGetValue(tile, out var threat))
+        {
+            threats[tile] = threat = menaces.Sum(menace => Steps(menace.Tile, tile) <= menace.Reach ? menace.Damage : 0);
+        }
+
+        return threat;
+    }
+
+    private static int Reach(PiecesLogic foe) =>
+        foe.getAttackDistance() + (foe.canAttackAfterMove() ? (int)(foe.getMoveDistance() / OpenGround) : 0);
+}
