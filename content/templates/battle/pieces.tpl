@@ -17,12 +17,13 @@ style piece_mine : piece
 style piece_site : piece_mine
   - figure at=0,-0.12
   - pos_flag at=0,-0.04
-  - flag : status_part $sprite=none $order=3 at=0.3,0.24 scale=0.27 @m_flagSprite
+  - flag : status_part $sprite=none $order=3 at=0.24,0.16 scale=0.23 @m_flagSprite
 
 style piece_settlement : piece_site
-  - status : status_part $sprite=status/plate $order=0 at=0.3,0.24 scale=0.8
+  - status : status_part $sprite=status/plate $order=0 at=0.24,0.16 scale=0.72
     - hpBar : health_ring @m_HpPecent
 
+# The upper corners of a tile belong to the rings of the row behind, so the badges keep low.
 style piece_fighter : piece_mine
   - status : status_part $sprite=status/plate $order=0 at=0,-0.38 scale=0.85
     - hpBar : health_ring $order=2 @m_HpPecent
@@ -30,9 +31,9 @@ style piece_fighter : piece_mine
     - bg_bigHp : status_part $sprite=status/plate $order=0 scale=1.1 hidden
       - bigHpBar : health_ring $order=2
   - flag : status_part $sprite=none $order=3 at=0,-0.38 scale=0.25 @m_flagSprite
-  - general : status_part $sprite=none $order=4 at=-0.3,0.42 hidden
+  - general : status_part $sprite=none $order=4 at=-0.31,-0.29 scale=0.88 hidden
     - General_head : status_part $sprite=none $order=5 at=0,0.02 scale=0.62 @m_generalFlag
-  - low_ammunition : status_part $sprite=status/low_ammunition $order=4 at=-0.3,-0.26 hidden @m_lowBulletFlag
+  - low_ammunition : status_part $sprite=status/low_ammunition $order=4 at=0.32,0.14 hidden @m_lowBulletFlag
 
 style piece_fort : piece_fighter
   - figure at=0,-0.12
@@ -45,8 +46,8 @@ style piece_unit : piece_fighter
     - bigMorBar : morale_ring $order=2
   - flag at=0,-0.38 scale=0.85 | SpriteView sprite=UI/common/battle/battle_map_
   - level : status_part $sprite=none $order=4 hidden @m_levelFlag
-  - troop : status_part $sprite=none $order=4 at=0.3,-0.32 scale=0.42 @m_troopFlag
-  - low_fuel : status_part $sprite=status/low_fuel $order=4 at=0.3,-0.1 hidden @m_lowOilFlag
+  - troop : status_part $sprite=none $order=4 at=0.31,-0.12 scale=0.42 @m_troopFlag
+  - low_fuel : status_part $sprite=status/low_fuel $order=4 at=-0.32,0.2 hidden @m_lowOilFlag
 
 # Above 100 the bright morale ring fills over this full one.
 template Prefabs/moraleBarBg | SpriteView sprite=status/morale color=#fca200 sortingLayer=Unit sortingOrder=1

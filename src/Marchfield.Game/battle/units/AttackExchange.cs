@@ -8,6 +8,8 @@ internal sealed class AttackExchange(PiecesLogic attacker, PiecesLogic defender)
 {
     private readonly BoardLogic board = attacker.Board;
 
+    private bool BothFight => attacker != null && defender != null && !attacker.IsDying && !defender.IsDying;
+
     public void Run(bool mayCounter)
     {
         if (attacker.SkipsEffects)
@@ -21,8 +23,10 @@ internal sealed class AttackExchange(PiecesLogic attacker, PiecesLogic defender)
     }
 
     /// <summary>When the counter-attack's animation starts, so that its blow never lands before the strike.</summary>
-    internal static float CounterDelay(float strikeTime, float counterTime) =>
-        strikeTime - counterTime > ConstantData.mAttackDelta ? strikeTime + ConstantData.mAttackDelta - counterTime : ConstantData.mAttackDelta;
+    private static float CounterDelay(float strikeTime, float counterTime) =>
+        strikeTime - counterTime > ConstantData.mAttackDelta
+            ? strikeTime + ConstantData.mAttackDelta - counterTime
+            : ConstantData.mAttackDelta;
 
     private static string AnimationAgainst(PiecesLogic victim) =>
         victim.isBuildPiece() ? ConstantData.besiegeAnimation : ConstantData.attackAnimation;
@@ -71,8 +75,6 @@ internal sealed class AttackExchange(PiecesLogic attacker, PiecesLogic defender)
             Finish();
         }
     }
-
-    private bool BothFight => attacker != null && defender != null && !attacker.IsDying && !defender.IsDying;
 
     private float StartStrike()
     {

@@ -12,7 +12,8 @@ public sealed partial class PieceManager
     public PiecesLogic? getPieceLogicByGuid(int guid) => All.FirstOrDefault(piece => piece.m_guid == guid);
 
     /// <summary>The units of the player's country that the computer drives.</summary>
-    public List<PiecesLogic> getPlayerAiPieces() => getPiecesByCountry(mBoardLogic.m_CurrentPlayerCountry).FindAll(piece => piece.IsPlayerAi);
+    public List<PiecesLogic> getPlayerAiPieces() =>
+        getPiecesByCountry(mBoardLogic.m_CurrentPlayerCountry).FindAll(piece => piece.IsPlayerAi);
 
     /// <summary>The number of pieces on the board that the player commands.</summary>
     public int getUnUsedUniteNum() =>
@@ -21,9 +22,11 @@ public sealed partial class PieceManager
     public List<PiecesLogic>? getPiecesByTypeWithCountry(pieces_type type, int country) =>
         mPieces.GetValueOrDefault(country)?.FindAll(piece => IsOnBoard(piece) && piece.typeOf(type));
 
-    public List<PiecesLogic> getPieceDatasWithFonction(Pfunction function) => [.. OnBoard(_ => true).Where(piece => piece.hasFunction(function))];
+    public List<PiecesLogic> getPieceDatasWithFonction(Pfunction function) =>
+        [.. OnBoard(_ => true).Where(piece => piece.hasFunction(function))];
 
-    public PiecesLogic[] getPieceDatasWithType(pieces_type type, int camp) => [.. OnBoard(side => side == camp).Where(piece => piece.typeOf(type))];
+    public PiecesLogic[] getPieceDatasWithType(pieces_type type, int camp) =>
+        [.. OnBoard(side => side == camp).Where(piece => piece.typeOf(type))];
 
     public PiecesLogic[] getPieceDatasWithTypeByMismatchCamp(pieces_type type, int camp) =>
         [.. OnBoard(side => side != camp).Where(piece => piece.typeOf(type))];

@@ -19,7 +19,8 @@ public sealed partial class PiecesLogic
     public string getStandbyAnima() => IsBroken ? ConstantData.lowMoraleAnimation : ConstantData.standbyAnimation;
 
     /// <summary>When an event comes in one of the unit's animations; -1 when it does not.</summary>
-    public float getEventTriggerTime(string animation, string eventName) => m_skeletonAnimation?.FindEvent(animation, eventName)?.Time ?? -1;
+    public float getEventTriggerTime(string animation, string eventName) =>
+        m_skeletonAnimation?.FindEvent(animation, eventName)?.Time ?? -1;
 
     public void SetAction(Action<PiecesLogic, Node> callback, Node target) => pieceLogicCallBack = callback;
 

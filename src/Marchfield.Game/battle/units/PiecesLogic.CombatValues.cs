@@ -175,7 +175,8 @@ public sealed partial class PiecesLogic
             bonus += target.Foe(attribute_type_atk, Pct, skillTrigger_attack, this) + target.Foe(attribute_type_atk, Pct, Always, this);
         }
 
-        bonus += Cmd(attribute_type_atk, Pct, skillTrigger_attack, BattleCamp.Enemy) + Cmd(attribute_type_atk, Pct, Always, BattleCamp.Enemy);
+        bonus += Cmd(attribute_type_atk, Pct, skillTrigger_attack, BattleCamp.Enemy)
+            + Cmd(attribute_type_atk, Pct, Always, BattleCamp.Enemy);
         if (mState == pieces_state.attackback)
         {
             bonus += Cmd(attribute_type_atk, Pct, skillTrigger_attackback, BattleCamp.Enemy)

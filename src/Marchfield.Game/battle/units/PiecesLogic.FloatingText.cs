@@ -55,7 +55,8 @@ public sealed partial class PiecesLogic
         foreach (var (place, digit) in digits.Index())
         {
             var cell = new Node("digit", sign.Node.Parent) { LocalPosition = sign.Node.LocalPosition + advance * (place + 1) };
-            cell.Add(new SpriteView { Sprite = Sprite.Load($"{sheet}/{digit}"), SortingLayer = sign.SortingLayer, SortingOrder = sign.SortingOrder });
+            var view = cell.Add(new SpriteView { SortingLayer = sign.SortingLayer, SortingOrder = sign.SortingOrder });
+            view.Sprite = Sprite.Load($"{sheet}/{digit}");
         }
     }
 

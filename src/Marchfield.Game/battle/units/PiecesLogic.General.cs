@@ -58,7 +58,7 @@ public sealed partial class PiecesLogic
     }
 
     private static string PortraitOf(GeneralData general) =>
-        general.m_countryId == -1 && PlayerData.hasGeneral(general.m_idx) ? PlayerData.getGeneralById(general.m_idx)!.getIcon() : general.m_icon;
+        general.m_countryId == -1 && PlayerData.getGeneralById(general.m_idx) is { } owned ? owned.getIcon() : general.m_icon;
 
     private void ShowPortrait(string path)
     {

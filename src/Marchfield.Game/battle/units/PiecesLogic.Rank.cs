@@ -82,7 +82,8 @@ public sealed partial class PiecesLogic
         if (m_LevelRender is { } badge)
         {
             badge.Color = Transparent;
-            PooledEffect.PlayOnce(ConstantData.rank_upSkeleton, badge.Node, new Vector3(0, -0.2f, -3), $"lv{Rank}", () => badge.Color = Color.White);
+            var place = new Vector3(0, -0.2f, -3);
+            PooledEffect.PlayOnce(ConstantData.rank_upSkeleton, badge.Node, place, $"lv{Rank}", () => badge.Color = Color.White);
         }
     }
 }
