@@ -21,6 +21,16 @@ public sealed class MoraleAndRankTests
     }
 
     [Fact]
+    public void ClosingAPincerShowsTheFallingArrowAndTheFlankMarker()
+    {
+        using var field = Skirmish.Start("line 3,2; line 6,2 as=a", "line 4,2 as=b");
+        field.Move("a", 5, 2);
+
+        Assert.Equal("down1", field["b"].m_shiqiEft!.Get<Puppet>().Current);
+        Assert.Equal(field["b"].PlanePosition, Node.FindActive("baojiaFlag(Clone)")!.Position.XY());
+    }
+
+    [Fact]
     public void MoraleThatRanOutWithoutACrashCanRiseAgain()
     {
         using var field = Skirmish.Start("line 2,2 as=a");
