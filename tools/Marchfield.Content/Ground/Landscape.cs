@@ -16,7 +16,7 @@ public sealed record Landscape(
         return new Landscape(mission.Grid, mission.Heading.Season, [.. towns], sites.ConvertAll(site => site.Tile), battle.Landmarks, mission.Id.LevelId);
     }
 
-    /// <summary>The terrain of a tile; beyond the board its edge goes on, though not its roads and rivers.</summary>
+    /// <summary>The terrain of a tile; beyond the board, its edge goes on.</summary>
     public Terrain this[Tile tile] => Grid[Grid.Nearest(tile)];
 
     public override string ToString() => $"{Grid} {Season} {string.Join(' ', Towns)}; {string.Join(' ', Yards)} {string.Join(' ', Landmarks)} {Seed}";

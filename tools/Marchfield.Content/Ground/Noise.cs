@@ -1,9 +1,9 @@
 namespace Marchfield.Content.Ground;
 
-/// <summary>Smooth gradient noise, roughly from -1 to 1, that repeats every <see cref="Period"/> units.</summary>
+/// <summary>Smooth gradient noise, roughly from -1 to 1.</summary>
 internal sealed class Noise
 {
-    public const int Period = 256;
+    private const int Period = 256;
 
     private static readonly Matrix3x2 NextOctave = Matrix3x2.CreateRotation(0.6f) * Matrix3x2.CreateScale(2.03f) * Matrix3x2.CreateTranslation(17.3f, 5.9f);
 

@@ -48,9 +48,9 @@ internal sealed record Palette
         Leaves = Colours(0x5d8238, 0x738c3c),
     };
 
-    public Vector3 Lush { get; init; } = Rgb(0x6f9046);
+    public Vector3 Lush { get; init; } = Rgb(0x728e4a);
 
-    public Vector3 Dry { get; init; } = Rgb(0xb0b466);
+    public Vector3 Dry { get; init; } = Rgb(0xaeb06a);
 
     /// <summary>Land near water, where that differs from lush land.</summary>
     public Vector3? Watered { get; init; }

@@ -6,16 +6,17 @@ namespace Marchfield.Content.Ground;
 internal sealed class Network
 {
     private const int Steps = 10;
-    private const float Relaxation = 0.3f;
 
     private readonly Dictionary<Tile, List<Tile>> links;
     private readonly Func<Tile, bool> isFixed;
+    private readonly float relaxation;
 
     /// <param name="tiles">Those that join their like.</param>
     /// <param name="isFixed">Where the curve must keep to the tile's centre.</param>
-    public Network(IEnumerable<Tile> tiles, Func<Tile, bool> isFixed)
+    /// <param name="relaxation">How far elsewhere it may cut corners, from 0 to 1.</param>
+    public Network(IEnumerable<Tile> tiles, Func<Tile, bool> isFixed, float relaxation)
     {
-        this.isFixed = isFixed;
+        (this.isFixed, this.relaxation) = (isFixed, relaxation);
         var members = tiles.ToHashSet();
         links = members.ToDictionary(tile => tile, tile => tile.Neighbours().Where(members.Contains).ToList());
         CutTriangles();
@@ -58,12 +59,13 @@ internal sealed class Network
         var gates = LinksOf(tile).Select(other => (centre + Bend(other)) / 2).ToList();
         if (gates.Count < 2)
         {
-            return [Curve(gates.Count == 0 ? centre - new Vector2(0.3f, 0) : gates[0], centre, gates.Count == 0 ? centre + new Vector2(0.3f, 0) : centre)];
+            var stub = new Vector2(Tile.Width / 3, 0);
+            return [gates is [var gate] ? Curve(gate, centre, centre) : Curve(centre - stub, centre, centre + stub)];
         }
 
         var (first, last) = gates.SelectMany(a => gates.Select(b => (a, b))).MaxBy(pair => Vector2.Distance(pair.a, pair.b));
         var through = Curve(first, centre, last);
-        return [through, .. gates.Except([first, last]).Select(gate => Curve(gate, (gate + centre) / 2, through[Steps / 2]))];
+        return [through, .. gates.Except([first, last]).Select(side => Curve(side, (side + centre) / 2, through[Steps / 2]))];
     }
 
     private static Vector2[] Curve(Vector2 from, Vector2 control, Vector2 to) =>
@@ -75,7 +77,7 @@ internal sealed class Network
 
     // A way that runs north zigzags from tile to tile; leaning towards its neighbours straightens it.
     private Vector2 Bend(Tile tile) => LinksOf(tile) is [var before, var after] && !isFixed(tile)
-        ? Vector2.Lerp(tile.Centre, (before.Centre + after.Centre) / 2, Relaxation)
+        ? Vector2.Lerp(tile.Centre, (before.Centre + after.Centre) / 2, relaxation)
         : tile.Centre;
 
     // Every fork touches three tiles that are all neighbours, which would be painted as a ring.
@@ -83,6 +85,7 @@ internal sealed class Network
     {
         var pairs = links.SelectMany(pair => pair.Value.Select(other => (From: pair.Key, To: other)))
             .OrderBy(pair => isFixed(pair.From) || isFixed(pair.To))
+            .ThenBy(pair => links[pair.From].Intersect(links[pair.To]).Count())
             .ThenByDescending(pair => Math.Min(links[pair.From].Count, links[pair.To].Count))
             .ThenBy(pair => Continuations(pair.From, pair.To) + Continuations(pair.To, pair.From));
         foreach (var (from, to) in pairs.ToList().Where(pair => links[pair.From].Intersect(links[pair.To]).Any()))

@@ -14,7 +14,7 @@ internal readonly record struct Place(Cover Cover, float Shore, float Road, floa
 /// <summary>Works out everything about a landscape that changes slowly enough to be interpolated.</summary>
 internal sealed class Survey
 {
-    private const float RiverHalfWidth = 0.195f;
+    private const float RiverHalfWidth = 0.21f;
     private const float TileReach = 1.08f;
     private const float RegionReach = 2.3f;
     private const float Far = 0.7f;
@@ -30,8 +30,8 @@ internal sealed class Survey
     {
         (this.palette, season, noise, covers) = (palette, land.Season, new Noise(land.Seed), new CoverMap(land, ways));
         (Min, Max) = (layout.Min - new Vector2(0.4f), layout.Max + new Vector2(0.6f));
-        rivers = Distances(ways.Rivers, wobble: 0.17f, ways.Bridges);
-        roads = Distances(ways.Roads, wobble: 0.14f, ways.Bridges);
+        rivers = Distances(ways.Rivers, wobble: 0.11f, ways.Bridges);
+        roads = Distances(ways.Roads, wobble: 0.12f, ways.Bridges);
         Places = new Field<Place>(Min, Max - Min).Fill(Measure);
     }
 

@@ -11,10 +11,11 @@ internal sealed class Ways
     {
         this.land = land;
         var grid = land.Grid;
-        Rivers = new Network(grid.Tiles.Where(tile => !IsLake(tile) && land[tile] is Terrain.River or Terrain.Bridge or Terrain.Ice), IsBridge);
+        var streams = grid.Tiles.Where(tile => !IsLake(tile) && land[tile] is Terrain.River or Terrain.Bridge or Terrain.Ice);
+        Rivers = new Network(streams, IsBridge, relaxation: 0);
         LeadRiversToSea();
         Rivers.RunOffEdges(grid);
-        Roads = new Network(grid.Tiles.Where(tile => land[tile] is Terrain.Road or Terrain.Bridge), IsBridge);
+        Roads = new Network(grid.Tiles.Where(tile => land[tile] is Terrain.Road or Terrain.Bridge), IsBridge, relaxation: 0.2f);
         LeadRoadsToTowns();
         LeadBridgesAshore();
         Roads.RunOffEdges(grid);
