@@ -26,7 +26,8 @@ public sealed class GroundTests
 
         var seen = mission.Grid.Tiles.Select(tile => (tile, Looks(painter, tile)));
 
-        Assert.Equal(mission.Grid.Tiles.Select(tile => (tile, mission.Grid[tile] == Terrain.River ? Terrain.Sea : mission.Grid[tile])), seen);
+        Assert.Equal(mission.Grid.Tiles.Select(tile => (tile, mission.Grid[tile] == Terrain.River ? Terrain.Sea : mission.Grid[tile])),
+            seen);
     }
 
     private static Terrain Looks(GroundPainter painter, Tile tile)

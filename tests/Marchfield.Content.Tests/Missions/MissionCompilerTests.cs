@@ -69,7 +69,8 @@ public sealed class MissionCompilerTests
               say aide: Soon. | 快了。
             """);
 
-        var extras = mission.Battles.Select(battle => string.Join(' ', battle.Field.Labels["extra"].Select(p => $"{p.Kind.Key}:{p.Training.Rank}")));
+        var extras = mission.Battles.Select(battle =>
+            string.Join(' ', battle.Field.Labels["extra"].Select(p => $"{p.Kind.Key}:{p.Training.Rank}")));
         Assert.Equal(["pr_hussar:1", "pr_dragoon:2 pr_dragoon:2", "pr_guard:0"], extras);
         Assert.Equal([1, 1, 0], mission.Battles.Select(battle => battle.Events.Count));
         Assert.Single(mission.Dialogue.Scenes);

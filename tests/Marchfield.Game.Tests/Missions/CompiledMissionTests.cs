@@ -63,7 +63,8 @@ public sealed class CompiledMissionTests
             { m_piecesLv: 3, m_GeneralIdx: 30, m_GeneralLevel: 2, m_aiName: "raider", mTileTipsRange: 1, m_waitTime: 2 },
             { m_ShiQiInfluence: GameEventData.ShiqiType.ShiqiType_EnemyAll, m_ShiqiChange: -20, m_waitTime: 1.5f },
         ]);
-        Assert.Equal((gameEventTrigger_type_previouActive, rout.mIdx, 3, 0), (after.m_TriggerType, after.mPreviouId, after.mTurnNum, after.m_groupIdx));
+        Assert.Equal((gameEventTrigger_type_previouActive, rout.mIdx, 3, 0),
+            (after.m_TriggerType, after.mPreviouId, after.mTurnNum, after.m_groupIdx));
         Assert.Equal(battle.Mission.Ids("foes"), after.m_eventData[..2].Select(action => action.m_taretObjectGuid));
         Assert.True(after.m_eventData is
         [
@@ -83,7 +84,8 @@ public sealed class CompiledMissionTests
         var text = Source.ReadText(Campaign.Of(Source).Missions.First().File);
         using var battle = new HeadlessBattle(text, seed: seed);
 
-        foreach (var lesson in battle.Mission.Mission.Battles[0].Tutorial.Where(step => step.Kind is LessonKind.Select or LessonKind.Move or LessonKind.Attack))
+        var lessons = battle.Mission.Mission.Battles[0].Tutorial;
+        foreach (var lesson in lessons.Where(step => step.Kind is LessonKind.Select or LessonKind.Move or LessonKind.Attack))
         {
             battle.Host.RunUntil(() =>
             {

@@ -6,7 +6,8 @@ namespace Marchfield.Content.Ground;
 internal sealed class Brush(SKCanvas canvas) : IDisposable
 {
     private readonly SKPaint fill = new() { IsAntialias = true };
-    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round };
 
     public SKCanvas Canvas => canvas;
 

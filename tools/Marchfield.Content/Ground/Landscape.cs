@@ -13,11 +13,13 @@ public sealed record Landscape(
         var battle = mission.Battles[0];
         var sites = battle.Field.Pieces.Where(piece => piece.Kind.Role == Role.Site).OrderBy(piece => piece.Tile.Id).ToList();
         var towns = sites.Where(site => site.Kind is { Produces: true, IsDock: false }).Select(site => site.Tile);
-        return new Landscape(mission.Grid, mission.Heading.Season, [.. towns], sites.ConvertAll(site => site.Tile), battle.Landmarks, mission.Id.LevelId);
+        return new Landscape(mission.Grid, mission.Heading.Season, [.. towns], sites.ConvertAll(site => site.Tile), battle.Landmarks,
+            mission.Id.LevelId);
     }
 
     /// <summary>The terrain of a tile; beyond the board, its edge goes on.</summary>
     public Terrain this[Tile tile] => Grid[Grid.Nearest(tile)];
 
-    public override string ToString() => $"{Grid} {Season} {string.Join(' ', Towns)}; {string.Join(' ', Yards)} {string.Join(' ', Landmarks)} {Seed}";
+    public override string ToString() =>
+        $"{Grid} {Season} {string.Join(' ', Towns)}; {string.Join(' ', Yards)} {string.Join(' ', Landmarks)} {Seed}";
 }

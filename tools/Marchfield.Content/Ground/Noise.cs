@@ -5,7 +5,8 @@ internal sealed class Noise
 {
     private const int Period = 256;
 
-    private static readonly Matrix3x2 NextOctave = Matrix3x2.CreateRotation(0.6f) * Matrix3x2.CreateScale(2.03f) * Matrix3x2.CreateTranslation(17.3f, 5.9f);
+    private static readonly Matrix3x2 NextOctave = Matrix3x2.CreateRotation(0.6f) * Matrix3x2.CreateScale(2.03f)
+        * Matrix3x2.CreateTranslation(17.3f, 5.9f);
 
     private readonly byte[] shuffle = [.. Enumerable.Range(0, Period).Select(value => (byte)value)];
     private readonly Vector2[] slopes = [.. Enumerable.Range(0, Period).Select(step => Blend.Heading(step * MathF.Tau / Period) * 1.5f)];

@@ -53,7 +53,8 @@ public sealed partial class Campaign
     {
         var early = Missions.Where(mission => mission.Id is { Side: CampType.France, Number: <= LastTutorial }).ToList();
         var isTaught = early.Exists(mission => mission.Battles[0].Tutorial.Any(lesson => lesson.Command == Lesson.GeneralCommand));
-        early.LastOrDefault()?.Require(isTaught, $"one of the first {LastTutorial} French missions needs the step 'command general' on easy");
+        early.LastOrDefault()?.Require(isTaught,
+            $"one of the first {LastTutorial} French missions needs the step 'command general' on easy");
     }
 
     // What a board for a test may leave out.
@@ -61,7 +62,8 @@ public sealed partial class Campaign
     {
         var heading = mission.Heading;
         mission.Require(heading.Briefing is not null && heading.Latitude != 0, "a mission needs a briefing and a place");
-        mission.Require(mission.Id.HasSnowfall == (heading.Season == Season.Winter), "the season is winter where snow falls, and only there");
+        mission.Require(mission.Id.HasSnowfall == (heading.Season == Season.Winter),
+            "the season is winter where snow falls, and only there");
         return mission;
     }
 

@@ -67,7 +67,8 @@ public sealed class Catalogue
     private static Dictionary<int, Treasury> ReadFirstOffers(Roster roster)
     {
         var prices = Tables.Row.Index(roster.File("units")["prices"], "role");
-        return roster.File("production")["offers"].DistinctBy(row => row["plan"]).ToDictionary(row => row.Choice("plan", roster.Plans).Id, row =>
+        return roster.File("production")["offers"].DistinctBy(row => row["plan"])
+            .ToDictionary(row => row.Choice("plan", roster.Plans).Id, row =>
         {
             int Dearest(string column) => row.Choices("roles", prices).Max(price => price.Int(column));
             return new Treasury(Dearest("money"), Dearest("timber"), Dearest("iron"));

@@ -8,7 +8,8 @@ public sealed class Mission
         Id = id;
         File = file;
         Dialogue = new Dialogue(id, catalogue);
-        Battles = [.. Enum.GetValues<Difficulty>().Select(level => new Battle(MissionSyntax.Parse(file, text, level), id, catalogue, Dialogue))];
+        Battles = [.. Enum.GetValues<Difficulty>()
+            .Select(level => new Battle(MissionSyntax.Parse(file, text, level), id, catalogue, Dialogue))];
         Require(Battles.All(battle => battle.Heading == Heading), "the heading and the closing scene must be the same on every difficulty");
         Require(Battles.All(battle => battle.Field.Grid.ToString() == Grid.ToString()), "the map must be the same on every difficulty");
     }

@@ -8,5 +8,6 @@ public sealed class TutorialTexts : ITextSource
     public IReadOnlyList<string> Inputs { get; } = [Campaign.Folder, "tools/Marchfield.Content/Missions"];
 
     public IEnumerable<TextEntry> Entries(ContentSource source) =>
-        Campaign.Of(source).Missions.SelectMany(mission => mission.Dialogue.Tips.Select(tip => new TextEntry(tip.Key, tip.Text, mission.File, 1)));
+        Campaign.Of(source).Missions.SelectMany(mission =>
+            mission.Dialogue.Tips.Select(tip => new TextEntry(tip.Key, tip.Text, mission.File, 1)));
 }

@@ -13,7 +13,8 @@ public sealed class MapCommand : IDevCommand
         var number = new Argument<int>("number") { Description = "The mission's number, from 1." };
         var file = new Argument<FileInfo>("file") { Description = "The PNG to write." };
         var difficulty = new Option<Difficulty>("--difficulty") { DefaultValueFactory = _ => Difficulty.Normal };
-        var scale = new Option<float>("--scale") { Description = "Pixels to a world unit.", DefaultValueFactory = _ => MissionPicture.DefaultScale };
+        var scale = new Option<float>("--scale") { Description = "Pixels to a world unit.", DefaultValueFactory = _ =>
+            MissionPicture.DefaultScale };
         var bare = new Option<bool>("--bare") { Description = "Leaves out the pieces and the coordinates." };
         var command = new Command("map", "Draws a mission's ground and pieces.") { side, number, file, difficulty, scale, bare };
         command.SetAction(result =>

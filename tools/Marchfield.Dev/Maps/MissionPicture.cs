@@ -78,7 +78,8 @@ public sealed class MissionPicture(Mission mission, Difficulty difficulty)
     private static void Write(SKCanvas canvas, string text, Vector2 at, SKColor colour)
     {
         using var font = new SKFont(SKTypeface.Default, 13);
-        using var outline = new SKPaint { Color = SKColors.Black.WithAlpha(colour.Alpha), IsStroke = true, StrokeWidth = 2.5f, IsAntialias = true };
+        using var outline = new SKPaint { Color = SKColors.Black.WithAlpha(colour.Alpha), IsStroke = true, StrokeWidth = 2.5f,
+            IsAntialias = true };
         using var ink = new SKPaint { Color = colour, IsAntialias = true };
         canvas.DrawText(text, at.X, at.Y, SKTextAlign.Center, font, outline);
         canvas.DrawText(text, at.X, at.Y, SKTextAlign.Center, font, ink);
@@ -90,7 +91,9 @@ public sealed class MissionPicture(Mission mission, Difficulty difficulty)
         var centre = piece.Tile.Centre * Unit;
         var isGoal = battle.Goals.Any(goal => goal.Targets.Contains(piece));
         using var stand = new SKPaint { Color = ColourOf(piece.Army).WithAlpha(150), IsAntialias = true };
-        using var rim = new SKPaint { Color = isGoal ? SKColors.Gold : ColourOf(piece.Army), IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
+        using var rim = new SKPaint { Color = isGoal
+            ? SKColors.Gold
+            : ColourOf(piece.Army), IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
         canvas.DrawOval(centre.X, centre.Y + 20, 34, 15, stand);
         canvas.DrawOval(centre.X, centre.Y + 20, 34, 15, rim);
         if (piece.TroopSlot < 0 && Sprite.TryLoad($"PiecesIcon/{piece.Kind.Key}") is { } icon)

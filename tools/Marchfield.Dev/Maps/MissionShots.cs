@@ -22,6 +22,7 @@ public sealed class MissionShots : IShotSet
 
         Node.Roots.ToList().ForEach(root => root.Active = false);
         new Node("camera").Add<Camera>();
-        new Node("mission").Add(new SpriteView { Sprite = Sprite.Unpack("mission", Sprite.Pack(size, default, isBitmap: true, encoded.AsSpan())) });
+        new Node("mission")
+            .Add(new SpriteView { Sprite = Sprite.Unpack("mission", Sprite.Pack(size, default, isBitmap: true, encoded.AsSpan())) });
     }
 }

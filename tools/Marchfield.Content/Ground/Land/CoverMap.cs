@@ -34,7 +34,8 @@ internal sealed class CoverMap
                 if (nearness > 0)
                 {
                     var weight = nearness * nearness * nearness * nearness;
-                    sum = sum.Plus(tiles[Math.Clamp(column + Border, 0, tiles.GetLength(0) - 1), Math.Clamp(row + Border, 0, tiles.GetLength(1) - 1)], weight);
+                    sum = sum.Plus(tiles[Math.Clamp(column + Border, 0, tiles.GetLength(0) - 1),
+                        Math.Clamp(row + Border, 0, tiles.GetLength(1) - 1)], weight);
                     total += weight;
                 }
             }

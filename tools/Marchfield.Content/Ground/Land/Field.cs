@@ -1,14 +1,14 @@
 namespace Marchfield.Content.Ground;
 
-/// <summary>A quantity that varies smoothly over the map, kept on a grid much coarser than the picture.</summary>
-internal sealed class Field<T>(Vector2 origin, Vector2 size)
+/// <summary>A quantity that varies smoothly over the map, kept on a grid that by default is much coarser than the picture.</summary>
+internal sealed class Field<T>(Vector2 origin, Vector2 size, int density = Field<T>.SamplesPerUnit)
     where T : struct
 {
     public const int SamplesPerUnit = 30;
 
-    public int Columns { get; } = (int)(size.X * SamplesPerUnit) + 2;
+    public int Columns { get; } = (int)(size.X * density) + 2;
 
-    public int Rows { get; } = (int)(size.Y * SamplesPerUnit) + 2;
+    public int Rows { get; } = (int)(size.Y * density) + 2;
 
     private T[] Values => field ??= new T[Columns * Rows];
 
@@ -18,9 +18,9 @@ internal sealed class Field<T>(Vector2 origin, Vector2 size)
     /// <summary>The sample nearest to a point.</summary>
     public T this[Vector2 point] => this[(int)(ToGrid(point).X + 0.5f), (int)(ToGrid(point).Y + 0.5f)];
 
-    public Vector2 ToGrid(Vector2 point) => (point - origin) * SamplesPerUnit;
+    public Vector2 ToGrid(Vector2 point) => (point - origin) * density;
 
-    public Vector2 ToPoint(int column, int row) => origin + (new Vector2(column, row) / SamplesPerUnit);
+    public Vector2 ToPoint(int column, int row) => origin + (new Vector2(column, row) / density);
 
     public Field<T> Fill(Func<Vector2, T> sample)
     {

@@ -34,7 +34,8 @@ internal sealed class Grain
 
     /// <summary>Short upright blades.</summary>
     public static Grain Grass => Of(nameof(Grass), 42000, (brush, random, point) =>
-        brush.Line(point, point + new Vector2(random.Between(-2.5f, 3.5f), -random.Between(3, 9)), random.Between(1.2f, 2.2f), Shade(random, 0.55f)));
+        brush.Line(point, point + new Vector2(random.Between(-2.5f, 3.5f), -random.Between(3, 9)), random.Between(1.2f, 2.2f),
+            Shade(random, 0.55f)));
 
     /// <summary>Soft blotches of all sizes.</summary>
     public static Grain Mottle => Of(nameof(Mottle), 30000, (brush, random, point) =>

@@ -95,5 +95,6 @@ internal sealed class Network
         }
     }
 
-    private int Continuations(Tile from, Tile to) => links[to].Count(next => Vector2.Distance(next.Centre, from.Centre) > Tile.Width * 1.9f);
+    private int Continuations(Tile from, Tile to) =>
+        links[to].Count(next => Vector2.Distance(next.Centre, from.Centre) > Tile.Width * 1.9f);
 }

@@ -58,7 +58,8 @@ internal sealed class SoilShader
     }
 
     private Sample Down(int column, int y) =>
-        Sample.Lerp(samples[column, y / PixelsPerSample], samples[column, (y / PixelsPerSample) + 1], (float)(y % PixelsPerSample) / PixelsPerSample);
+        Sample.Lerp(samples[column, y / PixelsPerSample], samples[column, (y / PixelsPerSample) + 1],
+            (float)(y % PixelsPerSample) / PixelsPerSample);
 
     private Vector3 Colour(in Sample at, int x, int y, uint crop)
     {
@@ -106,7 +107,8 @@ internal sealed class SoilShader
         var edge = distance + (rough * 0.8f) - RoadHalfWidth;
         var rut = Step(0.016f, 0.003f, MathF.Abs(distance - 0.042f + (blotch * 0.012f))) * (0.14f + (blotch * 0.2f));
         var surface = palette.Road.Lit((blotch * 0.14f) - rut).Mix(verge, 0.3f * Step(0.022f, 0, distance + (rough * 0.7f)));
-        return verge.Mix(palette.Road, 0.25f * Step(0.09f, 0, edge)).Lit(-0.2f * Step(0.03f, 0, edge)).Mix(surface, Step(0.006f, -0.006f, edge));
+        return verge.Mix(palette.Road, 0.25f * Step(0.09f, 0, edge)).Lit(-0.2f * Step(0.03f, 0, edge))
+            .Mix(surface, Step(0.006f, -0.006f, edge));
     }
 
     private Vector3 Water(in Sample at, float shore, float blotch, int x, int y)
@@ -115,7 +117,8 @@ internal sealed class SoilShader
         var colour = palette.Shallows.Mix(palette.Deep, at.Depth + (at.Swell * 0.1f)).Mix(palette.Sand, 0.4f * Step(-0.07f, 0, shore));
         colour = colour.Lit((ripple * 0.085f) + (blotch * 0.03f) + (at.Bank * 0.3f * Step(-0.07f, 0, shore)));
         var surf = (0.5f * Band(shore, -0.012f, 0.012f))
-            + (at.Coast * Step(-0.7f, 0.2f, at.Swell + blotch) * ((0.5f * Band(shore, -0.1f, 0.018f)) + (0.3f * Band(shore, -0.23f, 0.013f))));
+            + (at.Coast * Step(-0.7f, 0.2f, at.Swell + blotch)
+                * ((0.5f * Band(shore, -0.1f, 0.018f)) + (0.3f * Band(shore, -0.23f, 0.013f))));
         colour = colour.Mix(Foam, surf + (0.22f * Step(0.42f, 0.66f, ripple + (at.Swell * 0.45f))));
         return at.Ice < 0.3f ? colour : colour.Mix(Ice(at, shore, blotch, x, y), Step(0.48f, 0.52f, at.Ice + (blotch * 0.25f)));
     }
@@ -171,6 +174,7 @@ internal sealed class SoilShader
         }
 
         public static Sample Lerp(in Sample from, in Sample to, float share) =>
-            new(Vector4.Lerp(from.Ground, to.Ground, share), Vector4.Lerp(from.Edges, to.Edges, share), Vector4.Lerp(from.Waters, to.Waters, share));
+            new(Vector4.Lerp(from.Ground, to.Ground, share), Vector4.Lerp(from.Edges, to.Edges, share),
+                Vector4.Lerp(from.Waters, to.Waters, share));
     }
 }

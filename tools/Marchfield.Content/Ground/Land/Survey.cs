@@ -9,7 +9,8 @@ namespace Marchfield.Content.Ground;
 /// <param name="Depth">From 0 in the shallows to 1 in the open sea.</param>
 /// <param name="Soil">The colour of the bare land.</param>
 /// <param name="Height">Decides the light.</param>
-internal readonly record struct Place(Cover Cover, float Shore, float Road, float Depth, Vector3 Soil, float Height, float Snow, float Swell);
+internal readonly record struct Place(Cover Cover, float Shore, float Road, float Depth, Vector3 Soil, float Height, float Snow,
+    float Swell);
 
 /// <summary>Works out everything about a landscape that changes slowly enough to be interpolated.</summary>
 internal sealed class Survey
@@ -53,21 +54,25 @@ internal sealed class Survey
         var damp = MathF.Max(Step(0.55f, 0, shore), Step(0, 0.45f, region.Lake + region.Stream) * 0.6f);
         var snow = float.Lerp(Frost(point, cover), 1, cover.Snow);
         var swell = shore < 0.1f ? noise.Fractal(point * new Vector2(0.9f, 1.6f), 3) : 0;
-        return new Place(cover, shore, roads[point], depth, Soil(point, cover, region, damp), Height(point, cover, region, shore), snow, swell);
+        return new Place(cover, shore, roads[point], depth, Soil(point, cover, region, damp), Height(point, cover, region, shore), snow,
+            swell);
     }
 
     // Lies in streaks, as the wind leaves it.
     private float Frost(Vector2 point, in Cover cover) => palette.Frost == 0
         ? 0
-        : palette.Frost * (1 + (0.3f * noise.Fractal(new Vector2(point.X * 0.8f, (point.Y * 2.2f) + (point.X * 0.5f)), 4)) + (0.7f * cover.Mountain));
+        : palette.Frost
+            * (1 + (0.3f * noise.Fractal(new Vector2(point.X * 0.8f, (point.Y * 2.2f) + (point.X * 0.5f)), 4)) + (0.7f * cover.Mountain));
 
     private Vector3 Soil(Vector2 point, in Cover cover, in Cover region, float damp)
     {
-        var dryness = 0.5f + (0.62f * noise.Fractal((point * 0.36f) + new Vector2(31), 5)) - (0.3f * damp) - (0.35f * region.Forest) + (0.3f * region.Mountain);
+        var dryness = 0.5f + (0.62f * noise.Fractal((point * 0.36f) + new Vector2(31), 5)) - (0.3f * damp) - (0.35f * region.Forest)
+            + (0.3f * region.Mountain);
         var soil = palette.Lush.Mix(palette.Dry, Step(-0.1f, 1.1f, dryness));
         if (palette.Watered is { } green)
         {
-            soil = soil.Mix(green, 0.85f * Step(0.25f, 0.8f, MathF.Max(damp * 0.8f, region.Farm * 1.7f) + (0.3f * noise.Fractal(point * 2, 3))));
+            soil = soil.Mix(green,
+                0.85f * Step(0.25f, 0.8f, MathF.Max(damp * 0.8f, region.Farm * 1.7f) + (0.3f * noise.Fractal(point * 2, 3))));
         }
 
         return soil
@@ -79,9 +84,16 @@ internal sealed class Survey
     private float Height(Vector2 point, in Cover cover, in Cover region, float shore)
     {
         var swell = noise.Fractal((point * new Vector2(0.42f, 0.55f)) + new Vector2(77), 4) * (season == Season.Winter ? 0.2f : 0.34f);
-        var dunes = season == Season.Arid ? 0.13f * noise.Ridged((point * new Vector2(0.5f, 1.1f)) + (noise.Drift(point * 0.7f, 1) * 0.4f), 2) : 0;
-        var foothills = Step(0.02f, 0.5f, region.Mountain) is > 0 and var share ? share * (0.16f + (0.16f * noise.Ridged(point * 1.1f, 4))) : 0;
-        var drifts = cover.Snow > 0 ? Step(0.3f, 0.8f, cover.Snow) * (0.02f + (0.085f * noise.Ridged(new Vector2(point.X * 1.3f, (point.Y * 3) + (point.X * 1.2f)), 2))) : 0;
+        var dunes = season == Season.Arid
+            ? 0.13f * noise.Ridged((point * new Vector2(0.5f, 1.1f)) + (noise.Drift(point * 0.7f, 1) * 0.4f), 2)
+            : 0;
+        var foothills = Step(0.02f, 0.5f, region.Mountain) is > 0 and var share
+            ? share * (0.16f + (0.16f * noise.Ridged(point * 1.1f, 4)))
+            : 0;
+        var drifts = cover.Snow > 0
+            ? Step(0.3f, 0.8f, cover.Snow)
+                * (0.02f + (0.085f * noise.Ridged(new Vector2(point.X * 1.3f, (point.Y * 3) + (point.X * 1.2f)), 2)))
+            : 0;
         return swell + dunes + foothills + drifts - (0.05f * Step(0.4f, 0, shore));
     }
 

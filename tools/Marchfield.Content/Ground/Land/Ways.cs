@@ -81,9 +81,9 @@ internal sealed class Ways
     private void LeadOn(Network network, Tile end, Func<Tile, bool> fits)
     {
         var behind = network.LinksOf(end) is [var previous, ..] ? previous : end;
-        foreach (var next in Around(end).Where(fits).Except([behind]).OrderByDescending(tile => Vector2.Distance(tile.Centre, behind.Centre)).Take(1))
+        if (Around(end).Where(fits).Except([behind]).ToList() is [_, ..] choices)
         {
-            network.Link(end, next);
+            network.Link(end, choices.MaxBy(tile => Vector2.Distance(tile.Centre, behind.Centre)));
         }
     }
 }

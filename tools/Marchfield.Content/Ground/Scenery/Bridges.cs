@@ -37,24 +37,29 @@ internal static class Bridges
     private static void PaintSide(Brush brush, Span span, Vector3 stone)
     {
         var shadow = new Vector2(0.05f, 0.075f);
-        brush.Polygon(new SKColor(16, 32, 48, 80), span.Foot(-0.9f, -1) + shadow, span.Foot(0.9f, -1) + shadow, span.Foot(0.9f, 1.5f) + shadow, span.Foot(-0.9f, 1.5f) + shadow);
-        brush.Polygon(stone.Lit(-0.28f).ToSkia(), [.. Shares(-1, 1).Select(at => span.Deck(at, 1)), span.Foot(0.85f, 1), span.Foot(-0.85f, 1)]);
+        brush.Polygon(new SKColor(16, 32, 48, 80), span.Foot(-0.9f, -1) + shadow, span.Foot(0.9f, -1) + shadow,
+            span.Foot(0.9f, 1.5f) + shadow, span.Foot(-0.9f, 1.5f) + shadow);
+        brush.Polygon(stone.Lit(-0.28f).ToSkia(),
+            [.. Shares(-1, 1).Select(at => span.Deck(at, 1)), span.Foot(0.85f, 1), span.Foot(-0.85f, 1)]);
         foreach (var arch in (float[])[-0.46f, 0, 0.46f])
         {
             var height = arch == 0 ? 0.085f : 0.068f;
-            var outline = Shares(0, MathF.PI).Select(angle => span.Foot(arch + (0.17f * MathF.Cos(angle)), 1) - new Vector2(0, height * MathF.Sin(angle)));
+            var outline = Shares(0, MathF.PI)
+                .Select(angle => span.Foot(arch + (0.17f * MathF.Cos(angle)), 1) - new Vector2(0, height * MathF.Sin(angle)));
             brush.Polygon(new SKColor(0x22, 0x36, 0x40), [.. outline]);
         }
     }
 
     private static void PaintDeck(Brush brush, Span span, Vector3 paving, Random random)
     {
-        brush.Polygon(paving.Lit(-0.12f).ToSkia(), [.. Shares(-1, 1).Select(at => span.Deck(at, -1)), .. Shares(1, -1).Select(at => span.Deck(at, 1))]);
+        brush.Polygon(paving.Lit(-0.12f).ToSkia(),
+            [.. Shares(-1, 1).Select(at => span.Deck(at, -1)), .. Shares(1, -1).Select(at => span.Deck(at, 1))]);
         foreach (var at in Shares(-0.97f, 0.97f, Stones + 4))
         {
             foreach (var side in Shares(-0.75f, 0.75f, 5))
             {
-                brush.Dab(span.Deck(at, side + random.Between(-0.08f, 0.08f)), 0.015f, 0.012f, paving.Lit(random.Between(-0.08f, 0.12f)).ToSkia());
+                brush.Dab(span.Deck(at, side + random.Between(-0.08f, 0.08f)), 0.015f, 0.012f,
+                    paving.Lit(random.Between(-0.08f, 0.12f)).ToSkia());
             }
         }
     }
@@ -62,7 +67,8 @@ internal static class Bridges
     private static void PaintParapet(Brush brush, Span span, float side, Vector3 stone, Vector3 coping)
     {
         var points = Shares(-1, 1).Select(at => span.Deck(at, side * (1 + (0.22f * MathF.Pow(at, 6))))).ToList();
-        foreach (var (lift, width, colour) in new[] { (0f, 0.042f, stone.Lit(-0.55f)), (0.008f, 0.03f, stone.Lit(-0.18f)), (0.024f, 0.024f, coping) })
+        var courses = new[] { (0f, 0.042f, stone.Lit(-0.55f)), (0.008f, 0.03f, stone.Lit(-0.18f)), (0.024f, 0.024f, coping) };
+        foreach (var (lift, width, colour) in courses)
         {
             var up = new Vector2(0, -lift);
             points.Zip(points.Skip(1)).ToList().ForEach(piece => brush.Line(piece.First + up, piece.Second + up, width, colour.ToSkia()));

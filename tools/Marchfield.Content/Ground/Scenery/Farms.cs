@@ -54,7 +54,9 @@ internal sealed class Farms
             var corners = Array.ConvertAll(parcel, corner => Vector2.Lerp(corner, centre, 0.07f));
             var crop = random.Pick(palette.Crops).Lit(random.Between(-0.05f, 0.05f));
             brush.Polygon(crop.ToSkia(0.78f), corners);
-            Plough(brush, random.Next(3) == 0 ? [corners[1], corners[2], corners[3], corners[0]] : corners, crop, random.Between(0.25f, 0.6f));
+            Plough(brush, random.Next(3) == 0
+                ? [corners[1], corners[2], corners[3], corners[0]]
+                : corners, crop, random.Between(0.25f, 0.6f));
         }
     }
 

@@ -21,17 +21,17 @@ internal sealed class Peak(int seed, Palette palette, Season season)
     {
         var (width, height) = ((int)(Bounds.Width * Scale), (int)(Bounds.Height * Scale));
         var pixels = new SKColor[width * height];
-        var heights = new Field<float>(new Vector2(-Radius * Scale / Field<float>.SamplesPerUnit), new Vector2(2 * Radius * Scale / Field<float>.SamplesPerUnit))
-            .Fill(point => Height(point * Field<float>.SamplesPerUnit / Scale));
+        var heights = new Field<float>(new Vector2(-Radius), new Vector2(2 * Radius), Scale).Fill(Height);
         for (var x = 0; x < width; x++)
         {
             // From front to back, painting only what rises above all that is nearer.
             var horizon = height;
             for (var depth = heights.Rows - 1; depth >= 0; depth--)
             {
-                var point = (new Vector2(x, depth) / Scale) - new Vector2(Radius);
+                var point = heights.ToPoint(x, depth);
                 var top = Math.Max(0, (int)(((point.Y * Foreshortening) - heights[x, depth] - Bounds.Top) * Scale));
-                var slope = new Vector2(heights[x + 1, depth] - heights[x - 1, depth], heights[x, depth + 1] - heights[x, depth - 1]) * Scale / 2;
+                var slope = new Vector2(heights[x + 1, depth] - heights[x - 1, depth], heights[x, depth + 1] - heights[x, depth - 1])
+                    * Scale / 2;
                 for (var colour = top < horizon ? Colour(point, heights[x, depth], slope) : default; horizon > top;)
                 {
                     pixels[(--horizon * width) + x] = colour;
@@ -50,7 +50,8 @@ internal sealed class Peak(int seed, Palette palette, Season season)
         var outwards = bent / (bent.Length() + 0.06f);
         var spurs = noise.Ridged((outwards * 1.25f) + (bent * 1.1f) + new Vector2(20.5f), 3);
         var crags = noise.Ridged((point * 4.5f) + new Vector2(50), 4);
-        return Summit * ((MathF.Pow(cone, 1.5f) * 0.8f) + (cone * (1 - cone) * (spurs - 0.35f) * 0.95f) + (MathF.Sqrt(cone) * cone * crags * 0.21f));
+        return Summit * ((MathF.Pow(cone, 1.5f) * 0.8f) + (cone * (1 - cone) * (spurs - 0.35f) * 0.95f)
+            + (MathF.Sqrt(cone) * cone * crags * 0.21f));
     }
 
     private SKColor Colour(Vector2 point, float height, Vector2 slope)
@@ -59,11 +60,14 @@ internal sealed class Peak(int seed, Palette palette, Season season)
         var patchiness = noise.Fractal(point * 11, 3);
         var bareness = Step(0.17f, 0.27f, height + (0.07f * (slope.Length() - 0.8f)) + (0.07f * patchiness));
         var rock = palette.Rock.Lit((0.12f * noise.At(new Vector2(point.X * 5, height * 60))) + (0.3f * (height - 0.3f)));
-        var turf = season == Season.Winter ? palette.Snow * 0.93f : palette.Lush.Mix(palette.Dry, 0.45f + (patchiness * 0.5f)).Mix(palette.Rock, 0.25f);
+        var turf = season == Season.Winter
+            ? palette.Snow * 0.93f
+            : palette.Lush.Mix(palette.Dry, 0.45f + (patchiness * 0.5f)).Mix(palette.Rock, 0.25f);
         var colour = turf.Mix(rock, bareness);
         if (season == Season.Winter)
         {
-            colour = colour.Mix(palette.Snow * 0.95f, Step(1.5f, 1.25f, slope.Length() + (patchiness * 0.6f) - (Step(0.35f, 0.5f, height) * 0.6f)));
+            colour = colour.Mix(palette.Snow * 0.95f,
+                Step(1.5f, 1.25f, slope.Length() + (patchiness * 0.6f) - (Step(0.35f, 0.5f, height) * 0.6f)));
         }
 
         var brightest = season == Season.Winter ? 0.3f : 0.85f;

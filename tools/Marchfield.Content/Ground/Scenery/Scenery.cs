@@ -61,7 +61,8 @@ internal sealed class Scenery(Landscape land, Survey survey, Farms farms, Conten
 
             // Lesser summits join neighbours into a range, and break the outline of one that stands alone.
             neighbours.Where(other => other.Id > tile.Id).ToList()
-                .ForEach(other => Add(stamps.Peaks, ((tile.Centre + other.Centre) / 2) + new Vector2(0, 0.14f) + (random.InDisc() * 0.14f), 0.6f, 0.85f));
+                .ForEach(other => Add(stamps.Peaks, ((tile.Centre + other.Centre) / 2) + new Vector2(0, 0.14f) + (random.InDisc() * 0.14f),
+                    0.6f, 0.85f));
             Add(stamps.Peaks, foot + new Vector2(random.Next(2) == 0 ? -0.22f : 0.22f, 0.13f), 0.42f, 0.55f);
         }
 
@@ -75,7 +76,8 @@ internal sealed class Scenery(Landscape land, Survey survey, Farms farms, Conten
         {
             // It is the crown, not the foot, that must lie over the forest's tiles.
             var density = survey.Places[foot - new Vector2(0, 0.14f)].Cover.Forest;
-            if (density < random.Between(0.36f, 0.56f) || !IsClear(survey.Places[foot], 0.06f) || survey.Places[foot - new Vector2(0, 0.2f)].Road < 0.16f)
+            if (density < random.Between(0.36f, 0.56f) || !IsClear(survey.Places[foot], 0.06f)
+                || survey.Places[foot - new Vector2(0, 0.2f)].Road < 0.16f)
             {
                 continue;
             }

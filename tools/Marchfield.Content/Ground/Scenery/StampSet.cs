@@ -23,7 +23,9 @@ internal sealed class StampSet
             Season.Arid => Trees.Palm(random, Leaves(variant)),
             _ => Trees.Broadleaf(random, Leaves(variant)),
         });
-        Conifers = season == Season.Arid ? Broadleaves : Make(_ => Trees.Fir(random, palette.Needles, season == Season.Winter ? palette.Snow : null));
+        Conifers = season == Season.Arid
+            ? Broadleaves
+            : Make(_ => Trees.Fir(random, palette.Needles, season == Season.Winter ? palette.Snow : null));
         Bushes = Make(variant => Trees.Bush(random, Leaves(variant / 2)));
         Peaks = Make(variant => new Peak(variant, palette, season).Paint());
         Stones = Make(_ => Stone(palette.Rock));

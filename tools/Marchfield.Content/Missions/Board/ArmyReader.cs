@@ -85,7 +85,8 @@ internal sealed class ArmyReader(Battlefield field, CampType side)
         line.Require(training.General < 0 || tiles.Count == 1, "a general leads one unit");
         foreach (var tile in tiles)
         {
-            var piece = New(kind, tile, army, line) with { Training = training, IsComputerDriven = isComputerDriven, Production = production };
+            var piece = New(kind, tile, army, line) with { Training = training, IsComputerDriven = isComputerDriven,
+                Production = production };
             field.Pieces.Add(piece);
             Array.ForEach(labels, label => field.AddLabel(label, piece));
         }

@@ -74,7 +74,9 @@ public sealed class Battlefield(TerrainGrid grid, Catalogue catalogue)
         var general = line.Option("general") is { } key ? line.Choose(key, "general", catalogue.Generals) : null;
         var level = line.IntegerOption("level", max: general?.Ranks - 1 ?? int.MaxValue) ?? 0;
         var graph = line.Option("ai") is { } name ? ToGraph(line, name) : defaults.Graph;
-        return new Training(line.IntegerOption("rank", max: MaxRank) ?? defaults.Rank, general?.Id ?? -1, general is null ? 0 : level, graph);
+        return new Training(line.IntegerOption("rank", max: MaxRank) ?? defaults.Rank, general?.Id ?? -1, general is null
+            ? 0
+            : level, graph);
     }
 
     public string ToGraph(MissionLine line, string name)

@@ -23,7 +23,8 @@ public readonly record struct Tile(int Column, int Row)
     public Tile[] Neighbours()
     {
         var left = Column - 1 + (Row & 1);
-        return [new(left + 1, Row - 1), new(Column + 1, Row), new(left + 1, Row + 1), new(left, Row + 1), new(Column - 1, Row), new(left, Row - 1)];
+        return [new(left + 1, Row - 1), new(Column + 1, Row), new(left + 1, Row + 1), new(left, Row + 1), new(Column - 1, Row),
+            new(left, Row - 1)];
     }
 
     public int DistanceTo(Tile other)

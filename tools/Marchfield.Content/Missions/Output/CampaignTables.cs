@@ -12,7 +12,8 @@ internal static class CampaignTables
     {
         output.Table("level", "Levels", missions.Select(Level));
         output.Table("levelTask", "Tasks", missions.SelectMany(StarsOf).Select(star => StarGoal(star.Id, star.Star)));
-        output.Table("cinema", "Cinemas", missions.SelectMany(mission => mission.Dialogue.Scenes).Select(scene => Scene(scene.Id, scene.Frames)));
+        output.Table("cinema", "Cinemas",
+            missions.SelectMany(mission => mission.Dialogue.Scenes).Select(scene => Scene(scene.Id, scene.Frames)));
         output.Text("Campaign/places", string.Join('\n', missions.Select(Place)));
     }
 
@@ -49,8 +50,10 @@ internal static class CampaignTables
         endInsetIdx = -1,
     });
 
-    private static Element StarGoal(int id, Star star) => Element.Item(new { id, describ = star.Text, type = star.Kind, value = star.Values });
+    private static Element StarGoal(int id, Star star) =>
+        Element.Item(new { id, describ = star.Text, type = star.Kind, value = star.Values });
 
     private static Element Scene(int id, List<Frame> frames) => Element.Of("Cinema", new { id }, frames.Select(frame =>
-        Element.Of("frame", new { name = frame.Speaker.Name, headicon = frame.Speaker.Portrait, content = frame.Text, pos = frame.IsBelow })));
+        Element.Of("frame",
+            new { name = frame.Speaker.Name, headicon = frame.Speaker.Portrait, content = frame.Text, pos = frame.IsBelow })));
 }

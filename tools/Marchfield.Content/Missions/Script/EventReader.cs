@@ -58,7 +58,8 @@ internal sealed partial class EventReader(Battlefield field, Dialogue dialogue, 
         {
             var match = Bound().Match(word);
             line.Require(match.Success, $"'{word}' is no bound such as own<3 or enemy>12");
-            bounds.Add(new CountBound(match.Groups[1].Value == "enemy", match.Groups[2].Value == "<", line.ToInteger(match.Groups[3].Value)));
+            bounds.Add(new CountBound(match.Groups[1].Value == "enemy", match.Groups[2].Value == "<",
+                line.ToInteger(match.Groups[3].Value)));
         }
 
         return scripted with { Bounds = bounds, NeedsAllBounds = joints is ["and"] };

@@ -50,7 +50,8 @@ internal sealed class GoalReader(Battlefield field)
         var round = line.IntegerOption(kind is GoalKind.HoldAny or GoalKind.HoldAll ? "until" : "within", min: 2) ?? NoLimit;
         line.Require(!(isFirst && kind == GoalKind.HoldAll && round == NoLimit), "without 'until=' this goal is won at once");
         line.Require(
-            kind != GoalKind.CaptureAll || field.Pieces.Exists(piece => piece.Kind.Role == Role.Site && piece.Army.Allegiance == Allegiance.Enemy),
+            kind != GoalKind.CaptureAll
+                || field.Pieces.Exists(piece => piece.Kind.Role == Role.Site && piece.Army.Allegiance == Allegiance.Enemy),
             "the enemy holds nothing to capture");
         return kind switch
         {
@@ -70,7 +71,8 @@ internal sealed class GoalReader(Battlefield field)
         {
             var unit = field.ToPiece(line, line.Word("a label"));
             var tile = field.ReadTile(line);
-            line.Require(unit.Army.IsFriendly && unit.Kind.Move > 0, $"the {unit.Kind.Key} at {unit.Tile} is no unit of the player's side that moves");
+            line.Require(unit.Army.IsFriendly && unit.Kind.Move > 0,
+                $"the {unit.Kind.Key} at {unit.Tile} is no unit of the player's side that moves");
             line.Require(Placement.CanStand(field, unit.Kind, tile) && !tiles.Contains(tile), $"{unit.Kind.Key} cannot end on {tile}");
             units.Add(unit);
             tiles.Add(tile);

@@ -63,7 +63,8 @@ internal sealed class Rehearsal(Battlefield field)
         tile.Neighbours().Select(units.GetValueOrDefault).OfType<Piece>().Where(piece => piece.Army.Allegiance == Allegiance.Enemy);
 
     private bool IsSeen(Piece enemy) =>
-        units.Any(unit => unit.Value is { Army.IsFriendly: true, TroopSlot: < 0 } && unit.Key.DistanceTo(enemy.Tile) <= unit.Value.Kind.Sight);
+        units.Any(unit =>
+            unit.Value is { Army.IsFriendly: true, TroopSlot: < 0 } && unit.Key.DistanceTo(enemy.Tile) <= unit.Value.Kind.Sight);
 
     // Stricter than the game, which lets cavalry ride past enemies and any unit pass through friends.
     private bool Reaches(Piece unit, Tile from, Tile goal, int budget) => from.Neighbours().Where(field.Grid.Contains).Any(next =>

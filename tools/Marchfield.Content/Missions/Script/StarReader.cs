@@ -15,7 +15,9 @@ internal static class StarReader
         var medals = mission.Line("medals")?.Integer("a number of medals") ?? 0;
         var lines = mission.Lines("star");
         lines.LastOrDefault()?.Require(lines.Count == StarsPerDifficulty, $"there are {lines.Count} stars instead of {StarsPerDifficulty}");
-        return lines.Count > 0 ? lines.ConvertAll(line => Read(line, tasks, medals)) : [.. Enumerable.Repeat(Win(medals), StarsPerDifficulty)];
+        return lines.Count > 0
+            ? lines.ConvertAll(line => Read(line, tasks, medals))
+            : [.. Enumerable.Repeat(Win(medals), StarsPerDifficulty)];
     }
 
     private static Star Win(int medals) => new(level_task.level_task_round, [AnyRound], new Translation("Win the battle", "赢得战斗"), medals);
@@ -54,7 +56,8 @@ internal static class StarReader
 
     private static Translation Losses(int n) => n == 0 ? new("Lose no unit", "不损失任何部队") : new($"Lose at most {Units(n)}", $"损失不超过{n}支部队");
 
-    private static Translation Builds(int n) => n == 0 ? new("Raise no new unit", "不生产任何部队") : new($"Raise at most {Units(n)}", $"生产不超过{n}支部队");
+    private static Translation Builds(int n) =>
+        n == 0 ? new("Raise no new unit", "不生产任何部队") : new($"Raise at most {Units(n)}", $"生产不超过{n}支部队");
 
     private static string Units(int n, string adjective = "") => $"{n} {adjective}{(n == 1 ? "unit" : "units")}";
 }

@@ -31,6 +31,7 @@ public enum SideTaskKind
 /// <summary>A main task; a round of -1 is no limit.</summary>
 public sealed record Goal(GoalKind Kind, int Round, IReadOnlyList<Piece> Targets, IReadOnlyList<Tile> Tiles);
 
-public sealed record SideTask(string Name, SideTaskKind Kind, int Round, int Count, IReadOnlyList<Piece> Targets, IReadOnlyList<Tile> Tiles);
+public sealed record SideTask(string Name, SideTaskKind Kind, int Round, int Count, IReadOnlyList<Piece> Targets,
+    IReadOnlyList<Tile> Tiles);
 
 public sealed record Star(level_task Kind, IReadOnlyList<int> Values, Translation Text, int Medals);

@@ -88,7 +88,8 @@ public sealed class MissionLine(string file, int number, Difficulty difficulty, 
 
     public int ToInteger(string word, int min = 0, int max = int.MaxValue)
     {
-        Require(int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value), $"'{word}' is no whole number");
+        Require(int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value),
+            $"'{word}' is no whole number");
         Require(value >= min, $"{value} is less than {min}");
         Require(value <= max, $"{value} is more than {max}");
         return value;
