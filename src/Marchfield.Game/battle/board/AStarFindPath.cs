@@ -6,7 +6,7 @@ public static class AStarFindPath
     private const float KnownMineCost = 1000f;
     private const float RoadDiscount = 0.1f;
 
-    /// <summary>The cost of stepping onto <paramref name="t1"/> from <paramref name="t2"/>, and the estimate between distant tiles.</summary>
+    /// <summary>The cost of stepping onto <paramref name="t1"/> from <paramref name="t2"/>, or the estimate if they lie apart.</summary>
     public static float getH(BoardTileLogic t1, BoardTileLogic t2)
     {
         var board = t1.CurBoardLogic;

@@ -50,7 +50,8 @@ public sealed partial class BoardLogic
         });
     }
 
-    public Sprite? getCountryFlag(int countryId) => countryId < 0 ? null : Sprite.Load(GameConfigData.mCountryConfig[countryId].mFlagTexture);
+    public Sprite? getCountryFlag(int countryId) =>
+        countryId < 0 ? null : Sprite.Load(GameConfigData.mCountryConfig[countryId].mFlagTexture);
 
     public IEnumerable<Wait> updateAiOccupiedFlagdelay(float t, int countryIdx, PiecesLogic unit)
     {

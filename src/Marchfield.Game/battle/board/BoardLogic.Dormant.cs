@@ -24,7 +24,8 @@ public sealed partial class BoardLogic
 
     public void activeTeachObj() => m_teachObj?.Active = true;
 
-    public void showSangSheEffect(float x, float y, float z) => PooledEffect.PlayOnce(ConstantData.sangshe_atkeft, Node, new Vector3(x, y, z), "bomb");
+    public void showSangSheEffect(float x, float y, float z) =>
+        PooledEffect.PlayOnce(ConstantData.sangshe_atkeft, Node, new Vector3(x, y, z), "bomb");
 
     public IEnumerable<Wait> showAirDropEftDelay(Node target, float dt) => [Wait.Seconds(dt)];
 

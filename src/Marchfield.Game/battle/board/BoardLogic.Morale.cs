@@ -86,7 +86,7 @@ public sealed partial class BoardLogic
             return;
         }
 
-        var friends = CountAround(tile, unit.CountryCamp, static (piece, camp) => piece.CountryCamp == camp && IsInfantry(piece) && IsMobile(piece));
+        var friends = CountAround(tile, unit.CountryCamp, IsFriendlyInfantry);
         unit.AssistMorale = friends switch
         {
             0 => 0,
@@ -113,7 +113,8 @@ public sealed partial class BoardLogic
     {
         if (tile.TopPiece is { } unit)
         {
-            var holdsCity = unit.canBattleAble() && tile.LowerPiece is { } city && city.canOccupied() && city.CountryIdx == m_CurrentPlayerCountry;
+            var holdsCity = unit.canBattleAble()
+                && tile.LowerPiece is { } city && city.canOccupied() && city.CountryIdx == m_CurrentPlayerCountry;
             unit.StayMorale = holdsCity ? ConstantData.STAY_MORALE_UP : 0;
         }
     }
@@ -156,6 +157,9 @@ public sealed partial class BoardLogic
     private static bool IsMobileEnemy(PiecesLogic? piece, int camp) => piece is not null && piece.CountryCamp != camp && IsMobile(piece);
 
     private static bool IsInfantry(PiecesLogic piece) => piece.typeOf(pieces_type.pieces_type_infantry);
+
+    private static bool IsFriendlyInfantry(PiecesLogic piece, int camp) =>
+        piece.CountryCamp == camp && IsInfantry(piece) && IsMobile(piece);
 
     private void UpdateFlanksAround(BoardTileLogic tile)
     {

@@ -31,7 +31,7 @@ public sealed partial class BoardLogic
         }
     }
 
-    /// <summary>Continues the saved battle. A save that is missing or damaged is set aside and leaves the board empty; the answer is then false.</summary>
+    /// <summary>Continues the saved battle. False, with the board left empty, when the save is missing or had to be set aside.</summary>
     public bool loadDataFromFile()
     {
         try
@@ -109,7 +109,8 @@ public sealed partial class BoardLogic
         writer.Write(entry.Value);
     });
 
-    private static Dictionary<pieces_type, int> ReadTally(BinaryReader reader) => reader.ReadMap(r => ((pieces_type)r.ReadInt32(), r.ReadInt32()));
+    private static Dictionary<pieces_type, int> ReadTally(BinaryReader reader) =>
+        reader.ReadMap(r => ((pieces_type)r.ReadInt32(), r.ReadInt32()));
 
     private byte[] WriteBattle()
     {
@@ -141,7 +142,8 @@ public sealed partial class BoardLogic
     private void ReadBattle(BinaryReader reader)
     {
         m_CurrentPlayerCountry = reader.ReadInt32();
-        (m_curEnemyNum, curPlayerUnitNum, mCurKillNum, mAllLost) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        (m_curEnemyNum, curPlayerUnitNum) = (reader.ReadInt32(), reader.ReadInt32());
+        (mCurKillNum, mAllLost) = (reader.ReadInt32(), reader.ReadInt32());
         ReadCountries(reader);
         m_enemyTech = reader.ReadOptionalIntList() ?? m_enemyTech;
         var commander = reader.ReadInt32();

@@ -71,7 +71,7 @@ public sealed partial class BoardLogic
             m_firstRoundCountry = country,
             m_curRoundCountry = country,
             m_curRoundCounterCamp = camp,
-            m_playerData = new ResourceDataInGame { m_myCountry = country, m_myCountryCamp = camp, m_materials = [m_initGold, m_initOil, m_initSteel, 0] },
+            m_playerData = { m_myCountry = country, m_myCountryCamp = camp, m_materials = [m_initGold, m_initOil, m_initSteel, 0] },
         };
     }
 
@@ -101,7 +101,8 @@ public sealed partial class BoardLogic
     private void ReadScenarioPiece(BinaryReader reader)
     {
         var typeId = reader.ReadInt32();
-        if (!GameConfigData.mPiecesConfig.TryGetValue(typeId, out var type) || Registry.createPieces(type)?.Get<PiecesLogic>() is not { } piece)
+        if (!GameConfigData.mPiecesConfig.TryGetValue(typeId, out var type)
+            || Registry.createPieces(type)?.Get<PiecesLogic>() is not { } piece)
         {
             throw new InvalidDataException($"There is no unit type {typeId}.");
         }

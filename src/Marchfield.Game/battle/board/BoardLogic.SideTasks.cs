@@ -31,7 +31,8 @@ public sealed partial class BoardLogic
     public bool checkCompleteAllBranchTask() => mBranchTask.All(task => task.iscomplete);
 
     /// <summary>Whether the side goals at these positions, counted from 1, are all complete.</summary>
-    public bool checkCompleteTargetBranchTask(IEnumerable<int> ids) => ids.All(id => mBranchTask.ElementAtOrDefault(id - 1)?.iscomplete ?? true);
+    public bool checkCompleteTargetBranchTask(IEnumerable<int> ids) =>
+        ids.All(id => mBranchTask.ElementAtOrDefault(id - 1)?.iscomplete ?? true);
 
     private static void Announce(string text) => TopToast.Instance.toastQue.Enqueue(new TopToastItem(text));
 

@@ -173,7 +173,7 @@ public sealed partial class BoardLogic
         Scenes.Load("UIScene");
     }
 
-    /// <summary>The pieces are made while the board wakes, so the board's own first run would come after theirs, which need the pools.</summary>
+    /// <summary>Runs before the pieces' first runs, which need the pools. The board's own would come after them.</summary>
     private sealed class FirstFrame(Action run) : Component
     {
         protected override void OnFirstRun() => run();

@@ -19,7 +19,7 @@ public sealed partial class BoardLogic
 
     public bool isTouchEnable() => isGateOpen;
 
-    /// <summary>Opens or closes the gate. During a scripted event this takes effect afterwards, and a decided battle stays closed.</summary>
+    /// <summary>Opens or closes the gate. During an event this takes effect afterwards; a decided battle stays closed.</summary>
     public void setTouchFuntion(bool enable)
     {
         if (mCurrentState == gameState.gameState_handleEvent)

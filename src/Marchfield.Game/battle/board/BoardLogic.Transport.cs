@@ -26,11 +26,13 @@ public sealed partial class BoardLogic
 
     /// <summary>The neighbours where a load can be set down; all of them when <paramref name="isshow"/> is false.</summary>
     public List<BoardTileLogic> getXiezaiTiles(BoardTileLogic objtile, bool isshow) => FillTransportList(
-        objtile.ScanNeighbours.Where(tile => !isshow || tile.TopPiece is not { } top || (!IsWater(top) && (top.canOccupied() || top.isMapData()))));
+        objtile.ScanNeighbours.Where(tile => !isshow || tile.TopPiece is not { } top
+            || (!IsWater(top) && (top.canOccupied() || top.isMapData()))));
 
     /// <summary>The neighbours whose unit the supplier on this tile can resupply.</summary>
     public List<BoardTileLogic> getBuJiTiles(BoardTileLogic objtile) => FillTransportList(
-        objtile.ClockwiseNeighbours.Where(tile => objtile.TopPiece is { } supplier && tile.TopPiece is { } unit && CanSupply(supplier, unit)));
+        objtile.ClockwiseNeighbours.Where(tile =>
+            objtile.TopPiece is { } supplier && tile.TopPiece is { } unit && CanSupply(supplier, unit)));
 
     public void visiableZhuangzaiTiles(bool visiable) =>
         ToggleTransportMarkers(visiable, getZhuangzaiTiles, visiable ? tile => tile.showLoadflag() : tile => tile.disLoadflag());
@@ -58,7 +60,8 @@ public sealed partial class BoardLogic
     }
 
     private static bool CanSupply(PiecesLogic supplier, PiecesLogic unit) =>
-        (unit.getMoveDistance() > 0 || unit.canBattleAble()) && unit.CountryIdx == supplier.CountryIdx && !unit.isPlane() && unit.needBuji();
+        (unit.getMoveDistance() > 0 || unit.canBattleAble()) && unit.CountryIdx == supplier.CountryIdx
+        && !unit.isPlane() && unit.needBuji();
 
     private List<BoardTileLogic> FillTransportList(IEnumerable<BoardTileLogic> tiles)
     {

@@ -148,7 +148,8 @@ public sealed partial class BoardLogic
         }
 
         var shots = (int)GeneralManager.getCommandSkillValue(
-            reference, attribute_type.attribute_type_Damage30, valueType.valueType_num, skillTrigger.skillTrigger_endTurn, BattleCamp.Enemy);
+            reference, attribute_type.attribute_type_Damage30, valueType.valueType_num,
+            skillTrigger.skillTrigger_endTurn, BattleCamp.Enemy);
         if (shots < 1)
         {
             return;

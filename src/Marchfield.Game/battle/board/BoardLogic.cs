@@ -1,6 +1,6 @@
 namespace Marchfield.Game;
 
-/// <summary>Runs one battle. It sits on the mission's map object and is the hub that units, events, computer players and the screen call.</summary>
+/// <summary>Runs one battle. It sits on the map object, and is the hub for units, events, computer players and the screen.</summary>
 public sealed partial class BoardLogic : Component
 {
     public int m_CurrentPlayerCountry = -1;

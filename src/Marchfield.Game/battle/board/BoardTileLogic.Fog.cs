@@ -23,7 +23,7 @@ public sealed partial class BoardTileLogic
 
     public bool isInFog() => MiWuCount < 1;
 
-    /// <summary>Sets the counter, and lets lifting fog melt away in <paramref name="t"/> seconds. True when the tile became visible.</summary>
+    /// <summary>Sets the counter, melting any fog away in <paramref name="t"/> seconds. True when the tile became visible.</summary>
     public bool setMiwuCountWithAction(BoardLogic board, int a, float t)
     {
         var wasInFog = isInFog();

@@ -5,7 +5,8 @@ public sealed partial class BoardTileLogic
 {
     public void tileSelected()
     {
-        if (TopPiece is { IsPlayerAi: false, IsDying: false } piece && (piece.isMapData() || piece.CountryCamp == mBoardLogic.getPlayerCamp()))
+        if (TopPiece is { IsPlayerAi: false, IsDying: false } piece
+            && (piece.isMapData() || piece.CountryCamp == mBoardLogic.getPlayerCamp()))
         {
             piece.selected(this);
         }

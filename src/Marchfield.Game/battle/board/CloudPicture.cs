@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marchfield.Game;
 
-/// <summary>Paints cloud over a hexagonal lattice. Each pixel blends the three cells around it, looked up through billowing noise.</summary>
+/// <summary>Paints cloud over a hexagonal lattice. A pixel blends the three cells around it, found through billowing noise.</summary>
 internal sealed class CloudPicture
 {
     private const float PixelsPerUnit = 14;
@@ -19,7 +19,8 @@ internal sealed class CloudPicture
 
     public CloudPicture(Rect area, Vector2[] cells, Vector2 origin, Vector2 pitch)
     {
-        info = new SKImageInfo((int)(area.Width * PixelsPerUnit), (int)(area.Height * PixelsPerUnit), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var size = Vector2.Round(area.Size * PixelsPerUnit);
+        info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         (texels, pixels) = (new Texel[info.Width * info.Height], new byte[info.BytesSize]);
 
         Dictionary<(int, int), int> cellAt = [];
@@ -31,7 +32,7 @@ internal sealed class CloudPicture
         for (var i = 0; i < texels.Length; i++)
         {
             var (y, x) = Math.DivRem(i, info.Width);
-            var point = new Vector2(area.Min.X + ((x + 0.5f) * area.Width / info.Width), area.Max.Y - ((y + 0.5f) * area.Height / info.Height));
+            var point = area.Min + (new Vector2(x + 0.5f, size.Y - y - 0.5f) * area.Size / size);
             var strayed = point + (Billow * new Vector2(Noise(point * 2.3f, 1), Noise(point * 2.3f, 2)));
             texels[i] = Blend(OnLattice(strayed), cellAt, TintAt(point));
         }

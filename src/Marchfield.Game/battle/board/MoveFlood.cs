@@ -20,7 +20,8 @@ internal sealed class MoveFlood(int tileCount)
     private Mover mover;
 
     public void Run(
-        List<BoardTileLogic> reach, List<BoardTileLogic> stop, PiecesLogic unit, BoardTileLogic start, int budget, int[]? ignored, bool isFirstStep)
+        List<BoardTileLogic> reach, List<BoardTileLogic> stop,
+        PiecesLogic unit, BoardTileLogic start, int budget, int[]? ignored, bool isFirstStep)
     {
         mover = Describe(unit);
         reachList = reach;
@@ -159,7 +160,8 @@ internal sealed class MoveFlood(int tileCount)
     {
         foreach (var neighbour in tile.ScanNeighbours)
         {
-            if (neighbour.TopPiece is { CountryIdx: >= 0 } piece && piece.CountryCamp != mover.Camp && piece.attackedAble() && !piece.isPlane())
+            if (neighbour.TopPiece is { CountryIdx: >= 0 } piece && piece.CountryCamp != mover.Camp
+                && piece.attackedAble() && !piece.isPlane())
             {
                 return true;
             }
@@ -170,5 +172,6 @@ internal sealed class MoveFlood(int tileCount)
 
     private readonly record struct Entry(bool CanEnter, int Cost, bool CanStop, bool EndsMove = false);
 
-    private readonly record struct Mover(int Camp, List<int>? BarredTypes, bool IsPlane, bool IsNavy, bool IgnoresTerrainCost, bool HeedsEnemies);
+    private readonly record struct Mover(
+        int Camp, List<int>? BarredTypes, bool IsPlane, bool IsNavy, bool IgnoresTerrainCost, bool HeedsEnemies);
 }

@@ -6,6 +6,8 @@ public sealed class GameEventData
     /// <summary>Where the templates of animations are; files hold only their bare names.</summary>
     public const string AnimationFolder = "Prefabs/";
 
+    private const float LongestWait = 60;
+
     public GameEvent.GameEventType m_eventType = GameEvent.GameEventType.GameEventType_Null;
     public int m_piecesIdx = -1;
     public int m_CountryIdx = -1;
@@ -81,6 +83,7 @@ public sealed class GameEventData
         mTileTipsPrefab = (GameEvent.TargetTileColorType)body.ReadInt32();
         mTileTipsRange = body.ReadInt32();
         m_waitTime = body.ReadSingle();
+        BinaryExtensions.Expect(m_waitTime <= LongestWait, $"An action would hold the battle up for {m_waitTime} seconds.");
         m_content = body.ReadString();
         m_aiName = body.ReadString();
         m_intValue = body.ReadInt32();

@@ -41,9 +41,12 @@ public sealed partial class PieceManager
                 if (passengers.Find(piece => piece.m_guid == id) is { } passenger)
                 {
                     carrier.Zhuangzai(passenger);
+                    passengers.Remove(passenger);
                 }
             }
         }
+
+        BinaryExtensions.Expect(passengers.Count == 0, "A unit is neither on the board nor carried.");
     }
 
     private static Layer LayerOf(PiecesLogic piece) => piece.mBoardTileLogic switch

@@ -92,5 +92,21 @@ public sealed class BoardFogTests
         battle.AssertFogIsExact();
     }
 
+    [Fact]
+    public void TheCloudLiesOverTheMiddleOfEveryCoveredTileAndOfNoOther()
+    {
+        Vector2 pitch = new(0.9f, 0.78f), origin = new(-2, 3);
+        var ids = Enumerable.Range(0, 64).Select(i => HexGrid.Id(i / 8, i % 8)).ToList();
+        var centres = ids.Select(id => origin + (pitch * new Vector2(HexGrid.Column(id) + (HexGrid.Row(id) % 2 / 2f), -HexGrid.Row(id))));
+        var area = Rect.Around(new Vector2(1.5f, 0), new Vector2(10));
+        var random = new Random(1);
+        var opacity = ids.Select(_ => (float)random.Next(2)).ToArray();
+
+        using var picture = new CloudPicture(area, [.. centres], origin, pitch).Paint(opacity);
+        using var pixels = picture.PeekPixels();
+        Assert.Equal(opacity, centres.Select(centre => (centre - area.Min) / area.Size * picture.Width)
+            .Select(at => pixels.GetPixelColor((int)at.X, picture.Height - 1 - (int)at.Y).Alpha > 80 ? 1f : 0));
+    }
+
     private static float FogOver(BoardTileLogic tile) => tile.mMiwu.Get<FogCell>().Alpha;
 }

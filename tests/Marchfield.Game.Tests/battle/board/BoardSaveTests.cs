@@ -20,7 +20,7 @@ public sealed class BoardSaveTests
         battle.Continue();
         Assert.Equal(before, Summary(battle.Board));
         Assert.Equal([0, 0, 0, 0], battle.Screen.Banners.Single().Income);
-        Assert.True(PlayerData.isTroopUsed(Global.m_troopIdxInGame[0]));
+        Assert.True(PlayerData.isTroopUsed(Global.m_troopIdxInGame[0]) && PlayerData.isGeneralUsed(Global.m_leaderIdx));
         battle.AssertFogIsExact();
         battle.Board.saveToFile();
         Assert.Equal(saved, File.ReadAllBytes(battle.SavePath));
@@ -97,16 +97,26 @@ public sealed class BoardSaveTests
         Assert.Equal(("UIScene", true), (Scenes.Current, battle.Board == null));
     }
 
-    internal static HeadlessBattle Campaigning() => Boards.Field(
+    private static HeadlessBattle Campaigning() => Boards.Field(
         "line 1,2 as=a; town 1,2; troops 1,4; redoubt 0,0",
         $"line 9,0 ai=hold as=doomed; farm 3,2; sawmill 9,5; mine 7,5; {Boards.Bystander}",
         "army russia ally; +line 0,6 ai=hold; resources money=100; task first destroy doomed by=2; task last stand 9,2;"
         + "on round 2; +morale own 5; on round 9; +spawn prussia line 9,2",
         "..f..~",
-        () => Global.m_troopIdxInGame[0] = Recruit());
+        () => (Global.m_troopIdxInGame[0], Global.m_leaderIdx) = (Recruit(), Appoint()));
 
-    private static string Summary(BoardLogic board) => string.Join(' ', [
+    private static int Appoint()
+    {
+        var general = GameConfigData.mGeneralDatas.Keys.First();
+        PlayerData.addGeneral(general);
+        return general;
+    }
+
+    private static string Summary(BoardLogic board) => string.Join(' ',
+    [
         board.RoundCount, board.CurPlayerUnitNum, board.CurEnemyNum, board.CurPlayerAiNum, board.CurKillNum, .. board.getPlayerMaterials(),
         .. board.mBranchTask.Select(task => task.iscomplete ? 1 : 0),
-        .. board.Tiles.SelectMany(tile => new[] { tile.TopPiece, tile.LowerPiece, tile.MinePiece }).Select(piece => piece?.PiecesIdx ?? 0)]);
+        .. board.Tiles.SelectMany(tile => new[] { tile.TopPiece, tile.LowerPiece, tile.MinePiece })
+            .Select(piece => piece?.PiecesIdx ?? 0),
+    ]);
 }

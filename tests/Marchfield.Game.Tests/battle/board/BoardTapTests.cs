@@ -126,7 +126,9 @@ public sealed class BoardTapTests
         for (var tap = 1; tap <= 600 && battle.Board.Outcome is null; tap++)
         {
             var own = PieceManager.Current.getPiecesByCountry(0);
-            var tile = battle.Board.CurSelectedTile is { TopPiece.State: not pieces_state.free } selected ? selected : own[random.Next(own.Count)].Tile;
+            var tile = battle.Board.CurSelectedTile is { TopPiece.State: not pieces_state.free } selected
+                ? selected
+                : own[random.Next(own.Count)].Tile;
             for (var steps = random.Next(3); steps > 0; steps--)
             {
                 tile = tile.ScanNeighbours[random.Next(tile.ScanNeighbours.Length)];

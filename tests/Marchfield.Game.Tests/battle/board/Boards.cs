@@ -16,7 +16,8 @@ internal static class Boards
     /// <param name="prepare">As for <see cref="HeadlessBattle"/>.</param>
     public static HeadlessBattle Field(string own, string enemy = Bystander, string more = "", string row2 = "", Action? prepare = null)
     {
-        var rows = Enumerable.Range(0, 7).Select(row => "+" + string.Join(' ', (row == 2 ? row2 : "").PadRight(12 - (row % 2), '.').ToArray()));
+        var rows = Enumerable.Range(0, 7)
+            .Select(row => "+" + string.Join(' ', (row == 2 ? row2 : "").PadRight(12 - (row % 2), '.').ToArray()));
         string[] lines = ["map", .. rows, "army france player", .. Under(own), "army prussia enemy", .. Under(enemy), .. Lines(more)];
         return new HeadlessBattle(string.Join('\n', lines).Replace("\n+", "\n  "), prepare);
     }
@@ -31,7 +32,8 @@ internal static class Boards
             battle.Board.Tiles.Select(tile => (tile.Id, watchers.Count(piece => Sees(piece, tile)))),
             battle.Board.Tiles.Select(tile => (tile.Id, tile.MiWuCount)));
 
-        static bool Sees(PiecesLogic piece, BoardTileLogic tile) => HexGrid.Distance(piece.Tile.Id, tile.Id) <= Math.Max(1, piece.getShiyeVal());
+        static bool Sees(PiecesLogic piece, BoardTileLogic tile) =>
+            HexGrid.Distance(piece.Tile.Id, tile.Id) <= Math.Max(1, piece.getShiyeVal());
     }
 
     private static string[] Lines(string text) => text.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
