@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Marchfield.Game;
+
+/// <summary>One side's map of Europe. It makes a marker for each of the side's missions, and one more for the campaign's end.</summary>
+public sealed class CampaignChart : Graphic
+{
+    private const string PlacesPath = "Campaign/places";
+    private static readonly Color Ink = Color.Parse("#4a2416");
+
+    private readonly List<MissionMarker> markers = [];
+
+    public Sprite Picture { get; set; } = null!;
+
+    /// <summary>The size at which the picture is shown. The rest of the node is the table around it.</summary>
+    public Vector2 Sheet { get; set; }
+
+    public Sprite Medallion { get; set; } = null!;
+
+    /// <summary>The room that a marker needs.</summary>
+    public Vector2 Footprint { get; set; }
+
+    /// <summary>The longitude and latitude from which the first march sets out.</summary>
+    public Vector2 Start { get; set; }
+
+    /// <summary>The longitude and latitude of the last marker.</summary>
+    public Vector2 Finish { get; set; }
+
+    public IReadOnlyList<MissionMarker> Markers => markers;
+
+    /// <summary>Makes the markers and the marches between them, the first time it is called.</summary>
+    public void LayOut(CampType camp)
+    {
+        if (markers.Count > 0)
+        {
+            return;
+        }
+
+        var (levels, known) = (GameConfigData.mLevelDatasCamp[camp], ReadPlaces(camp));
+        var places = Enumerable.Range(0, levels.Count + 1).Select(index => Project(known.GetValueOrDefault(index, Finish))).ToList();
+        var homes = MarkerSpread.Apart(places, Footprint);
+        foreach (var (index, level) in levels.Index())
+        {
+            var marker = AddMarker("Prefabs/Item/missionMarker", places[index], homes[index]);
+            marker.Label(index + 1, level.mName);
+            marker.Node.Get<Image>().Sprite = Medallion;
+            new Node($"line{index}", Node.Child("line")).Add(new MarchArrow { From = index > 0 ? homes[index - 1] : Project(Start), To = homes[index] });
+        }
+
+        AddMarker("Prefabs/Item/campaignEnd", places[^1], homes[^1]).Label(null, Msg.getMsgByKey("key_mapCampaignEnd"));
+    }
+
+    /// <summary>The position of the chart that brings a mission as near the middle of the window as the chart's edges allow.</summary>
+    public Vector2 PositionToShow(int level)
+    {
+        var slack = Vector2.Max(Node.Size - Node.Parent!.Size, Vector2.Zero) / 2;
+        return Vector2.Clamp(-markers[Math.Min(level, markers.Count - 1)].Home, -slack, slack);
+    }
+
+    public override void Draw(Painter painter)
+    {
+        painter.Sprite(Picture, Rect.Around(Vector2.Zero, Sheet), Color);
+        var shown = markers.FindAll(marker => marker.Node.Active && marker.Node.Scale.X > 0);
+        foreach (var (from, to) in shown.Zip(shown.Skip(1)))
+        {
+            MarchArrow.DrawTrail(painter, from.Home, to.Home, Ink.WithAlpha(0.45f));
+        }
+
+        shown.ForEach(marker => DrawPin(painter, marker));
+    }
+
+    private static Dictionary<int, Vector2> ReadPlaces(CampType camp) => (Resources.ReadText(PlacesPath) ?? "")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(line => Array.ConvertAll(line.Split(' '), word => float.Parse(word, CultureInfo.InvariantCulture)))
+        .Where(fields => (int)fields[0] == (int)camp)
+        .ToDictionary(fields => (int)fields[1], fields => new Vector2(fields[2], fields[3]));
+
+    // A marker that a crowd has moved stays tied to the true place.
+    private static void DrawPin(Painter painter, MissionMarker marker)
+    {
+        var (canvas, ink) = (painter.Skia(), painter.Brush(Ink));
+        ink.StrokeWidth = 1.5f;
+        canvas.DrawLine(marker.Place.X, -marker.Place.Y, marker.Home.X, -marker.Home.Y, ink);
+        canvas.DrawCircle(marker.Place.X, -marker.Place.Y, 3.5f, ink);
+    }
+
+    private Vector2 Project(Vector2 place) => ((EuropeMap.Project(place.X, place.Y) / EuropeMap.Size) - new Vector2(0.5f)) * Sheet * new Vector2(1, -1);
+
+    private MissionMarker AddMarker(string template, Vector2 place, Vector2 home)
+    {
+        var marker = Template.Create(template, Node).Get<MissionMarker>();
+        (marker.Node.Name, marker.Place, marker.Home, marker.Node.AnchoredPosition) = ($"level{markers.Count}", place, home, home);
+        markers.Add(marker);
+        return marker;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Marchfield.Game;
+
+/// <summary>The broad curved arrow of a staff map, which grows from one mission to the next.</summary>
+public sealed class MarchArrow : Graphic
+{
+    private const float Bend = 0.18f;
+    private const float DotPitch = 9;
+    private const float GrowSeconds = 1.2f;
+    private const float Clearance = 32;
+    private const float HeadLength = 20;
+    private const float HalfWidth = 6;
+    private const int Segments = 24;
+    private float grown;
+
+    public MarchArrow() => (Blocks, Color) = (false, Color.Parse("#a52a25d8"));
+
+    public Vector2 From { get; init; }
+
+    public Vector2 To { get; init; }
+
+    public override Rect Bounds => Rect.Around(To, Vector2.Zero).Grow(Vector2.Distance(From, To) + HeadLength);
+
+    /// <summary>The same curve as a row of dots.</summary>
+    public static void DrawTrail(Painter painter, Vector2 from, Vector2 to, Color color)
+    {
+        var (canvas, ink, dots) = (painter.Skia(), painter.Brush(color), MathF.Ceiling(Vector2.Distance(from, to) / DotPitch));
+        for (var i = 1; i < dots; i++)
+        {
+            var dot = Along(from, to, i / dots);
+            canvas.DrawCircle(dot.X, -dot.Y, 1.7f, ink);
+        }
+    }
+
+    public override void Draw(Painter painter)
+    {
+        var length = Vector2.Distance(From, To);
+        var reach = grown * (1 - ((Clearance + HeadLength) / length));
+        if (!(reach > 0))
+        {
+            return;
+        }
+
+        var outline = new Vector2[(2 * (Segments + 1)) + 3];
+        var (point, heading) = (From, Vector2.Zero);
+        for (var i = 0; i <= Segments; i++)
+        {
+            var t = reach * i / Segments;
+            (point, heading) = (Along(From, To, t), Vector2.Normalize(Along(From, To, t + 0.01f) - Along(From, To, t)));
+            var side = Across(heading) * float.Lerp(1, HalfWidth, (float)i / Segments);
+            (outline[i], outline[^(i + 1)]) = (point + side, point - side);
+        }
+
+        var barb = Across(heading) * HalfWidth * 2.2f;
+        (outline[Segments + 1], outline[Segments + 2], outline[Segments + 3]) = (point + barb, point + (heading * HeadLength), point - barb);
+        painter.FillPolygon(outline, Color);
+    }
+
+    protected override void OnEnable()
+    {
+        KillTweens();
+        grown = 0;
+        this.TweenValue(() => grown, value => grown = value, 1, GrowSeconds);
+    }
+
+    private static Vector2 Across(Vector2 direction) => new(-direction.Y, direction.X);
+
+    private static Vector2 Along(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, t) + (Across(to - from) * Bend * 2 * t * (1 - t));
+}

@@ -1,0 +1,151 @@
+namespace Marchfield.Game;
+
+public sealed partial class ui_BigMap
+{
+    private const float BrowsingScale = 0.8f;
+    private static readonly Vector3 FlagOffset = new(-1.34f, -0.71f, 0);
+    private static readonly Vector3 GlowOffset = new(-13.6f, -25.3f, 0);
+
+    /// <summary>The flag on the current mission.</summary>
+    public Puppet m_curMission = null!;
+
+    /// <summary>The glow behind it.</summary>
+    public Puppet m_curMission1 = null!;
+    private FrameTask? glowPlacement;
+
+    private IReadOnlyList<MissionMarker> Markers => CampMap.Get<CampaignChart>().Markers;
+
+    private IEnumerable<MissionMarker> MainLineMarkers => Markers.Take(MainLineLength + 1);
+
+    /// <summary>The position on the main line that carries the flag at the chosen difficulty, or -1.</summary>
+    private static int CurrentMission => OpenLevel >= MainLineLength ? -1
+        : Global.m_diffMode == game_DiffcultMode.game_DiffcultMode_easy ? OpenLevel
+        : Array.FindLastIndex(PlayerData.getOpenMode(Camp), mode => mode >= (int)Global.m_diffMode);
+
+    public void updateMissionState()
+    {
+        foreach (var map in m_missionPanel.Node.Children)
+        {
+            map.Active = map == CampMap;
+        }
+
+        m_missionPanel.Content = CampMap;
+        foreach (var (level, marker) in MainLineMarkers.Index())
+        {
+            marker.Button.OnClick.Set(() => OnMarkerClicked(level));
+        }
+
+        glowPlacement?.Stop();
+        m_curMission.Node.Active = m_curMission1.Node.Active = false;
+        var levels = GameConfigData.mLevelDatasCamp[Camp];
+        foreach (var (index, level) in levels.Index())
+        {
+            DrawMarker(Markers[index], index, level);
+        }
+
+        Markers[levels.Count].Node.Active = OpenLevel >= MainLineLength;
+    }
+
+    public void mapMoveAnim(Vector2 offset)
+    {
+        if (checkScaleAnim)
+        {
+            ScaleMarkers(_ => BrowsingScale);
+        }
+    }
+
+    private static bool IsDifficultyOpen(int level) => PlayerData.getOpenMode(Camp)[level] >= (int)Global.m_diffMode;
+
+    private void OnMarkerClicked(int level)
+    {
+        if (!animComplete)
+        {
+            return;
+        }
+
+        if (Camp == CampType.France && level == 0 && FranceLevel == 1)
+        {
+            MsgDialog.Tell(Msg.getMsgByKey("key_finishLevel2Teach"));
+        }
+        else
+        {
+            keyShowMissionDetail(CampMap, level);
+        }
+    }
+
+    private void DrawMarker(MissionMarker marker, int index, LevelData level)
+    {
+        marker.Node.Active = index <= OpenLevel || (level.m_lastId >= 0 && level.m_lastId < OpenLevel);
+        if (!marker.Node.Active)
+        {
+            return;
+        }
+
+        var isCurrent = level.m_realLevel == CurrentMission;
+        var stars = PlayerData.getStarNum(Camp)?[index].Count(goal => (goal & (1 << (int)Global.m_diffMode)) != 0) ?? 0;
+        marker.ShowProgress(IsDifficultyOpen(index), isCurrent ? null : stars);
+        marker.ShowGift(isCurrent && Global.m_diffMode == game_DiffcultMode.game_DiffcultMode_easy ? GiftPicture(level) : null);
+        if (isCurrent)
+        {
+            PlantFlag(marker.Node);
+        }
+    }
+
+    private static string? GiftPicture(LevelData level)
+    {
+        if (level.m_giftTroop < 0 && (level.m_giftGeneral < 0 || PlayerData.hasGeneral(level.m_giftGeneral)))
+        {
+            return null;
+        }
+
+        return level.m_giftGeneral >= 0
+            ? GameConfigData.mGeneralDatas[level.m_giftGeneral].m_icon.Replace("pic_general", "general_tiny", StringComparison.Ordinal) + "_skill"
+            : GameConfigData.mPiecesConfig[level.m_giftTroop].mIcon + "_head";
+    }
+
+    private void PlantFlag(Node marker)
+    {
+        var flag = m_curMission.Node;
+        flag.SetParent(marker, keepWorld: false);
+        flag.MoveToFront();
+        m_curMission.Skin = Camp == CampType.France ? "F" : "p";
+        (flag.LocalPosition, flag.Scale, flag.Active) = (FlagOffset, Vector3.One, true);
+
+        m_curMission1.KillTweens();
+        (m_curMission1.Node.Active, m_curMission1.Alpha) = (true, 0);
+        glowPlacement = StartTask(PlaceGlow(marker));
+    }
+
+    private IEnumerable<Wait> PlaceGlow(Node marker)
+    {
+        while (marker.IsTweening)
+        {
+            yield return Wait.Frame;
+        }
+
+        var glow = m_curMission1.Node;
+        glow.SetParent(marker.Parent, keepWorld: false);
+        (glow.LocalPosition, glow.Scale, glow.SiblingIndex) = (marker.LocalPosition + (GlowOffset * BrowsingScale), Vector3.One, 0);
+        m_curMission1.TweenFade(1, 1);
+    }
+
+    private void DropMarkers()
+    {
+        foreach (var (index, marker) in MainLineMarkers.Index())
+        {
+            var (node, y) = (marker.Node, marker.Home.Y);
+            node.KillTweens();
+            node.Scale = new Vector3(BrowsingScale);
+            node.AnchoredPosition = marker.Home with { Y = CampMap.Height / (y < 0 ? -2 : 2) };
+            node.TweenAnchoredY(y, 0.3f).Delay(0.08f * index).OnComplete(() => node.TweenScale(node.Scale, 0.5f).Ease(Ease.OutBack));
+        }
+    }
+
+    private void ScaleMarkers(Func<Node, float> scaleOf)
+    {
+        foreach (var marker in MainLineMarkers.Where(marker => marker.Node.Active))
+        {
+            marker.Node.Scale = new Vector3(scaleOf(marker.Node));
+        }
+    }
+}

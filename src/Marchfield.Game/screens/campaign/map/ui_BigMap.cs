@@ -1,0 +1,144 @@
+namespace Marchfield.Game;
+
+/// <summary>The campaign map, the hub between battles.</summary>
+public sealed partial class ui_BigMap : BaseUI
+{
+    private const float EntrySeconds = 1.1f;
+
+    public Node mCanvas = null!;
+    public Node m_root = null!;
+    public ui_topComponent m_titlePanel = null!;
+    public ScrollView m_missionPanel = null!;
+    public Image touchPanel = null!;
+    private bool specialOfferStarted;
+
+    private static CampType Camp => Global.m_curSelectCamp;
+
+    private static int OpenLevel => PlayerData.getOpenLevel(Camp);
+
+    /// <summary>What opens the army's screens and drives their guides, whichever side is played.</summary>
+    private static int FranceLevel => PlayerData.getOpenLevel(CampType.France);
+
+    private static int MainLineLength => Global.m_maxLevelCamp[(int)Camp];
+
+    private Node CampMap => m_missionPanel.Node.Children[(int)Camp];
+
+    public static ui_BigMap? showView(int viewid) => UIManager.loadView(viewid, null) as ui_BigMap;
+
+    public static ui_BigMap? showDialog(int viewid) => UIManager.LoadDialg(viewid) as ui_BigMap;
+
+    /// <summary>Redraws everything and replays the entry, its guide and popup included.</summary>
+    public void refreshPanel(string key, DataBundle? bundle)
+    {
+        m_titlePanel.updateMoneyAndMedal();
+        updateLeftPanel(isInit: true, delayShow: false);
+        changeCountry();
+        RefreshAdButton();
+        RefreshStarAwardButton();
+        RefreshVipButton();
+    }
+
+    public void changeCountry()
+    {
+        var isFrance = Camp == CampType.France;
+        m_starAwardBtn.Node.Get<Image>().Sprite = Sprite.Load(isFrance ? "UI/common/star_award/sa_entar01" : "UI/common/star_award/sa_entar02");
+        PartClouds();
+        m_titlePanel.initTitle(isFrance ? GameConfigData.mCountryConfig[0].mName : Msg.getMsgByKey("key_EU_name"));
+        exitAnim(playAnim: false);
+        startMissionAnima();
+        keySelectedDifMode((int)Global.m_diffMode, playSound: false);
+    }
+
+    public void startMissionAnima()
+    {
+        RemoveGuide();
+        enterAnim();
+        touchPanel.Blocks = true;
+
+        var chart = CampMap.Get<CampaignChart>();
+        chart.LayOut(Camp);
+        CampMap.KillTweens();
+        CampMap.AnchoredPosition = chart.PositionToShow(OpenLevel);
+        CampMap.Scale = new Vector3(0.9f);
+        CampMap.TweenScale(1, EntrySeconds).OnComplete(() =>
+        {
+            ChooseGuide();
+            checkDialog();
+            touchPanel.Blocks = false;
+        });
+        DropMarkers();
+    }
+
+    public void refreshMoney(string key, DataBundle? bundle) => m_titlePanel.updateMoneyAndMedal();
+
+    protected override void OnWake()
+    {
+        Global.IsLittlShopFromGameScene = false;
+        AudioManager.m_musicVolume = PlayerData.m_musicVolume;
+        AudioManager.playMusic(AudioManager.m_defaultPlayer, "Level_campaign", loop: true);
+        if (Global.m_curSelectCountry == CountryType.None)
+        {
+            Global.m_curSelectCountry = (CountryType)Settings.GetInt("curSelectCountry");
+        }
+
+        if (Camp == CampType.None)
+        {
+            Global.m_curSelectCamp = Settings.GetInt("curSelectCamp") == (int)CampType.Other ? CampType.Other : CampType.France;
+        }
+    }
+
+    protected override void OnFirstRun()
+    {
+        base.OnFirstRun();
+        StartPendingOffer();
+        Canvas.Arrange(mCanvas);
+        Global.mMoneyPosition = m_titlePanel.Node.Child("panel_money").Position;
+        Global.mMedalPosition = m_titlePanel.Node.Child("panel_medal").Position;
+        RememberBarPlaces();
+        BindTopBar();
+        m_missionPanel.OnValueChanged.Add(mapMoveAnim);
+        refreshPanel("", null);
+        refreshRedDot("", null);
+        RefreshFirstChargeButton();
+        foreach (var (key, listener) in Listeners())
+        {
+            BroadcastCenter.addListener(key, listener);
+        }
+
+        StartShopCountdown();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        foreach (var (_, listener) in Listeners())
+        {
+            BroadcastCenter.removeAllListenersByActions(listener);
+        }
+    }
+
+    private (string Key, Action<string, DataBundle?> Listener)[] Listeners() =>
+    [
+        (ConstantData.REFRESH_REFRESH_MONEY, refreshMoney),
+        (ConstantData.REFRESH_BIGMAP, refreshPanel),
+        (ConstantData.REFRESH_REDDOT, refreshRedDot),
+        (ConstantData.BUY_SUCCESS, buySuccess),
+    ];
+
+    private void StartPendingOffer()
+    {
+        if (PlayerData.mPretreatmentSpecilOfferGift >= 0)
+        {
+            PlayerData.setCurSpecilOfferGift(PlayerData.mPretreatmentSpecilOfferGift);
+            PlayerData.saveToFile();
+            specialOfferStarted = true;
+        }
+    }
+
+    private void PartClouds()
+    {
+        var clouds = Template.Create("Prefabs/uiEffect/kaichang", m_root);
+        clouds.LocalPosition = new Vector3(0, -300, 0);
+        clouds.Get<Puppet>().Completed += _ => clouds.Destroy();
+    }
+}
