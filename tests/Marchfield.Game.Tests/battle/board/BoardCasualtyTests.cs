@@ -53,6 +53,22 @@ public sealed class BoardCasualtyTests
     }
 
     [Fact]
+    public void TheCommandersBarrageFallsOnTheWeakestEnemiesInSight()
+    {
+        const int GrandBatteryCommander = 9;
+        using var battle = Boards.Field(
+            "hussar 0,2",
+            $"militia 4,2 ai=hold as=weakest; line 3,0 ai=hold as=weak; guard 3,4 ai=hold as=strong; {Boards.Bystander}",
+            prepare: () => PlayerData.addGeneral(Global.m_leaderIdx = GrandBatteryCommander));
+        battle["far"].setHp(1);
+        string[] enemies = ["weakest", "weak", "strong", "far"];
+        var before = Array.ConvertAll(enemies, label => battle[label].getCurHp());
+        GeneralManager.activeCommanderSkill();
+        battle.EndTurn();
+        Assert.Equal([30, 30, 0, 0], enemies.Select((label, i) => before[i] - battle[label].getCurHp()));
+    }
+
+    [Fact]
     public void ACapturedSitePaysFromTheNextRound()
     {
         using var battle = Boards.Field("line 3,2 as=a", $"farm 5,2 as=farm; {Boards.Bystander}");
