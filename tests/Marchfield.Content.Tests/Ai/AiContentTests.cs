@@ -31,7 +31,8 @@ public sealed class AiContentTests
     {
         var matrix = new SuppressionRules(Types).Compile("cavalry: artillery=1.3\nhussar: rocket=2");
 
-        Assert.Equal([1.3f, 2, 1.3f, 1], [At("dragoon", "rocket"), At("hussar", "rocket"), At("hussar", "foot_gun"), At("rocket", "hussar")]);
+        Assert.Equal(
+            [1.3f, 2, 1.3f, 1], [At("dragoon", "rocket"), At("hussar", "rocket"), At("hussar", "foot_gun"), At("rocket", "hussar")]);
 
         float At(string attacker, string target) =>
             matrix[Types.Rows[target].Int("matrix") + (Types.Rows[attacker].Int("matrix") * (int)Math.Sqrt(matrix.Length))];

@@ -8,7 +8,12 @@ public sealed class GraphCatalog(ContentSource source)
 
     /// <summary>What a job that uses the catalog depends on.</summary>
     public static IReadOnlyList<string> Inputs { get; } =
-        ["content/ai", "tools/Marchfield.Content/Ai", "src/Marchfield.Game/battle/ai/GraphFile.cs", "src/Marchfield.Game/battle/ai/GraphWords.cs"];
+    [
+        "content/ai",
+        "tools/Marchfield.Content/Ai",
+        "src/Marchfield.Game/battle/ai/GraphFile.cs",
+        "src/Marchfield.Game/battle/ai/GraphWords.cs",
+    ];
 
     /// <summary>The names that units can be given.</summary>
     public IReadOnlySet<string> Units { get; } = CheckUnits(source.ReadText(UnitFile));

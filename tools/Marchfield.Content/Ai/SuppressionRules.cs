@@ -11,7 +11,8 @@ public sealed class SuppressionRules(TypeTree tree)
     private const float Neutral = 1;
 
     /// <summary>The keys of the matrix's rows and columns.</summary>
-    private readonly string[] types = [.. tree.Rows.Values.Where(row => row.Has("matrix")).OrderBy(row => row.Int("matrix")).Select(row => row.Key)];
+    private readonly string[] types =
+        [.. tree.Rows.Values.Where(row => row.Has("matrix")).OrderBy(row => row.Int("matrix")).Select(row => row.Key)];
 
     public float[] Compile(string text)
     {

@@ -12,14 +12,16 @@ public sealed class AutoplayCommand : IDevCommand
     private readonly Option<int?> level = new("--level") { Description = "The mission's number, from 1." };
     private readonly Option<string> difficulty = new Option<string>("--difficulty").AcceptOnlyFromAmong([.. Sortie.DifficultyNames]);
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    private readonly Option<int> seeds = new("--seeds") { Description = "How many seeds to play, from --seed on.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seeds =
+        new("--seeds") { Description = "How many seeds to play, from --seed on.", DefaultValueFactory = _ => 1 };
     private readonly Option<ArmyStrength> army = new("--army") { DefaultValueFactory = _ => ArmyStrength.Earned };
     private readonly Option<bool> passive = new("--passive") { Description = "Only end turns." };
     private readonly Option<bool> watch = new("--watch") { Description = "Do not skip the effects of the computer's turns." };
     private readonly Option<bool> details = new("--details") { Description = "Add losses, kills, survivors, recruits and side tasks." };
     private readonly Option<bool> trace = new("--trace") { Description = "Print every order." };
     private readonly Option<string> pictures = new("--pictures") { Description = "A folder for a picture of each stuck battle." };
-    private readonly Option<int> jobs = new("--jobs") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
+    private readonly Option<int> jobs =
+        new("--jobs") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
     private readonly Option<int?> worker = new("--worker") { Hidden = true };
 
     public Command Create()
@@ -35,9 +37,10 @@ public sealed class AutoplayCommand : IDevCommand
     // The game's state is process-wide, so battles run side by side only in processes of their own.
     private static bool PlayInWorkers(int count, int sorties)
     {
-        string[] arguments = [.. Environment.GetCommandLineArgs().Skip(Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? 0 : 1)];
+        var program = Environment.ProcessPath!;
+        var arguments = Environment.GetCommandLineArgs().Skip(Path.GetFileNameWithoutExtension(program) == "dotnet" ? 0 : 1);
         var workers = Enumerable.Range(0, count)
-            .Select(index => new ProcessStartInfo(Environment.ProcessPath!, [.. arguments, "--worker", $"{index}"]) { RedirectStandardOutput = true })
+            .Select(index => new ProcessStartInfo(program, [.. arguments, "--worker", $"{index}"]) { RedirectStandardOutput = true })
             .Select(start => Process.Start(start)!)
             .ToList();
         for (var i = 0; i < sorties; i++)

@@ -135,7 +135,8 @@ public sealed class BattlePlayer(HeadlessHost host, BoardLogic board)
 
     private static string Describe(PiecesLogic piece) => $"{piece.ConfigData.mName} {Place(piece.Tile)} ({piece.getCurHp():0} hp)";
 
-    private bool CanStillAct(PiecesLogic unit) => !(unit.IsMoved && unit.IsAttack) && ordersGiven.GetValueOrDefault(unit) < MostOrdersForAUnit;
+    private bool CanStillAct(PiecesLogic unit) =>
+        !(unit.IsMoved && unit.IsAttack) && ordersGiven.GetValueOrDefault(unit) < MostOrdersForAUnit;
 
     // The blow after a move is decided anew, since the move may have lifted fog or met an ambush.
     private void Carry(Order order)

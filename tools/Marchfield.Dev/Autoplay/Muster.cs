@@ -40,14 +40,16 @@ public static class Muster
 
         var commanders = PlayerData.getCampGeneralLsit(sortie.Side, checkMainSkill: true).OrderByDescending(Standing);
         Global.m_leaderIdx = PlayerData.mIsTeachAddGeneral ? commanders.FirstOrDefault(-1) : -1;
+        var isNaval = Global.CurrentLevel.m_isOnlySeaHelper;
         var troops = PlayerData.getAllTroopList()
-            .Where(troop => GameConfigData.isPieceTypeOf(pieces_type.pieces_type_navy, troop.Config) == Global.CurrentLevel.m_isOnlySeaHelper)
+            .Where(troop => GameConfigData.isPieceTypeOf(pieces_type.pieces_type_navy, troop.Config) == isNaval)
             .OrderByDescending(troop => troop.Config.mHp * troop.Config.mDamage * (1 + (troop.getLevel() / 20f)))
             .Select(troop => troop.m_idx);
         Global.m_troopIdxInGame = [.. troops.Concat(Enumerable.Repeat(-1, TroopsTaken)).Take(TroopsTaken)];
     }
 
-    private static int Standing(int generalId) => PlayerData.getGeneralById(generalId) is { } general ? general.Level + general.Config.m_maxjunxian : 0;
+    private static int Standing(int generalId) =>
+        PlayerData.getGeneralById(generalId) is { } general ? general.Level + general.Config.m_maxjunxian : 0;
 
     private static void Develop(Sortie sortie)
     {
@@ -108,7 +110,8 @@ public static class Muster
     {
         troop.addExp(exp);
         var left = troop.getExp();
-        troop.setLevel(GameConfigData.mTroopLevel.Values.Take(Global.m_troopMaxLv).TakeWhile(level => (left -= level.needexp) >= 0).Count());
+        troop.setLevel(
+            GameConfigData.mTroopLevel.Values.Take(Global.m_troopMaxLv).TakeWhile(level => (left -= level.needexp) >= 0).Count());
     }
 
     /// <summary>Buys the cheapest offer until the purse is too light.</summary>
@@ -129,7 +132,8 @@ public static class Muster
             .Where(item => item.m_country == CountryType.Neutrality || Global.CampOf(item.m_country) == side)
             .Where(item => !PlayerData.IsPlayerHasScience(item.m_id, side))
             .Where(item => item.m_baseId.TrueForAll(id => id < 0 || PlayerData.IsPlayerHasScience(id, side)))
-            .Select(item => new Offer(item.m_costCash + (item.m_costMedal * CoinsPerMedal), () => PlayerData.addScienceByCountry(item.m_id, item.m_country)));
+            .Select(item => new Offer(
+                item.m_costCash + (item.m_costMedal * CoinsPerMedal), () => PlayerData.addScienceByCountry(item.m_id, item.m_country)));
     }
 
     private static IEnumerable<Offer> GeneralsOnOffer(CampType side)
@@ -151,7 +155,8 @@ public static class Muster
         where level + 1 < GameConfigData.m_skillData.GetValueOrDefault(general.getSkillIdxBySortIdx(slot))?.m_maxLv
         select new Offer(general.getSkillPriceBySortIdx(slot), () => general.setSkillLevel(slot, level + 1));
 
-    private static IEnumerable<General> Owned(CampType side) => PlayerData.getCampGeneralLsit(side).Select(id => PlayerData.mGeneralDatas[id]);
+    private static IEnumerable<General> Owned(CampType side) =>
+        PlayerData.getCampGeneralLsit(side).Select(id => PlayerData.mGeneralDatas[id]);
 
     private sealed record Offer(int Price, Action Buy);
 }

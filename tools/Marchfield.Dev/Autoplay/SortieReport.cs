@@ -21,15 +21,21 @@ public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds
         AudioManager.m_musicEnable = false;
         Muster.Prepare(sortie);
         var board = BattleEntry.Open(host);
-        var player = new BattlePlayer(host, board) { IsPassive = sortie.IsPassive, WatchesComputer = sortie.WatchesComputer, Trace = trace };
+        var player = new BattlePlayer(host, board)
+        {
+            IsPassive = sortie.IsPassive,
+            WatchesComputer = sortie.WatchesComputer,
+            Trace = trace,
+        };
         var result = player.Play();
         if (result == BattleResult.Stuck && pictures is not null)
         {
             host.Screenshot(Path.Combine(pictures, $"{sortie.ToString().Replace(' ', '-')}.png"));
         }
 
+        var tasks = string.Concat(board.mBranchTask.Select(task => task.iscomplete ? '+' : '-'));
         var details = $"lost={board.AllLost} killed={board.CurKillNum} own={board.CurPlayerUnitNum} enemy={board.CurEnemyNum}"
-            + $" built={board.m_BuildNumTask.Values.Sum()} tasks={string.Concat(board.mBranchTask.Select(task => task.iscomplete ? '+' : '-'))}";
+            + $" built={board.m_BuildNumTask.Values.Sum()} tasks={tasks}";
         return new SortieReport(sortie, result, board.RoundCount, [.. host.Errors], details);
     }
 

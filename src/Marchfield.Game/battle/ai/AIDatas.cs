@@ -47,8 +47,8 @@ public sealed class AIDatas
 
         var types = GameConfigData.mTypechian.Values.Where(type => type.mSuppressIdx >= 0).OrderBy(type => type.mSuppressIdx);
         Log.Info(DataFolder.Path);
-        File.WriteAllText(
-            DataFolder.PathOf(SuppressionSheet.FileName), SuppressionSheet.Write([.. types.Select(type => type.mName)], m_piecesSupressData));
+        var sheet = SuppressionSheet.Write([.. types.Select(type => type.mName)], m_piecesSupressData);
+        File.WriteAllText(DataFolder.PathOf(SuppressionSheet.FileName), sheet);
     }
 
     /// <summary>Replaces the matrix by the data folder's spreadsheet. A faulty sheet changes nothing and answers false.</summary>

@@ -62,7 +62,8 @@ public sealed partial class PiecesLogic
         return false;
     }
 
-    private static PiecesLogic? Weakest(IEnumerable<PiecesLogic> pieces) => pieces.Where(piece => !piece.IsDying).MinBy(piece => piece.getCurHp());
+    private static PiecesLogic? Weakest(IEnumerable<PiecesLogic> pieces) =>
+        pieces.Where(piece => !piece.IsDying).MinBy(piece => piece.getCurHp());
 
     private static T? NearestTo<T>(Node origin, IEnumerable<T> candidates)
         where T : Component

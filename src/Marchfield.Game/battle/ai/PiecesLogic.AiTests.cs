@@ -37,11 +37,13 @@ public sealed partial class PiecesLogic
             ai_state_onCity => Tile.LowerPiece is { } city && city.canOccupied() && city.CountryCamp != Board.getPlayerCamp(),
             ai_state_hasJiajiEnemy => PickPosition(willMakeCrossStateIfMoveTo),
             ai_state_hasSupportAtkEnemy => PickPosition(willMakeSuppoetAtkIfMoveTo),
-            ai_state_willKilledAtFightback => (m_aiTempObject as PiecesLogic).Standing() is { } foe && canBeKilledAtFigtbackImmediately(foe),
+            ai_state_willKilledAtFightback =>
+                (m_aiTempObject as PiecesLogic).Standing() is { } foe && canBeKilledAtFigtbackImmediately(foe),
             ai_state_inRecoverMoraleArea => CanRallyHere(),
             ai_state_AtProductBuildArea => PickCityNearby(),
             ai_state_AtBuild_WillProudcut =>
-                Tile.LowerPiece is { } city && city.CountryCamp == CountryCamp && city.Node.TryGet<ProductAI>()?.willProductAtThisTurn() == true,
+                Tile.LowerPiece is { } city && city.CountryCamp == CountryCamp
+                    && city.Node.TryGet<ProductAI>()?.willProductAtThisTurn() == true,
             ai_state_canMoveAfterAtk or ai_state_HasEnemyAtProductBuildArea => false,
             _ => true,
         };

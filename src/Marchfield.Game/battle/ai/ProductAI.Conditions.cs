@@ -54,7 +54,8 @@ public sealed partial class ProductAI
     {
         List<BoardTileLogic> sight = [];
         mBoardLogic.getShiyeList(sight, PLogic.Tile, PLogic);
-        return sight.Occupants().Any(unit => unit.CountryCamp != PLogic.CountryCamp && unit.canBattleAble() && unit.getBaseMoveDistance() > 0);
+        return sight.Occupants()
+            .Any(unit => unit.CountryCamp != PLogic.CountryCamp && unit.canBattleAble() && unit.getBaseMoveDistance() > 0);
     }
 
     /// <summary>The percentage of all producers that the building's camp holds.</summary>

@@ -67,7 +67,8 @@ public sealed partial class GameEventManager
     {
         if (type is GameEvent.TargetTileColorType.type_green or GameEvent.TargetTileColorType.type_red)
         {
-            mTileTipObject.Show(btl, type == GameEvent.TargetTileColorType.type_green ? "Prefabs/targetMark_g" : "Prefabs/targetMark_r", range);
+            var template = type == GameEvent.TargetTileColorType.type_green ? "Prefabs/targetMark_g" : "Prefabs/targetMark_r";
+            mTileTipObject.Show(btl, template, range);
         }
     }
 
@@ -96,7 +97,8 @@ public sealed partial class GameEventManager
                 mBoardLogic.addCountryAllPieceMorale(mBoardLogic.m_CurrentPlayerCountry, action.m_ShiqiChange);
                 break;
             case GameEventData.ShiqiType.ShiqiType_EnemyAll:
-                foreach (var enemy in mBoardLogic.mCountries.Where(id => mBoardLogic.getCampSideByCountryId(id) != mBoardLogic.getPlayerCamp()))
+                var ours = mBoardLogic.getPlayerCamp();
+                foreach (var enemy in mBoardLogic.mCountries.Where(id => mBoardLogic.getCampSideByCountryId(id) != ours))
                 {
                     mBoardLogic.addCountryAllPieceMorale(enemy, action.m_ShiqiChange);
                 }

@@ -133,7 +133,8 @@ public sealed partial class GameEventManager
             gameEventTrigger_type_Occoped => targets?.Any(IsOurs) == false,
             gameEventTrigger_type_PiecesNum when scripted.mParamsPattern == 0 => scripted.mNumParam?.Any(Holds) == true,
             gameEventTrigger_type_PiecesNum when scripted.mParamsPattern == 1 => scripted.mNumParam?.All(Holds) == true,
-            gameEventTrigger_type_previouActive => mTriggeredEvent.Any(fired => fired.mIdx == scripted.mPreviouId) && --scripted.mTurnNum <= 0,
+            gameEventTrigger_type_previouActive =>
+                mTriggeredEvent.Any(fired => fired.mIdx == scripted.mPreviouId) && --scripted.mTurnNum <= 0,
             _ => false,
         };
 

@@ -23,14 +23,17 @@ public sealed partial class PiecesLogic
         (CountryIdx, CountryCamp) = (country, camp);
         IsPlayerAi = IsOfPlayerCamp && !IsOfPlayerCountry;
         Board.mPlayerUnUsedPieces.Remove(this);
-        Switch(m_moveflag, false);
         (IsMoved, IsAttack) = (true, true);
+        m_moveflag?.Destroy();
+        m_moveflag = null;
+        AttachMoveFlag();
         if (IsOfPlayerCamp)
         {
             Board.RevealAround(this);
         }
 
         updateFlag();
+        addMinimapItem();
         GeneralManager.onPiecesMoved(this);
         var after = CountedAs();
         Board.CurEnemyNum += after.Enemy - before.Enemy;

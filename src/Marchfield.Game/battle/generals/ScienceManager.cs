@@ -47,13 +47,15 @@ public sealed class ScienceManager
         {
             if ((type == attribute_type.attribute_type_none || science.m_attributeType == type)
                 && isScienceHasPiece(science.m_linkPieces, pc.mType)
-                && (isplayerScience ? PlayerData.IsPlayerHasScience(science.m_id, Global.m_curSelectCamp) : enemyTech!.Contains(science.m_id)))
+                && IsKnown(science.m_id))
             {
                 ids.Add(science.m_id);
             }
         }
 
         return ids;
+
+        bool IsKnown(int id) => isplayerScience ? PlayerData.IsPlayerHasScience(id, Global.m_curSelectCamp) : enemyTech!.Contains(id);
     }
 
     public static float getScienceValue(List<int> techIdxs, float baseValue) =>

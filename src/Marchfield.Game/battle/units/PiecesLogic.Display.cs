@@ -149,17 +149,22 @@ public sealed partial class PiecesLogic
         addMinimapItem();
         SetUpTroopBadge();
         RefreshFlag();
-        if (IsOfPlayerCountry && (IsMobile || canBattleAble()) && !isDiLei())
-        {
-            m_moveflag = Attach("Prefabs/contralable_flag", new Vector3(0, 0, 0.01f));
-            m_moveflag.Name = "moveflag";
-            m_moveflag.Active = !(IsMoved && IsAttack) && !IsPlayerAi;
-        }
+        AttachMoveFlag();
 
         // A unit read from a save, or hidden before its first frame, must not show the parts that were made since.
         if (!isShow())
         {
             hide();
+        }
+    }
+
+    private void AttachMoveFlag()
+    {
+        if (IsOfPlayerCountry && (IsMobile || canBattleAble()) && !isDiLei())
+        {
+            m_moveflag = Attach("Prefabs/contralable_flag", new Vector3(0, 0, 0.01f));
+            m_moveflag.Name = "moveflag";
+            m_moveflag.Active = !(IsMoved && IsAttack) && !IsPlayerAi;
         }
     }
 

@@ -14,10 +14,12 @@ internal static class Boards
     /// <param name="more">Further armies, goals and events; a line that starts with "+" belongs to the one before.</param>
     /// <param name="row2">The terrain of row 2.</param>
     /// <param name="prepare">As for <see cref="HeadlessBattle"/>.</param>
-    public static HeadlessBattle Field(string own, string enemy = Bystander, string more = "", string row2 = "", Action? prepare = null)
+    /// <param name="columns">For a wider field.</param>
+    public static HeadlessBattle Field(
+        string own, string enemy = Bystander, string more = "", string row2 = "", Action? prepare = null, int columns = 12)
     {
         var rows = Enumerable.Range(0, 7)
-            .Select(row => "+" + string.Join(' ', (row == 2 ? row2 : "").PadRight(12 - (row % 2), '.').ToArray()));
+            .Select(row => "+" + string.Join(' ', (row == 2 ? row2 : "").PadRight(columns - (row % 2), '.').ToArray()));
         string[] lines = ["map", .. rows, "army france player", .. Under(own), "army prussia enemy", .. Under(enemy), .. Lines(more)];
         return new HeadlessBattle(string.Join('\n', lines).Replace("\n+", "\n  "), prepare);
     }

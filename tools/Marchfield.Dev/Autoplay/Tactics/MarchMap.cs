@@ -26,7 +26,8 @@ internal sealed class MarchMap
             if (distances.TryAdd(tile, distance))
             {
                 var onward = distance + Cost(tile)!.Value;
-                frontier.EnqueueRange(tile.ClockwiseNeighbours.Where(next => !distances.ContainsKey(next) && Cost(next) is not null), onward);
+                frontier.EnqueueRange(
+                    tile.ClockwiseNeighbours.Where(next => !distances.ContainsKey(next) && Cost(next) is not null), onward);
             }
         }
     }
@@ -46,7 +47,8 @@ internal sealed class MarchMap
             return isShip ? null : 1;
         }
 
-        if (type.m_moveLimit.Contains((int)ground.getPieceType()) || (isShip && !ground.typeOf(pieces_type.pieces_haiyang) && !ground.isDockPiece()))
+        var isNavigable = ground.typeOf(pieces_type.pieces_haiyang) || ground.isDockPiece();
+        if (type.m_moveLimit.Contains((int)ground.getPieceType()) || (isShip && !isNavigable))
         {
             return null;
         }

@@ -80,7 +80,8 @@ internal sealed class Objectives
 
         var prizes = goal.m_taskType switch
         {
-            GameMianTask_occupyAllCity => situation.Others.Where(piece => piece.canOccupied() && board.mCountries.Contains(piece.CountryIdx)),
+            GameMianTask_occupyAllCity =>
+                situation.Others.Where(piece => piece.canOccupied() && board.mCountries.Contains(piece.CountryIdx)),
             GameMianTask_clearEnemy => situation.Others.Where(piece => board.mCountries.Contains(piece.CountryIdx)),
             _ => situation.Others.Intersect(Standing(goal)),
         };

@@ -10,7 +10,7 @@ internal sealed class Situation
     private const float UsualDamageShare = 0.62f;
 
     private readonly Dictionary<BoardTileLogic, float> threats = [];
-    private readonly List<(BoardTileLogic Tile, int Reach, float Damage)> menaces;
+    private readonly List<Menace> menaces;
 
     public Situation(BoardLogic board)
     {
@@ -22,7 +22,11 @@ internal sealed class Situation
         Others = pieces.FindAll(piece => piece.CountryCamp != board.getPlayerCamp());
         Army = Friends.FindAll(piece => !piece.IsAi() && piece.canBattleAble());
         Targets = Others.FindAll(piece => piece.attackedAble() && piece.Tile.TopPiece == piece && !piece.isInMiwu());
-        menaces = [.. Targets.Where(foe => foe.canBattleAble()).Select(foe => (foe.Tile, Reach(foe), foe.getAttack(null) * UsualDamageShare))];
+        menaces =
+        [
+            .. Others.Where(foe => foe.canBattleAble())
+                .Select(foe => new Menace(foe.Tile, Reach(foe), foe.getAttack(null) * UsualDamageShare, !foe.isInMiwu())),
+        ];
     }
 
     public BoardLogic Board { get; }
@@ -42,19 +46,28 @@ internal sealed class Situation
     public static int Steps(BoardTileLogic from, BoardTileLogic to) => HexGrid.Distance(from.Id, to.Id);
 
     /// <summary>Whether a unit can take the building by walking in.</summary>
-    public static bool LiesOpen(PiecesLogic building) => building.canOccupied() && !building.attackedAble() && building.Tile.TopPiece == building;
+    public static bool LiesOpen(PiecesLogic building) =>
+        building.canOccupied() && !building.attackedAble() && building.Tile.TopPiece == building;
 
     /// <summary>The damage that the enemies in sight could together deal on a tile in their next turn.</summary>
     public float ThreatOn(BoardTileLogic tile)
     {
         if (!threats.TryGetValue(tile, out var threat))
         {
-            threats[tile] = threat = menaces.Sum(menace => Steps(menace.Tile, tile) <= menace.Reach ? menace.Damage : 0);
+            threats[tile] = threat = menaces.Sum(menace => menace.IsSeen ? menace.On(tile) : 0);
         }
 
         return threat;
     }
 
+    /// <summary>The same with the enemies in the fog, for a unit with which a player would take no chances.</summary>
+    public float WorstCaseOn(BoardTileLogic tile) => menaces.Sum(menace => menace.On(tile));
+
     private static int Reach(PiecesLogic foe) =>
         foe.getAttackDistance() + (foe.canAttackAfterMove() ? (int)(foe.getMoveDistance() / OpenGround) : 0);
+
+    private sealed record Menace(BoardTileLogic Tile, int Reach, float Damage, bool IsSeen)
+    {
+        public float On(BoardTileLogic tile) => Steps(Tile, tile) <= Reach ? Damage : 0;
+    }
 }

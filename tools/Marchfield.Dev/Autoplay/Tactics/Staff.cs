@@ -13,7 +13,8 @@ internal static class Staff
         var wantsGuns = army.Count(unit => unit.isPao()) < army.Count * ShareOfGuns;
         var offers =
             from settlement in tactician.Situation.Friends
-            where !settlement.IsAi() && settlement.canProductAble() && settlement.Tile.TopPiece == settlement && !passedOver.Contains(settlement)
+            where !settlement.IsAi() && settlement.canProductAble() && settlement.Tile.TopPiece == settlement
+                && !passedOver.Contains(settlement)
             from typeId in settlement.Node.Get<ProductAI>().getProductListByCountryId(board.m_CurrentPlayerCountry) ?? []
             let type = GameConfigData.mPiecesConfig[typeId]
             let distance = tactician.DistanceToAction(typeId, settlement.Tile)

@@ -7,6 +7,7 @@ internal sealed class Tactician
     private const float CaptureBonus = 45;
     private const float PrizeBonus = 120;
     private const float GarrisonBonus = 45;
+    private const float BlockedRecruiting = 8;
     private const float FlankBonus = 10;
     private const float SupportBonus = 5;
     private const float WorthOfATile = 7;
@@ -137,26 +138,32 @@ internal sealed class Tactician
             return !unit.occupyAble() ? 0 : goals.Prizes.Contains(building) || goals.Wards.Contains(building) ? PrizeBonus : CaptureBonus;
         }
 
-        var isThreatened = situation.ThreatOn(building.Tile) > 0;
         var healing = building.canBuji() ? 25 * (1 - unit.Health()) : 0;
-        return healing + (!isThreatened ? (building.canProductAble() ? -8 : 0) : goals.Wards.Contains(building) && !unit.isPao() ? GarrisonBonus : 4);
+        if (situation.ThreatOn(building.Tile) == 0)
+        {
+            return healing - (building.canProductAble() ? BlockedRecruiting : 0);
+        }
+
+        return healing + (goals.Wards.Contains(building) && !unit.isPao() ? GarrisonBonus : 0);
     }
 
     /// <summary>What standing on a tile is likely to cost. Friends nearby draw their share of the blows.</summary>
     private float Risk(PiecesLogic unit, BoardTileLogic tile, PiecesLogic? ground)
     {
-        var threat = situation.ThreatOn(tile);
+        var isWard = goals.Wards.Contains(unit);
+        var threat = isWard ? situation.WorstCaseOn(tile) : situation.ThreatOn(tile);
         if (threat == 0)
         {
             return 0;
         }
 
-        var company = situation.Friends.Count(friend => friend != unit && friend.canBattleAble() && Situation.Steps(friend.Tile, tile) <= 2);
+        var company =
+            situation.Friends.Count(friend => friend != unit && friend.canBattleAble() && Situation.Steps(friend.Tile, tile) <= 2);
         var exposure = 1 + (0.15f * situation.Board.getSurroundPiecesNumAtTileWithoutCamp(tile, unit.CountryCamp) * (unit.isPao() ? 5 : 1));
         var cover = 1 - ((ground?.ConfigData.m_terrain[1] ?? 0) / 200);
         var expected = threat * exposure * cover / (1 + (0.4f * company));
-        var share = Math.Min(expected / unit.getCurHp(), 1.5f);
-        return (goals.Wards.Contains(unit) ? Math.Max(caution, 0.4f) : caution) * Value(unit) * ((12 * share) + (14 * share * share));
+        var share = isWard ? Math.Max(expected, threat / 2) / unit.getCurHp() : Math.Min(expected / unit.getCurHp(), 1.5f);
+        return (isWard && !goals.Journeys.ContainsKey(unit) ? 2 : caution) * Value(unit) * ((12 * share) + (14 * share * share));
     }
 
     /// <summary>How much more than a common unit's this one's loss would hurt.</summary>

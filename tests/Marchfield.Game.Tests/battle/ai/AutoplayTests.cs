@@ -1,0 +1,43 @@
+using Marchfield.Dev.Autoplay;
+
+namespace Marchfield.Game.Tests;
+
+public sealed class AutoplayTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBotFollowsTheTutorialsAndWinsTheirMissions(int level)
+    {
+        var report = SortieReport.Play(new Sortie(CampType.France, level, game_DiffcultMode.game_DiffcultMode_easy, Seed: 1));
+
+        Assert.Empty(report.Errors);
+        Assert.Equal(BattleResult.Win, report.Result);
+    }
+
+    [Fact]
+    public void TheComputerBeatsAPlayerWhoOnlyEndsTurns()
+    {
+        var report = SortieReport.Play(
+            new Sortie(CampType.Other, 1, game_DiffcultMode.game_DiffcultMode_hard, Seed: 1) { IsPassive = true });
+
+        Assert.Empty(report.Errors);
+        Assert.Equal(BattleResult.Loss, report.Result);
+    }
+
+    [Fact]
+    public void ASeedDecidesEveryOrderWhateverWasPlayedBefore()
+    {
+        var first = Orders(seed: 5);
+
+        Assert.NotEqual(first, Orders(seed: 6));
+        Assert.Equal(first, Orders(seed: 5));
+
+        static List<string> Orders(int seed)
+        {
+            List<string> orders = [];
+            SortieReport.Play(new Sortie(CampType.France, 4, game_DiffcultMode.game_DiffcultMode_normal, seed), orders.Add);
+            return orders;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Marchfield.Dev.Battles;
+
+namespace Marchfield.Dev.Benchmarks;
+
+/// <summary>A whole round of computer units with effects skipped: the frames in which they act, undrawn.</summary>
+public sealed class AiRoundBenchmark : IBenchmark
+{
+    private const int Columns = 26;
+    private const int Rows = 20;
+    private const int Battles = 7;
+
+    public IEnumerable<Figure> Measure() =>
+    [
+        Figure.Median("ai_round", Enumerable.Range(1, Battles).Select(seed => TimeRound(Rows, seed))),
+        Figure.Median("ai_round_double", Enumerable.Range(1, Battles).Select(seed => TimeRound(2 * Rows, seed))),
+    ];
+
+    private static double TimeRound(int rows, int seed)
+    {
+        using var battle = new HeadlessBattle(TwoLinesOfBattle(rows), seed: seed);
+        var (host, board) = (battle.Host, battle.Board);
+        board.startAiControl();
+        AILogic.Instance!.SkipAIEft = true;
+        host.RunUntil(() => AILogic.getCurrentActivePieces() is not null);
+        return Figure.Time(
+            () => host.RunUntil(() => PieceManager.Current.getPiecesByCountry(board.CurRoundCountry).TrueForAll(unit => unit.IsMoved)));
+    }
+
+    /// <summary>Three computer units to a row, all within reach of the player's line, on a field with woods.</summary>
+    private static string TwoLinesOfBattle(int rows)
+    {
+        var map = Enumerable.Range(0, rows).Select(row =>
+            "  " + string.Join(' ', Enumerable.Range(0, Columns - (row % 2)).Select(column => ((row * 3) + column) % 7 == 0 ? 'f' : '.')));
+        return $"""
+            map
+            {string.Join('\n', map)}
+            army france player
+              line {File(11)}
+              hussar {File(10)}
+            army prussia enemy
+              line {File(13)}
+              dragoon {File(14)}
+              foot_gun {File(15)}
+            """;
+
+        string File(int column) => string.Join(' ', Enumerable.Range(0, rows).Select(row => $"{column},{row}"));
+    }
+}
