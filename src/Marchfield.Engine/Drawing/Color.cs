@@ -27,9 +27,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         ["ivory"] = FromBytes(244, 234, 208),
         ["gold"] = FromBytes(241, 212, 138),
         ["brass"] = FromBytes(201, 165, 90),
-        ["muted"] = FromBytes(170, 178, 196),
+        ["muted"] = FromBytes(184, 192, 208),
         ["navy"] = FromBytes(21, 28, 44),
-        ["ink"] = FromBytes(58, 42, 26),
+        ["ink"] = FromBytes(36, 24, 14),
     };
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

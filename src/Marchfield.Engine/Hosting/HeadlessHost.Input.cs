@@ -26,6 +26,8 @@ public partial class HeadlessHost
     /// <summary>Waits until a node whose path ends so is within reach and at rest, and clicks it through the real hit test.</summary>
     public void Click(string path, float patience = 5)
     {
+        // What code has just opened has not had its first run, and may be about to move.
+        Step();
         if (!TryRunUntil(() => Reachable(path) is { } node && IsAtRest(node), patience) && Reachable(path) is null)
         {
             throw Node.FindActive(path) is { } node ? Unreachable(node) : new InvalidOperationException($"Nothing active is called \"{path}\".");

@@ -105,7 +105,8 @@ public sealed class ui_itemGet : BaseUI
     {
         var (type, id) = (m_rewardTypeList[i], m_rewardIdList[i].ToString(CultureInfo.InvariantCulture));
         var counted = type is not (RewardType.TYPE_GENERAL or RewardType.TYPE_TROOP);
-        slot.Get<Text>("txt_name").Value = (counted ? m_rewardNumList[i].ToString(CultureInfo.InvariantCulture) : "") + Global.getItemName(type, id);
+        var amount = m_rewardNumList[i].ToString(CultureInfo.InvariantCulture) + (Global.isChina() ? "" : " ");
+        slot.Get<Text>("txt_name").Value = (counted ? amount : "") + Global.getItemName(type, id);
 
         var image = slot.Get<Image>();
         if ((iconPath.Length > 0 ? iconPath : Global.getItemIconPath(type, id)) is { Length: > 0 } path)

@@ -1,0 +1,91 @@
+namespace Marchfield.Engine.Tests.Objects;
+
+public sealed class LifecycleTests : EngineTest
+{
+    [Fact]
+    public void AnInactiveObjectWakesOnActivationAndRunsLater()
+    {
+        var node = new Node("sleeper") { Active = false };
+        var probe = node.Add<Probe>();
+        Host.Step();
+        Assert.Empty(probe.Calls);
+
+        node.Active = true;
+        Assert.Equal(["wake", "enable"], probe.Calls);
+        Host.Step();
+        Assert.Equal(["wake", "enable", "first", "update"], probe.Calls);
+    }
+
+    [Fact]
+    public void FirstRunsMadeInAFirstRunPrecedeEveryUpdate()
+    {
+        List<string> calls = [];
+        new Node("maker").Add(new Probe { Calls = calls, FirstRun = () => new Node("made").Add(new Probe { Calls = calls }) });
+
+        Host.Step();
+
+        Assert.Equal(["wake", "enable", "first", "wake", "enable", "first", "update", "update"], calls);
+    }
+
+    [Fact]
+    public void DestructionTakesTheChildrenWithTheirTasksAndTweens()
+    {
+        var parent = new Node("parent");
+        var child = new Node("child", parent).Add<Probe>();
+        child.Delay(1, () => child.Note("late"));
+        child.Node.TweenScale(2, 1).OnComplete(() => child.Note("late"));
+
+        parent.Destroy(0.5f);
+        Host.Run(0.4f);
+        Assert.True(child != null);
+        Host.Run(1);
+
+        Assert.True(parent == null && child == null);
+        Assert.Null(child.Live());
+        Assert.Equal("destroy", child!.Calls[^1]);
+    }
+
+    [Fact]
+    public void AFailingCallbackIsLoggedAndTheOthersStillRun()
+    {
+        new Node("bad").Add(new Probe { FirstRun = () => throw new InvalidOperationException("boom") });
+        var good = new Node("good").Add<Probe>();
+
+        var errors = Host.ErrorsOf(() => Host.Step());
+
+        Assert.Equal("boom", Assert.Single(errors).Exception!.Message);
+        Assert.Contains("update", good.Calls);
+    }
+
+    [Fact]
+    public void ReparentingUnderAMirrorKeepsTheWorldPose()
+    {
+        var mirror = new Node("mirror") { Position = new Vector3(4, 1, -2), Scale = new Vector3(-2, 2, 1) };
+        var node = new Node("node") { Position = new Vector3(2, 3, -3) };
+
+        node.SetParent(mirror);
+
+        Assert.Equal((new Vector3(2, 3, -3), new Vector3(1, 1, -1), Vector3.One), (node.Position, node.LocalPosition, node.WorldScale));
+        mirror.Position += Vector3.UnitX;
+        Assert.Equal(3, node.Position.X);
+    }
+
+    [Fact]
+    public void AHeldSceneWaitsAndThenSparesOnlyWhatIsKept()
+    {
+        var doomed = Create("template Scenes/Next | Probe");
+        var kept = new Node("kept", doomed);
+        kept.KeepAcrossScenes();
+        string[] whenLoaded = [];
+        Scenes.Loaded += _ => whenLoaded = [.. Node.FindActive("Next")!.Get<Probe>().Calls];
+
+        var load = Scenes.LoadHeld("Next");
+        Host.Step(3);
+        Assert.Equal((SceneLoad.Ready, true), (load.Progress, doomed != null));
+        load.AllowActivation = true;
+        Host.Step();
+
+        Assert.True(doomed == null && kept != null);
+        Assert.Equal(["wake", "enable"], whenLoaded);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Marchfield.Engine.Tests.Timing;
+
+public sealed class TimingTests : EngineTest
+{
+    private readonly Node node;
+
+    public TimingTests() => node = new Node("node");
+
+    [Fact]
+    public void ATaskRunsToItsFirstWaitAtOnce()
+    {
+        var stage = 0;
+        IEnumerable<Wait> Steps()
+        {
+            stage = 1;
+            yield return Wait.Seconds(0.5f);
+            stage = 2;
+        }
+
+        new Node("owner").Add<Probe>().StartTask(Steps());
+        Assert.Equal(1, stage);
+        Host.Step(29);
+        Assert.Equal(1, stage);
+        Host.Step();
+        Assert.Equal(2, stage);
+    }
+
+    [Fact]
+    public void ATweenReadsItsStartAfterItsDelay()
+    {
+        node.TweenLocalMoveX(20, 1).Delay(0.5f).Ease(Ease.Linear);
+        Host.Run(0.25f);
+        node.LocalPosition = new Vector3(10, 0, 0);
+
+        Host.Run(0.75f);
+
+        Assert.Equal(15, node.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void EmptyAndOverlappedTweensStillComplete()
+    {
+        List<string> done = [];
+        node.TweenScale(3, 0.5f).OnComplete(() => done.Add("overlapped"));
+        node.TweenScale(2, 1).OnComplete(() => done.Add("later"));
+        node.TweenLocalMoveY(1, 0).OnComplete(() => done.Add("empty"));
+
+        Host.Run(1);
+
+        Assert.Equal(["empty", "overlapped", "later"], done);
+        Assert.Equal((2, false), (node.Scale.X, node.IsTweening));
+    }
+
+    [Theory]
+    [InlineData(true, 5, 1)]
+    [InlineData(false, 0, 0)]
+    public void AKilledTweenCompletesOnlyWhenAsked(bool complete, float x, int completions)
+    {
+        var count = 0;
+        node.TweenMoveX(5, 1).Delay(1).OnComplete(() => count++);
+
+        node.KillTweens(complete);
+        Host.Run(3);
+
+        Assert.Equal((x, completions), (node.Position.X, count));
+    }
+
+    [Fact]
+    public void ALoopedSequenceReplaysItsMembersInOrder()
+    {
+        List<float> seen = [];
+        node.TweenSequence()
+            .Append(node.TweenMoveX(4, 0.2f))
+            .AppendCallback(() => seen.Add(node.Position.X))
+            .AppendInterval(0.1f)
+            .Append(node.TweenMoveX(1, 0.2f))
+            .Loop(2)
+            .OnComplete(() => seen.Add(node.Position.X));
+
+        Host.Run(2);
+
+        Assert.Equal([4, 4, 1], seen);
+    }
+}
