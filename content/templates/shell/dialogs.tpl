@@ -11,7 +11,8 @@ template Prefabs/uiPrefab/ui_MsgDialog : view | MsgDialog
 template Prefabs/uiPrefab/BuyDialog : view | BuyDialog
   - Canvas/Panel : dim
     - bg : ornate size=500,290 @m_root
-      - Text : label @m_message fill=40,34,40,150 | Text fontSize=20
+      - page : parchment fill=30,28,30,142
+      - Text : label @m_message fill=48,36,48,150 | Text fontSize=19 color=ink
       - price : plate at=0,-26 size=150,36
       - img_icon : picture at=-44,-26 size=30 @m_iconImg
       - txt_num : number at=16,-26 size=90,28 @m_txtNum | Text fontSize=21 color=gold
