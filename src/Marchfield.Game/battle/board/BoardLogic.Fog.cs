@@ -245,7 +245,7 @@ public sealed partial class BoardLogic
         }
     }
 
-    private void WithdrawSight(PiecesLogic piece, BoardTileLogic from)
+    internal void WithdrawSight(PiecesLogic piece, BoardTileLogic from)
     {
         if (IsPlayerCamp(piece))
         {

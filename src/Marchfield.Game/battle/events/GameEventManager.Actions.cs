@@ -130,7 +130,15 @@ public sealed partial class GameEventManager
 
         var animation = Template.Create(GameEventData.AnimationFolder + action.m_AnimationObject, mBoardLogic.Node);
         animation.Position = tile.Node.Position;
-        animation.Get<Puppet>().Completed += _ => animation.Destroy();
+        if (animation.TryGet<Puppet>() is { } puppet)
+        {
+            puppet.Completed += _ => animation.Destroy();
+        }
+        else
+        {
+            Log.Error($"{action.m_AnimationObject} is no animation.");
+            animation.Destroy();
+        }
     }
 
     private static void ChangeOrders(GameEventData action, PiecesLogic? target)

@@ -34,6 +34,13 @@ public sealed partial class GameEventManager
 
     public static void init(BoardLogic board) => mInstance = new GameEventManager(board);
 
+    /// <summary>Makes the manager for the events of a file, in place of those on the board's object.</summary>
+    public static void init(BoardLogic board, BinaryReader reader)
+    {
+        ReadBlock(board.Node, reader);
+        init(board);
+    }
+
     public static void clear() => mInstance = null;
 
     public static bool isEventActive() => mInstance?.isPlaying == true;

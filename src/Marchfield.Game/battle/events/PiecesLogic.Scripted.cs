@@ -16,7 +16,7 @@ public sealed partial class PiecesLogic
         var before = CountedAs();
         if (IsOfPlayerCamp)
         {
-            Board.UpdateDieMiWu(Tile);
+            Board.WithdrawSight(this, Tile);
         }
 
         PieceManager.Current.onPiecesCountryChanged(this, CountryIdx, country);
