@@ -9,6 +9,9 @@ internal sealed class Situation
     /// <summary>The share of an attack value that a steady, ordinary unit suffers.</summary>
     private const float UsualDamageShare = 0.62f;
 
+    /// <summary>How much an enemy in the fog is feared, compared with one in sight.</summary>
+    private const float Hunch = 0.3f;
+
     private readonly Dictionary<BoardTileLogic, float> threats = [];
     private readonly List<Menace> menaces;
 
@@ -49,19 +52,21 @@ internal sealed class Situation
     public static bool LiesOpen(PiecesLogic building) =>
         building.canOccupied() && !building.attackedAble() && building.Tile.TopPiece == building;
 
-    /// <summary>The damage that the enemies in sight could together deal on a tile in their next turn.</summary>
+    /// <summary>The damage that the enemies could together deal on a tile in their next turn.</summary>
     public float ThreatOn(BoardTileLogic tile)
     {
         if (!threats.TryGetValue(tile, out var threat))
         {
-            threats[tile] = threat = menaces.Sum(menace => menace.IsSeen ? menace.On(tile) : 0);
+            threats[tile] = threat = menaces.Sum(menace => menace.On(tile) * (menace.IsSeen ? 1 : Hunch));
         }
 
         return threat;
     }
 
-    /// <summary>The same with the enemies in the fog, for a unit with which a player would take no chances.</summary>
+    /// <summary>The same with the enemies in the fog counted in full, for a unit with which a player would take no chances.</summary>
     public float WorstCaseOn(BoardTileLogic tile) => menaces.Sum(menace => menace.On(tile));
+
+    public bool IsNextToHiddenFoe(BoardTileLogic tile) => menaces.Exists(menace => !menace.IsSeen && Steps(menace.Tile, tile) == 1);
 
     private static int Reach(PiecesLogic foe) =>
         foe.getAttackDistance() + (foe.canAttackAfterMove() ? (int)(foe.getMoveDistance() / OpenGround) : 0);

@@ -8,9 +8,16 @@ internal sealed class Tactician
     private const float PrizeBonus = 120;
     private const float GarrisonBonus = 45;
     private const float BlockedRecruiting = 8;
+    private const float WoundedBonus = 20;
     private const float FlankBonus = 10;
     private const float SupportBonus = 5;
-    private const float WorthOfATile = 7;
+    private const float WorthOfATile = 9;
+    private const float Ambush = 25;
+
+    /// <summary>The cost of each tile between a unit and its comrades. Keeping together matters more than anything else here.</summary>
+    private const float Straggling = 9;
+
+    private const int Alone = 6;
 
     /// <summary>Guns go first, so that the others can finish what they soften.</summary>
     private const float GunsFirst = 60;
@@ -105,7 +112,7 @@ internal sealed class Tactician
         var kills = blow.Dealt >= target.getCurHp();
         var answer = kills || steps > target.getAttackDistance() ? 0 : blow.Answer;
         var importance = goals.Prizes.Contains(target) ? 1.7f : !target.canBattleAble() ? 0.5f : target.isPao() ? 1.3f : 1;
-        var worth = importance * (Math.Min(blow.Dealt, target.getCurHp()) + (kills ? KillBonus : 20 * (1 - target.Health())));
+        var worth = importance * (Math.Min(blow.Dealt, target.getCurHp()) + (kills ? KillBonus : WoundedBonus * (1 - target.Health())));
         if (steps == 1 && !kills)
         {
             worth += (unit.willMakeCrossStateIfMoveTo(from, target) ? FlankBonus : 0)
@@ -127,8 +134,23 @@ internal sealed class Tactician
             worth += WorthOfBuilding(unit, ground);
         }
 
+        worth -= Straggling * caution * Math.Max(0, StepsToCompany(unit, tile) - 1);
+        worth -= Ambush * caution * (tile != unit.Tile && situation.IsNextToHiddenFoe(tile) ? 1 : 0);
         var isInTheWay = goals.Journeys.Any(journey => journey.Value == tile && journey.Key != unit);
         return worth + (goals.Spots.Contains(tile) ? CaptureBonus : 0) - (isInTheWay ? PrizeBonus : 0);
+    }
+
+    /// <summary>How far the second nearest comrade is, up to a distance beyond which the unit is on its own anyway.</summary>
+    private int StepsToCompany(PiecesLogic unit, BoardTileLogic tile)
+    {
+        var (nearest, second) = (Alone, Alone);
+        foreach (var comrade in situation.Army.Where(comrade => comrade != unit))
+        {
+            var steps = Situation.Steps(comrade.Tile, tile);
+            (nearest, second) = (Math.Min(nearest, steps), Math.Min(second, Math.Max(nearest, steps)));
+        }
+
+        return second;
     }
 
     private float WorthOfBuilding(PiecesLogic unit, PiecesLogic building)
