@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Marchfield.Game;
+
+/// <summary>What the two gift-code dialogs share: the request, its reply and the community buttons.</summary>
+public abstract class GiftCodeDialog : BaseUI
+{
+    private const int ToastSize = 20;
+    private static readonly Dictionary<int, int> MedalsByTier = new() { [3] = 40, [4] = 100, [5] = 200, [6] = 800, [7] = 2800, [8] = 9000 };
+
+    public readonly CloseEvent closeEvent = new();
+    public InputField m_input = null!;
+    public Node m_chatMedal = null!;
+    public bool mRequestData;
+    public string mCode = "";
+    public Vector3 targetPos;
+
+    public static string KeyCodeUrl => ServiceSettings.Servlet("getCodeReward");
+
+    public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
+
+    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
+
+    public override void initView(uiParam? param)
+    {
+        targetPos = param?.getValue("targetPos", Vector3.Zero) ?? Vector3.Zero;
+        if (param?.getValue<Action?>("closeEvent", null) is { } listener)
+        {
+            closeEvent.Add(listener);
+        }
+
+        Community.ShowRegionButtons(Node);
+        m_chatMedal.Active = !PlayerData.m_hasOpenQQ;
+    }
+
+    /// <summary>Sends a code. The spinner blocks input until the reply, so the dialog cannot close on a code that is being spent.</summary>
+    public virtual void getGift(string code)
+    {
+        if (mRequestData)
+        {
+            return;
+        }
+
+        if ((mCode = code).Length == 0)
+        {
+            Refuse(Msg.getMsgByKey("key_trs_inputcode"));
+            return;
+        }
+
+        mobileMethd.showProgress();
+        mRequestData = true;
+        StartTask(HttpUtils.GET($"{KeyCodeUrl}?pf=ios&pkg={AppInfo.Identifier}&code={Uri.EscapeDataString(code)}", null, activeCodeBack));
+    }
+
+    public void activeCodeBack(int state, string data)
+    {
+        mobileMethd.DisProgress();
+        mRequestData = false;
+        if (state == HttpUtils.Succeeded && int.TryParse(data, CultureInfo.InvariantCulture, out var tier) && MedalsByTier.TryGetValue(tier, out var medals))
+        {
+            Pay(medals);
+            Finish();
+        }
+        else
+        {
+            Refuse(state == HttpUtils.Succeeded ? Msg.getMsgByKey("key_trs_inputcode") : data);
+        }
+    }
+
+    protected void Finish()
+    {
+        closeEvent.Invoke();
+        closeEvent.Clear();
+        Close();
+    }
+
+    private static void Pay(int medals)
+    {
+        PlayerData.Medal += medals;
+        MsgDialog.Tell(Msg.getMsgByKey("key_getMedal", medals));
+        BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
+        PlayerData.saveToFile();
+    }
+
+    private static void keyFollow()
+    {
+        AudioManager.playAudio("Click_normal");
+        Community.Follow();
+    }
+
+    private static void keyPhotos()
+    {
+        Community.OpenPhotos();
+        Community.CreditTask();
+        Analytics.Record("zq028k");
+    }
+
+    private static void keyForum() => Community.OpenForum();
+
+    private void keyChat()
+    {
+        if (!PlayerData.m_hasOpenQQ)
+        {
+            (PlayerData.m_hasOpenQQ, m_chatMedal.Active) = (true, false);
+            Pay(Global.FB_MEDAL_NUM);
+        }
+
+        Community.CreditTask();
+    }
+
+    private void keyRedeem()
+    {
+        AudioManager.playAudio("Click_normal");
+        getGift(m_input.Value);
+    }
+
+    private void Refuse(string message) => ShowToast(m_Canvas.Node, message, Color.White, ToastSize);
+}

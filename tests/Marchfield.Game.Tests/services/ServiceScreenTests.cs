@@ -1,0 +1,139 @@
+using Marchfield.Dev;
+
+namespace Marchfield.Game.Tests.Services;
+
+public sealed class ServiceScreenTests : IDisposable
+{
+    private readonly string service = Directory.CreateTempSubdirectory("marchfield").FullName;
+
+    public void Dispose() => Directory.Delete(service, recursive: true);
+
+    [Theory]
+    [InlineData(Language.EnglishCode)]
+    [InlineData(Language.ChineseCode)]
+    public void AnUploadedProfileIsRestoredInAnotherDataFolder(string language)
+    {
+        using (var first = SignedIn(language))
+        {
+            PlayerData.Money = 4321;
+            PlayerData.saveToFile();
+            Confirm(first, "btn_upload");
+        }
+
+        using var second = SignedIn(language);
+        Confirm(second, "btn_download");
+
+        Assert.Equal(4321, PlayerData.Money);
+    }
+
+    [Fact]
+    public void AFailedQueryClosesTheBackupScreenButLeavesItsToast()
+    {
+        File.WriteAllText(Path.Combine(service, "controls.ini"), "fail=1");
+
+        using var game = SignedIn(Language.EnglishCode);
+
+        Assert.IsType<MainView>(UIManager.Top);
+        Assert.Contains(Msg.getMsgByKey("key_trs_lianjieshibai"), GameHost.ShownTexts());
+    }
+
+    [Fact]
+    public void AGiftCodePaysOnceAndCannotBeClosedOn()
+    {
+        using var game = Launch();
+        var before = PlayerData.Medal;
+        var dialog = (ui_Facenotice)game.Open(View_Id.ui_Facenotice);
+        dialog.getGift("MARCHFIELD");
+        Assert.Null(HeadlessHost.Reachable("btn_close"));
+        game.Click("btnok");
+        var paid = PlayerData.Medal;
+
+        game.Run(1);
+        Enter(game, View_Id.GiftCodeView, "MARCHFIELD", "btn_ok");
+
+        Assert.True(paid > before && dialog == null);
+        Assert.Equal(paid, PlayerData.Medal);
+        Assert.Contains(Msg.getMsgByKey("key_trs_inputcode"), GameHost.ShownTexts());
+    }
+
+    [Fact]
+    public void AnInvitationPaysBothFriends()
+    {
+        var inviter = new HeadlessOptions { DataFolder = Path.Combine(service, "inviter") };
+        string code;
+        using (var game = Launch(options: inviter))
+        {
+            game.Open(View_Id.ui_inviteCodeView);
+            game.Click("copytip");
+            code = Application.Window.Clipboard;
+        }
+
+        using (var friend = Launch())
+        {
+            var medals = PlayerData.Medal;
+            Enter(friend, View_Id.ui_inviteCodeView, code, "btn_invite");
+            Assert.Equal(medals + 80, PlayerData.Medal);
+        }
+
+        using var again = Launch(options: inviter);
+        var before = PlayerData.Medal;
+        again.Open(View_Id.ui_inviteCodeView);
+        again.Click("row1/Button");
+        again.Click("row0/Button");
+
+        Assert.Equal(before + 50, PlayerData.Medal);
+    }
+
+    [Theory]
+    [InlineData(1, "count=12000", 0, 50, 0, false)]
+    [InlineData(1, "count=12000", 2, 50, -1, false)]
+    [InlineData(1, "count=15000", 3, 100, 3, true)]
+    [InlineData(1, "count=many", 0, 0, -1, false)]
+    [InlineData(0, "", 0, 0, -1, false)]
+    public void TheCommunityGoalOffersOneMilestoneAtATime(int state, string reply, int taken, float bar, int offered, bool general)
+    {
+        File.WriteAllText(Path.Combine(service, "controls.ini"), "fail=1");
+        using var game = Launch();
+        (PlayerData.m_isGet9000Reward, PlayerData.m_isGet11000Reward, PlayerData.m_isGet13000Reward) = (taken > 0, taken > 1, taken > 2);
+        var view = (ui_facebookWish)game.Open(View_Id.ui_facebookWish);
+
+        view.progressCallBack(state, reply);
+
+        Assert.Equal((bar, offered, general), (view.mSlider.Value, Array.FindLastIndex(view.m_milestones, button => button.Enabled), view.mIsCanGetGeneral));
+    }
+
+    private static void Confirm(GameHost game, string button)
+    {
+        game.Click(button);
+        game.Click("btnok");
+        game.Run(0.5f);
+    }
+
+    private static void Enter(GameHost game, View_Id view, string text, string button)
+    {
+        game.Open(view);
+        game.Click("InputField");
+        game.Type(text);
+        game.Click(button);
+        game.Run(0.5f);
+    }
+
+    private GameHost Launch(string language = Language.EnglishCode, HeadlessOptions? options = null)
+    {
+        var game = new GameHost(language, options);
+        Settings.SetString("serviceFolder", service);
+        return game;
+    }
+
+    private GameHost SignedIn(string language)
+    {
+        var game = Launch(language);
+        game.Click("btn_backup");
+        game.Click("btn_gpLogin");
+        game.Click("InputField");
+        game.Type("Marbot");
+        game.Click("btn_confirm");
+        game.Run(0.5f);
+        return game;
+    }
+}
