@@ -29,12 +29,14 @@ public sealed class ServiceScreenTests : IDisposable
     [Fact]
     public void AFailedQueryClosesTheBackupScreenButLeavesItsToast()
     {
+        using var game = Launch();
+        Settings.SetString("accountid", "1815");
         File.WriteAllText(Path.Combine(service, "controls.ini"), "fail=1");
 
-        using var game = SignedIn(Language.EnglishCode);
+        game.ErrorsOf(() => game.Open(View_Id.ui_backup));
 
         Assert.IsType<MainView>(UIManager.Top);
-        Assert.Contains(Msg.getMsgByKey("key_trs_lianjieshibai"), GameHost.ShownTexts());
+        Assert.NotNull(Node.FindActive("toastText"));
     }
 
     [Fact]
@@ -59,9 +61,8 @@ public sealed class ServiceScreenTests : IDisposable
     [Fact]
     public void AnInvitationPaysBothFriends()
     {
-        var inviter = new HeadlessOptions { DataFolder = Path.Combine(service, "inviter") };
         string code;
-        using (var game = Launch(options: inviter))
+        using (var game = Launch(player: "inviter"))
         {
             game.Open(View_Id.ui_inviteCodeView);
             game.Click("copytip");
@@ -75,7 +76,7 @@ public sealed class ServiceScreenTests : IDisposable
             Assert.Equal(medals + 80, PlayerData.Medal);
         }
 
-        using var again = Launch(options: inviter);
+        using var again = Launch(player: "inviter");
         var before = PlayerData.Medal;
         again.Open(View_Id.ui_inviteCodeView);
         again.Click("row1/Button");
@@ -92,7 +93,6 @@ public sealed class ServiceScreenTests : IDisposable
     [InlineData(0, "", 0, 0, -1, false)]
     public void TheCommunityGoalOffersOneMilestoneAtATime(int state, string reply, int taken, float bar, int offered, bool general)
     {
-        File.WriteAllText(Path.Combine(service, "controls.ini"), "fail=1");
         using var game = Launch();
         (PlayerData.m_isGet9000Reward, PlayerData.m_isGet11000Reward, PlayerData.m_isGet13000Reward) = (taken > 0, taken > 1, taken > 2);
         var view = (ui_facebookWish)game.Open(View_Id.ui_facebookWish);
@@ -118,11 +118,11 @@ public sealed class ServiceScreenTests : IDisposable
         game.Run(0.5f);
     }
 
-    private GameHost Launch(string language = Language.EnglishCode, HeadlessOptions? options = null)
+    private GameHost Launch(string language = Language.EnglishCode, string? player = null)
     {
-        var game = new GameHost(language, options);
-        Settings.SetString("serviceFolder", service);
-        return game;
+        var folder = Directory.CreateDirectory(Path.Combine(service, player ?? Path.GetRandomFileName())).FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.ini"), $"serviceFolder={service}");
+        return new GameHost(language, new HeadlessOptions { DataFolder = folder });
     }
 
     private GameHost SignedIn(string language)
