@@ -1,0 +1,84 @@
+namespace Marchfield.Game;
+
+// One troop's values, strength and recovery.
+public sealed partial class ui_MissionDetail
+{
+    public int m_curDetailTroopId = Nobody;
+    public Button m_recriutBtn = null!;
+    public Text mRecriutBtnTitle = null!;
+    public Text mRecriutTimeText = null!;
+
+    private SpecialTroop? ShownTroop => PlayerData.getTroopData(m_curDetailTroopId);
+
+    private Node TroopDetail => m_selectTroopPanel.Child("ui_RightPart");
+
+    private TroopRecovery Recovery => field ??= new TroopRecovery(this, RecoveryChanged);
+
+    public void updateTroopDetail()
+    {
+        if (ShownTroop is not { } troop)
+        {
+            return;
+        }
+
+        TroopDetail.Get<Text>("img_bg/txt_level").Value = Digits(troop.getLevel() + 1);
+        TroopDetail.Get<Text>("txt_name").Value = troop.Config.mName;
+        var (now, best) = (TroopValues(troop.Config, troop.getLevel()), TroopValues(troop.Config, Global.m_troopMaxLv));
+        foreach (var (name, value) in ((string[])["atk", "def", "hp", "range", "mov"]).Zip(now))
+        {
+            TroopDetail.Get<Text>($"part_words/num_{name}").Value = Digits(value);
+        }
+
+        DrawRadar("img_polygon", now);
+        DrawRadar("img_outline", now);
+        DrawRadar("img_maxline", best);
+        DrawStrength(troop);
+    }
+
+    public void keyRecover() => Recovery.Press(ShownTroop);
+
+    public void checkRemainTimeUpdate() => Recovery.CountDown(ShownTroop, mRecriutTimeText);
+
+    public void adsCallBack(bool issuccess, string paltom) => Recovery.adsCallBack(issuccess, paltom);
+
+    private static float[] TroopValues(PiecesConfig unit, int level) =>
+    [
+        SpecialTroop.getAtkOfConfigData(unit, level),
+        SpecialTroop.getDefOnConfig(unit, level),
+        SpecialTroop.getHpOfConfigData(unit, level),
+        unit.mAttackDistance,
+        unit.mMoveDistance,
+    ];
+
+    private void DrawRadar(string drawing, float[] values)
+    {
+        var (least, most) = (ConstantData.PIECE_ABILITY_MIN, ConstantData.PIECE_ABILITY_MAX);
+        float[] shares = [.. values.Select((value, i) => (value - least[i]) / (most[i] - least[i])), 0];
+        TroopDetail.Get<MyUIPolygon>($"part_five/{drawing}").DrawPolygon(values.Length, shares, 265);
+    }
+
+    private void DrawStrength(SpecialTroop troop)
+    {
+        var (gauge, share) = (m_selectTroopPanel.Child("ui_bar/ui_soldiersNumber"), troop.getHpPercent());
+        gauge.Child("img_bar").Scale = new Vector3(share, 1, 1);
+        gauge.Get<Text>("txt_num").Value = $"{Digits(share * 100)}%";
+        m_recriutBtn.Node.Active = share < 1 && !PlayerData.isTroopUsed(troop.m_idx);
+        mRecriutBtnTitle.Key = TroopRecovery.CaptionKey(troop);
+        mRecriutTimeText.Node.Active = troop.getIsNeedRecuit();
+    }
+
+    private void RecoveryChanged(SpecialTroop troop)
+    {
+        if (troop.getIsNeedRecuit())
+        {
+            unSelectTroop(troop.m_idx);
+        }
+        else if (mCurSelectTroopPos >= 0)
+        {
+            selectTroop(mCurSelectTroopPos);
+        }
+
+        updateTroopDetail();
+        RefreshChoice();
+    }
+}

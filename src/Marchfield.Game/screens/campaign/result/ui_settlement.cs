@@ -1,0 +1,137 @@
+using System.Globalization;
+
+namespace Marchfield.Game;
+
+/// <summary>The result of a battle. It records the outcome in the profile at its first run, and after that only presents it.</summary>
+public sealed partial class ui_settlement : BaseUI
+{
+    public BoardLogic mBoardLogic = null!;
+    public bool isWin;
+    public Node m_bg = null!;
+    public Node m_root = null!;
+    public Button returnButton = null!;
+
+    private static LevelData Level => Global.CurrentLevel;
+
+    private static CampType Camp => Global.m_curSelectCamp;
+
+    private static int Difficulty => (int)Global.m_diffMode;
+
+    public static ui_settlement showDialog(uiParam param, int viewid) => (ui_settlement)UIManager.LoadDialg(viewid, param)!;
+
+    public static ui_settlement showView(int viewid) => (ui_settlement)UIManager.loadView(viewid, null)!;
+
+    /// <summary>Never the lowest order, which is the battle screen's.</summary>
+    public override void setSortOrder(int orderId) => base.setSortOrder(orderId < 1 ? orderId + 1 : orderId);
+
+    public IEnumerable<Wait> delaySetOrder()
+    {
+        yield return Wait.Frame;
+        setSortOrder(getSortOrder());
+    }
+
+    public void initPanelData()
+    {
+        ShowRecord();
+        var met = StarGoal.Of(Global.CurfightLevel).Where(goal => IsMet(goal.Task)).ToList();
+        ShowGoals(met);
+        if (!isWin)
+        {
+            ArrangeForDefeat();
+            return;
+        }
+
+        startNum = met.Count;
+        var (coins, medals) = ((int)(VipFactor * Level.getMoney(Difficulty)), EarnStars(met));
+        ReportToDailyTasks();
+        PlayerData.Medal += medals;
+        PlayerData.Money += coins;
+        ShowRewards(coins, medals);
+        ShowOffers();
+        AdvanceFrontier();
+        OpenNextDifficulty();
+        OpenSide();
+        PlayerData.saveToFile();
+    }
+
+    public void keyReturn()
+    {
+        returnButton.Enabled = false;
+        AudioManager.playAudio("Click_normal");
+        PieceManager.Destory();
+        mBoardLogic.Node.Destroy();
+        Scenes.Load(Startup.MenuScene);
+    }
+
+    protected override void OnFirstRun()
+    {
+        base.OnFirstRun();
+        mBoardLogic = Node.FindActive<BoardLogic>() ?? throw new InvalidOperationException("There is no battle to settle.");
+        isWin = m_paramSession?.getValue("isWin", false) ?? false;
+        CountBattle();
+        ShowVerdict();
+        if (isWin)
+        {
+            PickOffers();
+            CountWin();
+            PayEventCurrencies();
+            Settings.Flush();
+        }
+
+        CloseBattle();
+        initFbBtnLogic();
+        showResultEffect();
+        initPanelData();
+        StartTask(delaySetOrder());
+        StartTask(starAnim(isWin));
+        PromptOrAdvertise();
+    }
+
+    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private void ShowVerdict()
+    {
+        m_root.Get<Text>("txt_level").Value = $"{Level.mName} {BattleUseText.DifficultyName(Global.m_diffMode)}";
+        m_root.Child("txt_level").Active = isWin;
+        m_root.Child("txt_defeat").Active = !isWin;
+        AudioManager.playAudio(Node.Get<AudioSource>(), isWin ? "level_win" : "level_fail");
+    }
+
+    private void ShowRecord()
+    {
+        foreach (var (row, count) in ((int[])[killCount, lostCount, roundCount]).Index())
+        {
+            m_root.Get<Text>($"ui_rightP2/bg_title4/text_total{row + 1}/txt_num").Value = Digits(count);
+        }
+    }
+
+    private void ShowGoals(List<StarGoal> met)
+    {
+        foreach (var goal in StarGoal.Of(Global.CurfightLevel))
+        {
+            var star = m_root.Child($"ui_leftP1/goalPanel/img_star{goal.Index + 1}");
+            star.Get<Image>().Sprite = StarGoal.Star(met.Contains(goal));
+            star.Get<Text>("text_mission").Value = goal.Task.mDescrib;
+        }
+    }
+
+    private void ShowRewards(int coins, int medals)
+    {
+        var items = m_root.Child("ui_rightP1/itemPanel");
+        int[] amounts = [coins, medals, mIsCanGetEgg ? EventPayout : 0, mIsCanGetOakLeaves ? EventPayout : 0];
+        foreach (var (i, amount) in amounts.Index())
+        {
+            items.Child($"item{i}").Active = i == 0 || amount > 0;
+            items.Get<Text>($"item{i}/txt_num").Value = Digits(amount);
+        }
+    }
+
+    /// <summary>Of the two columns one is left, in the middle of a narrower frame.</summary>
+    private void ArrangeForDefeat()
+    {
+        m_root.Child("ui_rightP1").Active = m_root.Child("ui_leftP2").Active = false;
+        Node[] kept = [m_root.Child("ui_leftP1"), m_root.Child("ui_rightP2")];
+        m_root.Width -= kept[1].LocalPosition.X - kept[0].LocalPosition.X;
+        Array.ForEach(kept, panel => panel.AnchoredPosition = panel.AnchoredPosition with { X = 0 });
+    }
+}

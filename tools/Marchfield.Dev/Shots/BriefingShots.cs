@@ -1,0 +1,73 @@
+namespace Marchfield.Dev.Shots;
+
+public sealed class BriefingShots : IShotSet
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, 1)),
+        Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, GiftLevel()), "gift"),
+        Shot.Of(View_Id.ui_MissionDetail, ChooseCommander, "commanders"),
+        Shot.Of(View_Id.ui_MissionDetail, game => TapTroops(game, 0, 1), "troops"),
+        Shot.Of(View_Id.ui_cancelFight, game => TapTroops(game, 3)),
+        Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 5.5f)),
+        Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 1.5f), "banner"),
+        Shot.Of(View_Id.ui_settlement, game => Settle(game, won: false, 5.5f), "defeat"),
+    ];
+
+    private static int GiftLevel() =>
+        GameConfigData.mLevelDatasCamp[CampType.France].FindLastIndex(level => level.m_giftGeneral >= 0 || level.m_giftTroop >= 0);
+
+    private static ui_MissionDetail Brief(GameHost game, int level)
+    {
+        Global.m_curSelectCamp = CampType.France;
+        PlayerData.openAll();
+        PlayerData.setOpenLevel(CampType.France, Math.Max(level, 2));
+        PlayerData.getStarNum(CampType.France)![level][2] = 0;
+        Array.ForEach([1, 2], PlayerData.addGeneral);
+        foreach (var (i, type) in ((int[])[104, 106, 101, 102, 103]).Index())
+        {
+            PlayerData.addSpecialTroop(CountryType.France, Global.NewTroopName, type, Global.m_medalIdList[i]).setLevel(8 - (2 * i));
+        }
+
+        PlayerData.mTroopDatas[1].setHpPercent(0.4f);
+        PlayerData.addUsedTroop(3, (int)CountryType.France);
+        PlayerData.addUsedTroop(4, (int)CountryType.France);
+        UIManager.loadView((int)View_Id.ui_BigMap, null);
+        game.Run(4);
+        return (ui_MissionDetail)game.Open(View_Id.ui_MissionDetail, new uiParam().setValue("selectLevel", level));
+    }
+
+    private static void ChooseCommander(GameHost game)
+    {
+        var briefing = Brief(game, 1);
+        game.Click("box_general/img_icon");
+        game.Run(1);
+        game.Click(briefing.generalList.Children[0].Child("bg"));
+        game.Run(1);
+    }
+
+    private static void TapTroops(GameHost game, params int[] positions)
+    {
+        var briefing = Brief(game, 1);
+        game.Click("img_rhombus1/btn_add");
+        game.Run(1);
+        foreach (var position in positions)
+        {
+            game.Click(briefing.troopList.Children[position].Child("bg_troop"));
+            game.Run(1);
+        }
+    }
+
+    private static void Settle(GameHost game, bool won, float seconds)
+    {
+        (Global.m_curSelectCamp, Global.CurfightLevel) = (CampType.France, 1);
+        PlayerData.setOpenLevel(CampType.France, 1);
+        Scenes.Load(Startup.LoadingScene);
+        game.Run(4);
+        game.Tap(Vector2.Zero);
+        game.RunUntil(() => Node.FindActive<BoardLogic>() != null);
+        game.Run(1);
+        ui_settlement.showDialog(new uiParam().setValue("isWin", won), (int)View_Id.ui_settlement);
+        game.Run(seconds);
+    }
+}
