@@ -16,6 +16,18 @@ public static class CampaignProgress
         }
     }
 
+    /// <summary>Sets a side's stars to a total, filling its missions in order.</summary>
+    public static void GiveStars(CampType camp, int stars)
+    {
+        foreach (var goals in PlayerData.getStarNum(camp)!)
+        {
+            for (var goal = 0; goal < goals.Length; goal++, stars -= LevelData.DifficultyCount)
+            {
+                goals[goal] = (1 << Math.Clamp(stars, 0, LevelData.DifficultyCount)) - 1;
+            }
+        }
+    }
+
     /// <summary>Leaves the map with no guide to show and no popup due.</summary>
     public static void Quieten()
     {

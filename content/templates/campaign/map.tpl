@@ -1,5 +1,5 @@
-style map_chart size=3100,2000 hidden
-  CampaignChart picture=backdrop/europe sheet=2880,1800 footprint=112,84
+style map_chart size=2640,1740 hidden
+  CampaignChart picture=backdrop/europe sheet=2400,1500 footprint=104,80
   - line hidden
 
 style map_marker size=56
@@ -26,11 +26,11 @@ style map_caption $key= anchor=bottom size=84,22
   - Text : label $key=$key fill=5,1 | Text fontSize=14 face=bold wrap=false
 
 # One of the army's screens.
-style map_menu $sprite= $key= $click= anchor=bottom size=104,88
+style map_menu $icon= $key= $click= anchor=bottom size=104,88
   Image color=clear
   Button onClick=$click
   - disc : ornament $sprite=kit/button_round anchor=top size=72
-    - icon : picture $sprite=$sprite fill=12
+    - icon : picture $sprite=$icon fill=12
   - caption : map_caption $key=$key size=104,26
     - Text | Text fontSize=17 color=gold
   - lock : picture $sprite=icon/lock at=27,-6 size=26
@@ -61,7 +61,7 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
       - other : map_chart | CampaignChart medallion=map/medallion_other start=11.5,51 finish=16.37,48.21
     - current_mission hidden @m_curMission | Puppet path=ui/map_flag animation=fly loop
     - current_mission1 hidden @m_curMission1 | Puppet path=ui/map_glow animation=pulse loop
-    - shade : ornament $sprite=kit/vignette fill alpha=0.55
+    - shade : ornament $sprite=kit/vignette fill alpha=0.28
     - ui_leftPart anchor=top-left at=0,-72 size=138,144 @m_leftPanel
       - img_Mode0 : map_mode $key=key_mapMode0 $click=keyDifficulty(0) $sprite=icon/infantry
       - img_Mode1 : map_mode $key=key_mapMode1 $click=keyDifficulty(1) $sprite=icon/cavalry
@@ -69,7 +69,7 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
     - ui_rightPart anchor=top-right at=-8,-60 size=88,440 @m_rightPanel | Column spacing=16 align=top
       - btn_6 : map_offer $sprite=map/offer_shop $click=keyShop @m_shopBtn
         - caption : map_caption $key=key_mapShop at=0,-12
-        - time : number anchor=left pivot=right at=-2,4 size=72,20 @m_shopTimeTxt hidden | Text fontSize=15 color=gold align=right
+        - time : number anchor=left pivot=right at=-2,4 size=72,20 @m_shopTimeTxt hidden | Text fontSize=15 color=#7c1a16 outline=#fbf2d8 align=right
       - btn_starAward : map_offer $click=keyStarAward @m_starAwardBtn
         - caption : map_caption $key=key_mapStarAward at=0,-12
         - img_reddot : badge at=0,0
@@ -95,10 +95,10 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
         - btn_invite : map_link $sprite=icon/friends $key=key_mapInvite $click=keyInvite
         - btn_giftCode : map_link $sprite=icon/gift $key=key_mapGiftCode $click=keyGiftCode
         - btn_comingSoon : map_link $sprite=icon/calendar $key=key_mapComingSoon $click=keyComingScoon
-      - btn_1 : map_menu $sprite=icon/troops $key=key_mapTroops $click=keyTroop at=-112,8 @m_troopBtn
-      - btn_2 : map_menu $sprite=icon/generals $key=key_mapGenerals $click=keyGeneral at=0,8 @m_generalBtn
-      - btn_3 : map_menu $sprite=icon/research $key=key_mapResearch $click=keyScience at=112,8 @m_scienceBtn
-      - btn_5 : map_menu $sprite=icon/tasks $key=key_mapTasks $click=keyTask at=224,8
+      - btn_1 : map_menu $icon=icon/troops $key=key_mapTroops $click=keyTroop at=-112,8 @m_troopBtn
+      - btn_2 : map_menu $icon=icon/generals $key=key_mapGenerals $click=keyGeneral at=0,8 @m_generalBtn
+      - btn_3 : map_menu $icon=icon/research $key=key_mapResearch $click=keyScience at=112,8 @m_scienceBtn
+      - btn_5 : map_menu $icon=icon/tasks $key=key_mapTasks $click=keyTask at=224,8
         - img_reddot : badge at=-12,0 size=24 @m_taskReddot
           - Text : number fill | Text fontSize=14
     - ui_topComponent : top_bar height=50 @m_titlePanel

@@ -13,10 +13,10 @@ style side_page $sprite= $key= $motto= $crest= size=228,304
 template Prefabs/uiPrefab/CountrySelect : view | CountrySelect canvasRenderMode=camera
   - Canvas/Panel | Image color=#000000
     - Image : backdrop $sprite=backdrop/sides @m_backdrop
-    - bg : ornament $sprite=kit/vignette fill @mRoot
+    - bg : ornament $sprite=kit/vignette fill @mRoot | Image color=#ffffff60
       - sp_book at=0,-22 @m_book | Puppet path=ui/book
       - camp_firre anchor=bottom at=-406,26 @m_campfire
-        - glow : picture $sprite=kit/glow at=0,34 size=300 | Idle swell=0.1 dim=0.25 period=0.7
+        - glow : picture $sprite=kit/glow at=0,34 size=260 | Image color=#ff9a50c0 | Idle swell=0.1 dim=0.25 period=0.7
         - logs : picture $sprite=map/campfire
       - sp_fire anchor=bottom at=-406,30 @m_flames | Puppet path=ui/flames animation=burn loop
       - country_0 : side_page $sprite=backdrop/side_france $key=key_france $motto=key_sideMottoFrance $crest=UI/common/shop_gift/france_pass at=-162,-8 @m_sides

@@ -3,6 +3,9 @@ namespace Marchfield.Dev.Shots;
 /// <summary>The choice of a side, the campaign map, and the dialogs that belong to them.</summary>
 public sealed class MapShots : IShotSet
 {
+    private static readonly View_Id[] Posters =
+        [View_Id.ui_zadodivivbg, View_Id.ui_ZadodivivWarmUp, View_Id.ui_comingSoonMission, View_Id.ui_commingsoon];
+
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of(View_Id.CountrySelect, game => OpenSides(game, 4)),
@@ -14,7 +17,41 @@ public sealed class MapShots : IShotSet
         Shot.Of(View_Id.ui_BigMap, game => ClickOnMap(game, "level2"), "chosen"),
         Shot.Of(View_Id.ui_BigMap, game => ClickOnMap(game, "btn_tips"), "tips"),
         Shot.Of(View_Id.ui_BigMap, game => Map(game, CampType.France, 2).showBattleModeTip(), "battle-mode-tip"),
+        Shot.Of(View_Id.ui_starAward, game => OpenTrack(game, CampType.France, withPass: false)),
+        Shot.Of(View_Id.ui_starAward, game => OpenTrack(game, CampType.Other, withPass: true), "pass"),
+        Shot.Of(View_Id.ui_starAward, OpenPassOffer, "offer"),
+        Shot.Of(View_Id.ui_insetView, PlayStory),
+        .. Posters.Select(poster => Shot.Of(poster, game => game.Open(poster))),
     ];
+
+    private static void OpenTrack(GameHost game, CampType camp, bool withPass)
+    {
+        Map(game, camp, 4);
+        CampaignProgress.GiveStars(camp, 35);
+        var track = new StarTrack(camp);
+        if (withPass)
+        {
+            PlayerData.MarkShopItemBought(track.Pass.m_id);
+        }
+
+        track.ClaimFree(0);
+        track.ClaimPass(0);
+        game.Open(View_Id.ui_starAward);
+    }
+
+    private static void OpenPassOffer(GameHost game)
+    {
+        Map(game, CampType.France, 4);
+        var offer = GameConfigData.mShopData.Values.First(pack => pack.mReplaceID == new StarTrack(CampType.France).Pass.m_id);
+        PlayerData.setCurSpecilOfferGift(offer.m_id);
+        game.Open(View_Id.ui_starAward, new uiParam().setValue("specilId", offer.m_id));
+    }
+
+    private static void PlayStory(GameHost game)
+    {
+        ui_insetView.showDialog(0, null, (int)View_Id.ui_insetView);
+        game.Run(6.5f);
+    }
 
     private static void OpenSides(GameHost game, float seconds)
     {

@@ -1,0 +1,19 @@
+template Prefabs/uiPrefab/ui_insetView : view | ui_insetView
+  - Canvas/Panel
+    - bg fill
+      - img_black fill @m_blackImg | Image color=#000000
+      - img_insetbg : parchment size=760,340 @m_insetBgImg
+      - img_inset : picture at=-212,0 size=235,282 @m_insetImg
+      - txt_des : writing at=130,0 size=400,270 @m_desTxt | Text fontSize=23 align=left lineSpacing=1.15
+      - btn_pretPart anchor=left fill-y width=300 | Image color=clear | Button onClick=keyPre shade=false
+      - btn_nextPart fill=300,0,0,0 | Image color=clear | Button onClick=keyNext shade=false
+      - topBanner anchor=top fill-x height=80 @m_topBanner | Image color=#000000
+      - bottomBanner anchor=bottom fill-x height=80 @m_bottomBanner | Image color=#000000
+      - btn_pre : round $sprite=icon/next $click=keyPre at=-420,0 size=52 @m_preBtn
+        - icon rotation=180
+      - btn_next : round $sprite=icon/next $click=keyNext at=420,0 size=52 @m_nextBtn
+      - btn_skip : button $key=key_insetSkip $click=keySkip anchor=top-right at=-20,-20 size=130,40 @m_skipBtn
+        - Text fill=12,4,40,5
+        - sp_skip : picture $sprite=icon/skip anchor=right at=-18,0 size=22 | Idle sway=3,0
+      - img_finish anchor=bottom at=0,18 size=160,44 @m_finishMark
+        - btn_finish : primary $key=key_insetFinish $click=keySkip fill

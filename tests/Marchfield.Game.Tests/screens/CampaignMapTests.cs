@@ -1,0 +1,199 @@
+using Marchfield.Dev;
+
+namespace Marchfield.Game.Tests;
+
+public sealed class CampaignMapTests : IDisposable
+{
+    private readonly GameHost _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ANewcomerIsRefusedTheCoalitionAndLedThroughFranceToTheFirstBriefing()
+    {
+        _game.Click("btn_mission");
+        _game.Run(4);
+        _game.Click("country_1");
+        Dismiss("Win mission 4 for France to open this side.");
+
+        _game.Click("country_0");
+        _game.Click("country_0");
+        var map = _game.WaitFor<ui_BigMap>();
+        Assert.Null(Camera.Main.Node.TryGet<DarkEffect>());
+        _game.Run(2.5f);
+        Assert.Equal("level0", map.mTeachPanel!.Get<GuidView>().mTarget!.Name);
+        Assert.Null(Node.FindActive("level1"));
+        Assert.False(Global.m_canShowGift);
+
+        _game.Click("img_Mode1");
+        Dismiss("This opens when you have won mission 2 for France.");
+        _game.Click("level0");
+        Assert.Equal(((int)View_Id.ui_MissionDetail, 0), (UIManager.Top!.m_uiType, UIManager.Top.ParamSession!.GetIntValue("selectLevel", -1)));
+        Assert.True(map.mTeachPanel == null && map.m_missionPanel.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2)]
+    public void BarsAndMarkersReturnToTheirPlacesHoweverSoonTheBriefingCloses(float seconds)
+    {
+        var map = MapAfter(3);
+        Node[] parts = [.. map.m_underPanel.Children, .. map.m_leftPanel.Children, map.m_rightPanel, map.m_titlePanel.Node, Node.FindActive("level2")!];
+        var before = Array.ConvertAll(parts, part => part.WorldRect);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            _game.Click("level3");
+            _game.Run(seconds);
+            UIManager.Top!.ParamSession!.getValue<Action>("closeCallback", null!)();
+            UIManager.Top.Close();
+            _game.RunUntil(() => map.animComplete);
+        }
+
+        _game.Run(1);
+        Assert.Equal(before, Array.ConvertAll(parts, part => part.WorldRect));
+    }
+
+    [Fact]
+    public void EachDifficultyHasItsOwnStarsFlagAndLocks()
+    {
+        var map = MapAfter(2, () => PlayerData.getStarNum(CampType.France)![0] = [0b01, 0b10, 0b01]);
+        Assert.Equal((2, "level2", true), Shown());
+
+        _game.Click("img_Mode1");
+        Assert.Equal((1, "level1", false), Shown());
+        _game.Click("level2");
+        Assert.Same(map, UIManager.Top);
+        Assert.Contains(Msg.getMsgByKey("key_levellock"), GameHost.ShownTexts());
+
+        _game.Click("img_Mode2");
+        Assert.Equal((0, null, false), Shown());
+
+        static (int Stars, string? Flag, bool Gift) Shown() => (
+            Node.FindActive("level0")!.Get<MissionMarker>().m_stars.Count(star => star.Sprite!.Name == "mission_star1"),
+            Node.FindActive("current_mission")?.Parent!.Name,
+            Node.FindActive("headBox") is not null);
+    }
+
+    [Theory]
+    [InlineData(CampType.France)]
+    [InlineData(CampType.Other)]
+    public void EveryMissionOfAWonCampaignCanBeScrolledToAndCoversNoOther(CampType camp)
+    {
+        CampaignProgress.Win(CampType.France, 2);
+        CampaignProgress.Win(camp, int.MaxValue);
+        CampaignProgress.Quieten();
+        var chart = _game.OpenMap(camp).m_missionPanel.Content.Get<CampaignChart>();
+
+        Assert.Null(Node.FindActive("current_mission"));
+        foreach (var (level, marker) in chart.Markers.Index())
+        {
+            chart.Node.AnchoredPosition = chart.PositionToShow(level);
+            Assert.NotNull(HeadlessHost.ReachablePoint(marker.Node));
+            Assert.DoesNotContain(chart.Markers, other => other != marker && Parts(other).Any(a => Parts(marker).Any(a.Overlaps)));
+        }
+
+        static Rect[] Parts(MissionMarker marker) => [marker.Node.WorldRect, marker.m_name.Node.WorldRect];
+    }
+
+    [Theory]
+    [InlineData(1, true, false, "btn_1")]
+    [InlineData(1, true, true, "level1")]
+    [InlineData(1, false, false, null)]
+    [InlineData(1, false, true, null)]
+    [InlineData(2, true, true, "btn_2")]
+    [InlineData(3, true, true, "btn_3")]
+    [InlineData(4, true, true, null)]
+    public void TheGuidePointsAtTheNextThingToLearnButNeverAtWhatRefuses(int won, bool hasTroop, bool troopsTaught, string? target)
+    {
+        var map = MapAfter(won, () =>
+        {
+            (PlayerData.mIsTeachTroopView, PlayerData.mIsTeachGeneralView, PlayerData.mIsteachScienceView) = (troopsTaught, false, false);
+            if (hasTroop)
+            {
+                Global.addItemByData(RewardType.TYPE_TROOP, "104", 1);
+            }
+        });
+
+        Assert.Equal(target, map.mTeachPanel?.Get<GuidView>().mTarget!.Name);
+        Assert.NotNull(HeadlessHost.Reachable(target ?? "btn_6"));
+    }
+
+    [Fact]
+    public void PopupsComeOneAtATimeAndLeavingTheMapOpensNoMore()
+    {
+        List<View_Id> opened = [];
+        var map = MapAfter(2);
+        UIManager.m_viewWillLoadDelegate = new();
+        UIManager.m_viewWillLoadDelegate.Add(id => opened.Add((View_Id)id));
+        (PlayerData.m_isVip, PlayerData.isGetDailySignRew, Global.m_canShowGift) = (true, false, true);
+
+        map.checkDialog();
+        _game.Run(1);
+        Assert.True(Global.m_canShowGift);
+        PlayerData.m_preWeekVipGetTime = Clock.Now;
+        map.checkDialog();
+        _game.Run(1);
+        MainView.showView((int)View_Id.MainView);
+        _game.Run(1);
+
+        Assert.Equal([View_Id.ui_weekvipReceive, View_Id.ui_dailyReward, View_Id.MainView], opened);
+    }
+
+    [Theory]
+    [InlineData(0, 35, View_Id.ui_giftDialog)]
+    [InlineData(20, 50051, View_Id.ui_BigMap)]
+    [InlineData(50051, 37, View_Id.ui_giftDialog)]
+    public void TheNextGiftIsOfferedAndRecordedButAPairOnlyRecorded(int last, int next, View_Id shown)
+    {
+        MapAfter(2, () => (PlayerData.m_popGiftVal, Global.m_canShowGift) = (last, true));
+
+        Assert.Equal((int)shown, UIManager.Top!.m_uiType);
+        Assert.Equal((next, 1, false), (PlayerData.m_popGiftVal, Settings.GetInt("popGiftNum"), Global.m_canShowGift));
+    }
+
+    [Theory]
+    [InlineData(9, 5, 0)]
+    [InlineData(10, 0, 500)]
+    [InlineData(14, 0, 500)]
+    public void AVideoPaysByItsNumberAndRestsTheButton(int watched, int medals, int coins)
+    {
+        var map = MapAfter(2, () => (PlayerData.mAdsCount, PlayerData.Medal, PlayerData.Money) = (watched, 0, 0));
+
+        _game.Click("img_gift1/img_icon");
+        _game.RunUntil(() => UIManager.Top is ui_itemGet);
+
+        Assert.Equal((watched + 1, medals, coins), (PlayerData.mAdsCount, PlayerData.Medal, PlayerData.Money));
+        Assert.Equal((watched < 14, false), (map.btnads.Node.ActiveInHierarchy, map.btnads.Interactable));
+        _game.AdvanceClock(TimeSpan.FromSeconds(30));
+        _game.Step();
+        Assert.Equal("00:00:30", map.m_adTimeTxt.Value);
+        _game.AdvanceClock(TimeSpan.FromSeconds(31));
+        _game.Step();
+        Assert.True(map.btnads.Interactable);
+    }
+
+    [Fact]
+    public void EveryTipOfTheMapHasItsTarget()
+    {
+        var map = MapAfter(2);
+
+        Assert.All(ConstantData.PanelObjNames[PanelTab.ui_missionSelected], path => Assert.NotNull(map.mCanvas.Find(path)));
+    }
+
+    private ui_BigMap MapAfter(int victories, Action? prepare = null)
+    {
+        CampaignProgress.Win(CampType.France, victories);
+        CampaignProgress.Quieten();
+        prepare?.Invoke();
+        return _game.OpenMap();
+    }
+
+    private void Dismiss(string message)
+    {
+        _game.WaitFor<MsgDialog>();
+        Assert.Contains(message, GameHost.ShownTexts());
+        _game.Click("btnok");
+        _game.Run(1);
+    }
+}
