@@ -19,7 +19,9 @@ public static class CampaignProgress
     /// <summary>Sets a side's stars to a total, filling its missions in order.</summary>
     public static void GiveStars(CampType camp, int stars)
     {
-        foreach (var goals in PlayerData.getStarNum(camp)!)
+        var missions = Math.Max(PlayerData.getStarNum(camp)!.Length, (stars / (PlayerData.GoalsPerLevel * LevelData.DifficultyCount)) + 1);
+        PlayerData.m_starNumCamp[camp] = [.. Enumerable.Range(0, missions).Select(_ => new int[PlayerData.GoalsPerLevel])];
+        foreach (var goals in PlayerData.m_starNumCamp[camp])
         {
             for (var goal = 0; goal < goals.Length; goal++, stars -= LevelData.DifficultyCount)
             {

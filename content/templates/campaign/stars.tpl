@@ -47,8 +47,9 @@ template Prefabs/uiPrefab/ui_starAward : popup | ui_starAward
     - bottomPanel : star_row at=0,-110 @m_bottomPanel
       - scroll/Content @m_bottomScroll
       - img_right
-        - laurel : picture $sprite=icon/laurel at=0,26 size=80
-        - crown : picture $sprite=icon/crown at=0,28 size=42
+        - laurel : picture $sprite=icon/laurel at=0,34 size=66
+        - crown : picture $sprite=icon/crown at=0,36 size=34
+        - owned : heading $key=key_starAwardOwned at=0,-42 size=110,30 | Text fontSize=17
         - btn_buy : primary $click=keyBuy at=0,-42 size=114,42 @m_buyBtn
           - Text hidden
           - txt_num : number fill=8,4 | Text fontSize=20

@@ -42,13 +42,17 @@ public sealed class MapShots : IShotSet
     private static void OpenPassOffer(GameHost game)
     {
         Map(game, CampType.France, 4);
-        var offer = GameConfigData.mShopData.Values.First(pack => pack.mReplaceID == new StarTrack(CampType.France).Pass.m_id);
+
+        // The shop has no offer on a pass, so another offer poses as one.
+        var offer = GameConfigData.mShopData.Values.First(pack => pack.m_offIcon.Length > 0);
+        offer.mReplaceID = new StarTrack(CampType.France).Pass.m_id;
         PlayerData.setCurSpecilOfferGift(offer.m_id);
         game.Open(View_Id.ui_starAward, new uiParam().setValue("specilId", offer.m_id));
     }
 
     private static void PlayStory(GameHost game)
     {
+        Map(game, CampType.France, 2);
         ui_insetView.showDialog(0, null, (int)View_Id.ui_insetView);
         game.Run(6.5f);
     }

@@ -6,6 +6,9 @@ namespace Marchfield.Game;
 public sealed class CampaignChart : Graphic
 {
     private const string PlacesPath = "Campaign/places";
+
+    // A whole campaign's marches would cross the map in a tangle.
+    private const int MarchesShown = 4;
     private static readonly Color Ink = Color.Parse("#4a2416");
 
     private readonly List<MissionMarker> markers = [];
@@ -61,9 +64,9 @@ public sealed class CampaignChart : Graphic
     {
         painter.Sprite(Picture, Rect.Around(Vector2.Zero, Sheet), Color);
         var shown = markers.FindAll(marker => marker.Node.Active && marker.Node.Scale.X > 0);
-        foreach (var (from, to) in shown.Zip(shown.Skip(1)))
+        foreach (var (from, to) in shown.Zip(shown.Skip(1)).TakeLast(MarchesShown))
         {
-            MarchArrow.DrawTrail(painter, from.Home, to.Home, Ink.WithAlpha(0.45f));
+            MarchArrow.DrawTrail(painter, from.Home, to.Home, Ink.WithAlpha(0.6f));
         }
 
         shown.ForEach(marker => DrawPin(painter, marker));

@@ -22,7 +22,12 @@ public sealed partial class ui_BigMap
         var guide = GuidView.Create(mCanvas);
         mTeachPanel = guide.Node;
         guide.setTargetObject(target, mCanvas, hastweener: false);
-        guide.mMaskPanel.Blocks = style != GuideStyle.Hint;
+        if (style == GuideStyle.Hint)
+        {
+            guide.mMaskPanel.Blocks = false;
+            StandAside(guide.mArrow);
+        }
+
         if (style != GuideStyle.Dimmed)
         {
             guide.setMaskColor(Color.Clear);
@@ -51,6 +56,14 @@ public sealed partial class ui_BigMap
         _ when !PlayerData.mIsteachCustomGeneral && PlayerData.hasCustomGeneral() => (m_generalBtn.Node, GuideStyle.Clear),
         _ => null,
     };
+
+    // A mission glows already, and the hand would hide its number and name.
+    private static void StandAside(Node arrow)
+    {
+        var hand = arrow.Child("hand");
+        arrow.Child("glow").Active = false;
+        (hand.AnchoredPosition, hand.Rotation) = (new Vector2(-50, 4), -90);
+    }
 
     private static IEnumerable<Wait> AimOnceAtRest(GuidView guide, Node target)
     {

@@ -37,7 +37,7 @@ public sealed partial class ui_starAward
         m_pseudoPrice.Value = PriceText(usual);
         if (specialOffer is { m_offIcon.Length: > 0 })
         {
-            m_offImg.Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/star_award/{specialOffer.m_offIcon}");
+            m_offImg.Sprite = Sprite.Load(specialOffer.m_offIcon);
         }
     }
 

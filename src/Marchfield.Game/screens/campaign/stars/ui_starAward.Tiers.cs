@@ -65,6 +65,16 @@ public sealed partial class ui_starAward
         updatePanel();
     }
 
+    private void RevealClaimable()
+    {
+        Canvas.Arrange(m_root);
+        var tier = StarTrack.Tiers.FirstOrDefault(each => track.CanClaimFree(each) || track.CanClaimPass(each));
+        foreach (var row in (Node[])[m_topScroll, m_bottomScroll])
+        {
+            row.InAncestors<ScrollView>()!.NormalizedPosition = new Vector2((float)tier / Math.Max(1, row.Children.Count - 1), 0);
+        }
+    }
+
     private void OnPassCellClicked(int tier, Node cell)
     {
         if (track.ClaimPass(tier) is { } claimed)

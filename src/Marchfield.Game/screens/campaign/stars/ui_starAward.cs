@@ -42,6 +42,7 @@ public sealed partial class ui_starAward : BaseUI
         m_topPanel.Get<Text>("img_right/txt_num").Value = Digits(StarTrack.FreeMedals);
         ShowStars();
         CreateCells();
+        RevealClaimable();
         ShowPassOffer();
     }
 
