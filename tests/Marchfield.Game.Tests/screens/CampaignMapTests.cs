@@ -16,11 +16,14 @@ public sealed class CampaignMapTests : IDisposable
         _game.Click("country_1");
         Dismiss("Win mission 4 for France to open this side.");
 
-        _game.Click("country_0");
-        _game.Click("country_0");
+        var opened = RecordOpenings();
+        var france = Node.FindActive("country_0")!.Position.XY();
+        _game.Tap(france);
+        _game.Tap(france);
         var map = _game.WaitFor<ui_BigMap>();
         Assert.Null(Camera.Main.Node.TryGet<DarkEffect>());
         _game.Run(2.5f);
+        Assert.Equal([View_Id.ui_BigMap], opened);
         Assert.Equal("level0", map.mTeachPanel!.Get<GuidView>().mTarget!.Name);
         Assert.Null(Node.FindActive("level1"));
         Assert.False(Global.m_canShowGift);
@@ -122,10 +125,8 @@ public sealed class CampaignMapTests : IDisposable
     [Fact]
     public void PopupsComeOneAtATimeAndLeavingTheMapOpensNoMore()
     {
-        List<View_Id> opened = [];
         var map = MapAfter(2);
-        UIManager.m_viewWillLoadDelegate = new();
-        UIManager.m_viewWillLoadDelegate.Add(id => opened.Add((View_Id)id));
+        var opened = RecordOpenings();
         (PlayerData.m_isVip, PlayerData.isGetDailySignRew, Global.m_canShowGift) = (true, false, true);
 
         map.checkDialog();
@@ -146,9 +147,10 @@ public sealed class CampaignMapTests : IDisposable
     [InlineData(50051, 37, View_Id.ui_giftDialog)]
     public void TheNextGiftIsOfferedAndRecordedButAPairOnlyRecorded(int last, int next, View_Id shown)
     {
+        var opened = RecordOpenings();
         MapAfter(2, () => (PlayerData.m_popGiftVal, Global.m_canShowGift) = (last, true));
 
-        Assert.Equal((int)shown, UIManager.Top!.m_uiType);
+        Assert.Equal(shown, opened[^1]);
         Assert.Equal((next, 1, false), (PlayerData.m_popGiftVal, Settings.GetInt("popGiftNum"), Global.m_canShowGift));
     }
 
@@ -179,6 +181,14 @@ public sealed class CampaignMapTests : IDisposable
         var map = MapAfter(2);
 
         Assert.All(ConstantData.PanelObjNames[PanelTab.ui_missionSelected], path => Assert.NotNull(map.mCanvas.Find(path)));
+    }
+
+    private static List<View_Id> RecordOpenings()
+    {
+        List<View_Id> opened = [];
+        UIManager.m_viewWillLoadDelegate = new();
+        UIManager.m_viewWillLoadDelegate.Add(id => opened.Add((View_Id)id));
+        return opened;
     }
 
     private ui_BigMap MapAfter(int victories, Action? prepare = null)

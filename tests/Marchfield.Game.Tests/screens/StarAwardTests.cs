@@ -23,7 +23,7 @@ public sealed class StarAwardTests : IDisposable
 
         _game.Click("btn_buy");
         _game.Click("btn_confirm");
-        CloseRewardPopup();
+        _game.Run(1);
         Assert.False(view.m_buyBtn.Active);
         Claim(view.m_bottomScroll, 0);
         Assert.Equal(coins + 5000, PlayerData.Money);
@@ -85,11 +85,6 @@ public sealed class StarAwardTests : IDisposable
     private void Claim(Node row, int tier)
     {
         _game.Click(row.Children[tier].Child("bg"));
-        CloseRewardPopup();
-    }
-
-    private void CloseRewardPopup()
-    {
         _game.WaitFor<ui_itemGet>();
         _game.Run(2);
         _game.Click("btn_close");
