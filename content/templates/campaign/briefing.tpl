@@ -1,6 +1,6 @@
 style section_title : heading anchor=top-left at=12,-5 size=220,22 | Text fontSize=16 align=left
 
-style side_panel : panel $title= anchor=left size=560,528
+style side_panel : panel anchor=left size=560,528
 
 style troop_value $sprite= $key= anchor=top-left size=50,20
   Text fontSize=17 face=bold align=left wrap=false

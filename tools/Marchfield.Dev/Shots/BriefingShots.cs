@@ -4,10 +4,11 @@ public sealed class BriefingShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, 1)),
+        Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, 4)),
         Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, GiftLevel()), "gift"),
         Shot.Of(View_Id.ui_MissionDetail, ChooseCommander, "commanders"),
         Shot.Of(View_Id.ui_MissionDetail, game => TapTroops(game, 0, 1), "troops"),
+        Shot.Of(View_Id.ui_MissionDetail, Expedite, "recovery"),
         Shot.Of(View_Id.ui_cancelFight, game => TapTroops(game, 3)),
         Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 5.5f)),
         Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 1.5f), "banner"),
@@ -19,10 +20,8 @@ public sealed class BriefingShots : IShotSet
 
     private static ui_MissionDetail Brief(GameHost game, int level)
     {
-        Global.m_curSelectCamp = CampType.France;
-        PlayerData.openAll();
-        PlayerData.setOpenLevel(CampType.France, Math.Max(level, 2));
-        PlayerData.getStarNum(CampType.France)![level][2] = 0;
+        CampaignProgress.Win(CampType.France, level);
+        CampaignProgress.Quieten();
         Array.ForEach([1, 2], PlayerData.addGeneral);
         foreach (var (i, type) in ((int[])[104, 106, 101, 102, 103]).Index())
         {
@@ -32,14 +31,15 @@ public sealed class BriefingShots : IShotSet
         PlayerData.mTroopDatas[1].setHpPercent(0.4f);
         PlayerData.addUsedTroop(3, (int)CountryType.France);
         PlayerData.addUsedTroop(4, (int)CountryType.France);
-        UIManager.loadView((int)View_Id.ui_BigMap, null);
-        game.Run(4);
-        return (ui_MissionDetail)game.Open(View_Id.ui_MissionDetail, new uiParam().setValue("selectLevel", level));
+        game.OpenMap();
+        game.Click($"level{level}");
+        game.Run(1.5f);
+        return game.WaitFor<ui_MissionDetail>();
     }
 
     private static void ChooseCommander(GameHost game)
     {
-        var briefing = Brief(game, 1);
+        var briefing = Brief(game, 4);
         game.Click("box_general/img_icon");
         game.Run(1);
         game.Click(briefing.generalList.Children[0].Child("bg"));
@@ -48,7 +48,7 @@ public sealed class BriefingShots : IShotSet
 
     private static void TapTroops(GameHost game, params int[] positions)
     {
-        var briefing = Brief(game, 1);
+        var briefing = Brief(game, 4);
         game.Click("img_rhombus1/btn_add");
         game.Run(1);
         foreach (var position in positions)
@@ -56,6 +56,14 @@ public sealed class BriefingShots : IShotSet
             game.Click(briefing.troopList.Children[position].Child("bg_troop"));
             game.Run(1);
         }
+    }
+
+    private static void Expedite(GameHost game)
+    {
+        TapTroops(game, 1);
+        game.Click("btn_recruit");
+        game.Click("btn_recruit");
+        game.Run(1);
     }
 
     private static void Settle(GameHost game, bool won, float seconds)

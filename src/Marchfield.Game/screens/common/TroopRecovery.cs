@@ -80,8 +80,8 @@ public sealed class TroopRecovery(BaseUI view, Action<SpecialTroop> changed)
     {
         BuyDialog.showDialog((int)View_Id.BuyDialog);
         (BuyDialog.mPopConfirmType, BuyDialog.m_rewardType) = (commonPopConfirmType.troopRecruit, RewardType.TYPE_MONEY);
-        BuyDialog.m_showMessage =
-            $"{Msg.getMsgByKey("key_recriutTip1")} <color=#1A4C7B>{Msg.getMsgByKey("key_recriutTip2")}</color>{Msg.getMsgByKey("key_recriutTip3")}";
+        BuyDialog.m_showMessage = Msg.getMsgByKey("key_recriutTip1")
+            + $" <color=#1A4C7B>{Msg.getMsgByKey("key_recriutTip2")}</color>{Msg.getMsgByKey("key_recriutTip3")}";
         BuyDialog.m_costNum = Price(troop);
         BuyDialog.m_buySuccess = () => FinishPaid(troop);
         BuyDialog.mCancle = () => OfferVideo(troop);

@@ -7,8 +7,7 @@ public sealed partial class ui_MissionDetail
 
     public Node generalList = null!;
 
-    public Sprite? getGeneralBox(GeneralData gd) =>
-        Sprite.Load($"UI/common/general/general_k0{gd.m_maxjunxian switch { > 8 => 3, > 5 => 2, _ => 1 }}");
+    public Sprite? getGeneralBox(GeneralData gd) => GeneralFrame.Of(gd);
 
     public void updateGeneralPanel()
     {

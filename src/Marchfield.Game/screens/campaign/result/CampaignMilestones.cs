@@ -6,9 +6,12 @@ public static class CampaignMilestones
     private const int EasyLevels = 14;
     private const int HarderLevels = 10;
 
+    private static readonly Dictionary<(CampType, int), int> Landmarks =
+        new() { [(CampType.France, 4)] = 34, [(CampType.France, 5)] = 35, [(CampType.Other, 0)] = 36 };
+
     public static void FrontierWon(CampType camp, int level, game_DiffcultMode mode)
     {
-        if ((camp, level) switch { (CampType.France, 4) => 34, (CampType.France, 5) => 35, (CampType.Other, 0) => 36, _ => 0 } is > 0 and var number)
+        if (Landmarks.TryGetValue((camp, level), out var number))
         {
             Record(number);
         }

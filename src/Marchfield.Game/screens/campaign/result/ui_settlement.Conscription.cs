@@ -58,7 +58,7 @@ public sealed partial class ui_settlement
         {
             AudioManager.playAudio("Click_negative");
             Global.IsLittlShopFromGameScene = true;
-            UIManager.LoadDialg((int)View_Id.ui_LittleShop, new uiParam().setValue("Lacktype", (int)RewardType.TYPE_MEDAL));
+            Shortfall.OfferPacks(RewardType.TYPE_MEDAL);
             return false;
         }
 

@@ -88,6 +88,7 @@ public sealed partial class ui_settlement
             .SelectMany(victims => victims)
             .GroupBy(kills => Global.getMainPieceType((int)kills.Key), kills => kills.Value)
             .ToDictionary(arm => arm.Key, arm => arm.Sum());
-        PlayerData.updateDailyTask(conditions, killsByArm, mBoardLogic.m_BuildNumTask.ToDictionary(built => (int)built.Key, built => built.Value));
+        var builds = mBoardLogic.m_BuildNumTask.ToDictionary(built => (int)built.Key, built => built.Value);
+        PlayerData.updateDailyTask(conditions, killsByArm, builds);
     }
 }

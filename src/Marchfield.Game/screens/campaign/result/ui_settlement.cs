@@ -91,7 +91,7 @@ public sealed partial class ui_settlement : BaseUI
 
     private void ShowVerdict()
     {
-        m_root.Get<Text>("txt_level").Value = $"{Level.mName} {BattleUseText.DifficultyName(Global.m_diffMode)}";
+        m_root.Get<Text>("txt_level").Value = $"{Level.mName} <color=#f4ead0>{BattleUseText.DifficultyName(Global.m_diffMode)}</color>";
         m_root.Child("txt_level").Active = isWin;
         m_root.Child("txt_defeat").Active = !isWin;
         AudioManager.playAudio(Node.Get<AudioSource>(), isWin ? "level_win" : "level_fail");
@@ -126,12 +126,13 @@ public sealed partial class ui_settlement : BaseUI
         }
     }
 
-    /// <summary>Of the two columns one is left, in the middle of a narrower frame.</summary>
+    /// <summary>Of the two columns one is left, in a narrower frame in the middle of the screen.</summary>
     private void ArrangeForDefeat()
     {
         m_root.Child("ui_rightP1").Active = m_root.Child("ui_leftP2").Active = false;
         Node[] kept = [m_root.Child("ui_leftP1"), m_root.Child("ui_rightP2")];
         m_root.Width -= kept[1].LocalPosition.X - kept[0].LocalPosition.X;
+        m_root.AnchoredPosition = new Vector2(0, PanelHeight / 2);
         Array.ForEach(kept, panel => panel.AnchoredPosition = panel.AnchoredPosition with { X = 0 });
     }
 }

@@ -1,0 +1,153 @@
+namespace Marchfield.Game.Tests;
+
+public sealed class BattleResultTests : IDisposable
+{
+    private const string Field = """
+        map
+          . . . . . .
+           . . . . .
+          . . . . . .
+        army france player
+          grenadier 0,0 as=a
+          hussar 0,2
+        army prussia enemy
+          line 5,0 ai=hold as=b
+          town 5,2
+        medals 2/3/5
+
+        """;
+
+    private const string OneStarMet = "star win\nstar destroy-all\nstar capture-all";
+
+    private HeadlessBattle _battle = null!;
+
+    private HeadlessHost Host => _battle.Host;
+
+    private static int[] Stars => PlayerData.getStarNum(CampType.France)![0];
+
+    private static List<LevelData> French => GameConfigData.mLevelDatasCamp[CampType.France];
+
+    public void Dispose() => _battle.Dispose();
+
+    [Theory]
+    [InlineData(false, 101)]
+    [InlineData(true, 151)]
+    public void EveryVictoryPaysCoinsButAStarPaysItsMedalsOnce(bool vip, int coins)
+    {
+        Fight("star win\nstar losses 0\nstar kills 1");
+        var level = French[0];
+        level.setMoney(0, 101);
+        (French[0], PlayerData.m_isVip, PlayerData.Money, PlayerData.Medal) = (level, vip, 0, 0);
+
+        Settle(won: true).Close();
+        Assert.Equal((coins, 4), (PlayerData.Money, PlayerData.Medal));
+        Settle(won: true);
+        Assert.Equal((2 * coins, 4), (PlayerData.Money, PlayerData.Medal));
+        Assert.Equal([1, 1, 0], Stars);
+        Assert.Equal((1, 1), (PlayerData.getOpenLevel(CampType.France), PlayerData.getOpenMode(CampType.France)[0]));
+    }
+
+    [Fact]
+    public void ADefeatJudgesGoalsOnTheRealCountsAndOnlyFreesTheTroops()
+    {
+        Fight("star builds 0\nstar destroy-all\nstar capture-all");
+        _battle.Board.m_BuildNumTask[_battle["a"].ConfigData.mType] = 1;
+        PlayerData.addUsedTroop(PlayerData.addSpecialTroop(CountryType.France, "", 104, 0).m_idx, 0);
+        var purse = (PlayerData.Money, PlayerData.Medal);
+
+        var result = Settle(won: false);
+
+        Assert.All(StarGoal.Of(0), goal => Assert.False(result.IsMet(goal.Task)));
+        Assert.Equal(purse, (PlayerData.Money, PlayerData.Medal));
+        Assert.Equal(0, PlayerData.getOpenLevel(CampType.France));
+        Assert.Empty(PlayerData.mUseTroopDatas);
+        Host.RunUntil(() => HeadlessHost.Reachable("ui_back") != null, 6);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 0)]
+    public void GiftsComeOnlyAtTheFrontierWhileASideOpensOnAnyVictory(int openLevel, int gifts)
+    {
+        Fight(OneStarMet, openLevel);
+        French[0] = French[0] with { m_giftGeneral = 1, m_giftTroop = 106, mOpenCountry = 1 };
+        var slots = PlayerData.getAllTroopSlotCount();
+
+        Settle(won: true);
+        Assert.Equal(gifts == 0, Global.m_canShowRate);
+        PlayerData.loadFromFile();
+
+        Assert.Equal((gifts == 1, gifts, slots + gifts), (PlayerData.hasGeneral(1), PlayerData.getAllTroopCount(), PlayerData.getAllTroopSlotCount()));
+        Assert.True(PlayerData.m_curOpenedCountry[1]);
+    }
+
+    [Fact]
+    public void TheFirstVictoryCannotBeLeftBeforeItsFreeConscription()
+    {
+        Fight(OneStarMet);
+        var result = Settle(won: true);
+        var medals = PlayerData.Medal;
+
+        Host.RunUntil(() =>
+        {
+            Assert.Null(HeadlessHost.Reachable("ui_back"));
+            return HeadlessHost.Reachable("ui_btn1") != null;
+        });
+        Assert.NotNull(result.mTeachPanel);
+        Host.Click("ui_btn1");
+        Assert.Equal((104, medals), (PlayerData.mTroopDatas.Single().PiecesId, PlayerData.Medal));
+
+        Host.Click("ui_back");
+        Host.RunUntil(() => UIManager.Top is ui_BigMap);
+        Assert.Null(Node.FindActive<BoardLogic>());
+    }
+
+    [Fact]
+    public void AFullRosterBuysASlotAndTheConscriptKeepsTheLevelOfItsExperience()
+    {
+        Fight("star kills 5\nstar destroy-all\nstar capture-all", openLevel: 2);
+        PlayerData.m_hasRate = true;
+        PlayerData.mTroopSlotCount.Clear();
+        _battle["a"].Exp = GameConfigData.mLevelInfoData[1].m_troopAllExp;
+        var result = Settle(won: true);
+        var price = GameConfigData.mPiecesConfig[result.maxidx].ConscriptionPrice;
+        PlayerData.Medal = 50;
+
+        Host.Click("ui_btn1", patience: 10);
+        Host.Click("btnok");
+        Host.Run(1);
+        Host.Click("btnok");
+        Assert.Equal((0, 1), (PlayerData.Medal, PlayerData.getAllTroopSlotCount()));
+        PlayerData.Medal = price;
+        Host.Click("ui_btn1");
+
+        Assert.Equal((2, 0), (PlayerData.mTroopDatas.Single().getLevel(), PlayerData.Medal));
+        Assert.Null(HeadlessHost.Reachable("ui_btn1"));
+    }
+
+    [Theory]
+    [InlineData(true, 4, 200)]
+    [InlineData(true, 5, 0)]
+    [InlineData(false, 0, 0)]
+    public void AVisitToTheCommunityPaysFiveTimesAndOnlyAfterAVictory(bool won, int paidVisits, int coins)
+    {
+        Fight(OneStarMet, openLevel: 2);
+        (PlayerData.m_hasRate, PlayerData.m_getMoneyFromFbNum) = (true, paidVisits);
+        Settle(won);
+        PlayerData.Money = 0;
+
+        Host.Click("btn_ins", patience: 10);
+
+        Assert.Equal(coins, PlayerData.Money);
+    }
+
+    private void Fight(string stars, int openLevel = 0) =>
+        _battle = new HeadlessBattle(Field + stars, () => PlayerData.setOpenLevel(CampType.France, openLevel));
+
+    private ui_settlement Settle(bool won)
+    {
+        var result = ui_settlement.showDialog(new uiParam().setValue("isWin", won), (int)View_Id.ui_settlement);
+        Host.Step(2);
+        return result;
+    }
+}
