@@ -29,7 +29,6 @@ style visit_button : round anchor=top size=36
   - img_medal : picture $sprite=UI/common/battle/resource_silver anchor=bottom-right at=6,-3 size=18
 
 template Prefabs/uiPrefab/ui_settlement : view | AudioSource | ui_settlement
-  - Canvas | Canvas sortingLayer=Effect
   - Canvas/Panel : dim
     - bg fill @m_bg
       - backdrop : backdrop alpha=0 @backdrop

@@ -77,7 +77,8 @@ public sealed class BattleResultTests : IDisposable
         Assert.Equal(gifts == 0, Global.m_canShowRate);
         PlayerData.loadFromFile();
 
-        Assert.Equal((gifts == 1, gifts, slots + gifts), (PlayerData.hasGeneral(1), PlayerData.getAllTroopCount(), PlayerData.getAllTroopSlotCount()));
+        Assert.Equal(gifts == 1, PlayerData.hasGeneral(1));
+        Assert.Equal((gifts, slots + gifts), (PlayerData.getAllTroopCount(), PlayerData.getAllTroopSlotCount()));
         Assert.True(PlayerData.m_curOpenedCountry[1]);
     }
 
@@ -108,7 +109,7 @@ public sealed class BattleResultTests : IDisposable
         Fight("star kills 5\nstar destroy-all\nstar capture-all", openLevel: 2);
         PlayerData.m_hasRate = true;
         PlayerData.mTroopSlotCount.Clear();
-        _battle["a"].Exp = GameConfigData.mLevelInfoData[1].m_troopAllExp;
+        _battle["a"].addExp(GameConfigData.mLevelInfoData[1].m_troopAllExp, isInit: true);
         var result = Settle(won: true);
         var price = GameConfigData.mPiecesConfig[result.maxidx].ConscriptionPrice;
         PlayerData.Medal = 50;

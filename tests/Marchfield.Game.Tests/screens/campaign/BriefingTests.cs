@@ -33,7 +33,8 @@ public sealed class BriefingTests : IDisposable
 
         Assert.Equal($" Lv 02  {French[1].mName}", Right<Text>("txt_level").Value);
         Assert.Equal(GameConfigData.mLevelTasks[French[1].mTaskIds[8]].mDescrib, Right<Text>("box_StarGoal/txt_goal3").Value);
-        Assert.Equal([false, true, false], Enumerable.Range(1, 3).Select(k => Right<Image>($"box_StarGoal/img_star{k}").Sprite == StarGoal.Star(true)));
+        var stars = Enumerable.Range(1, 3).Select(k => Right<Image>($"box_StarGoal/img_star{k}").Sprite);
+        Assert.Equal([false, true, false], stars.Select(star => star == StarGoal.Star(lit: true)));
 
         _game.Click("box_missionDetail/btn_close");
         _game.Run(1);
