@@ -31,7 +31,7 @@ public sealed class CampaignMapTests : IDisposable
         _game.Click("img_Mode1");
         Dismiss("This opens when you have won mission 2 for France.");
         _game.Click("level0");
-        Assert.Equal(((int)View_Id.ui_MissionDetail, 0), (UIManager.Top!.m_uiType, UIManager.Top.ParamSession!.GetIntValue("selectLevel", -1)));
+        Assert.Equal(0, _game.WaitFor<ui_MissionDetail>().ParamSession!.GetIntValue("selectLevel", -1));
         Assert.True(map.mTeachPanel == null && map.m_missionPanel.Enabled);
     }
 
@@ -41,7 +41,8 @@ public sealed class CampaignMapTests : IDisposable
     public void BarsAndMarkersReturnToTheirPlacesHoweverSoonTheBriefingCloses(float seconds)
     {
         var map = MapAfter(3);
-        Node[] parts = [.. map.m_underPanel.Children, .. map.m_leftPanel.Children, map.m_rightPanel, map.m_titlePanel.Node, Node.FindActive("level2")!];
+        var marker = Node.FindActive("level2")!;
+        Node[] parts = [.. map.m_underPanel.Children, .. map.m_leftPanel.Children, map.m_rightPanel, map.m_titlePanel.Node, marker];
         var before = Array.ConvertAll(parts, part => part.WorldRect);
 
         for (var visit = 0; visit < 2; visit++)

@@ -47,7 +47,8 @@ public sealed class CampaignChart : Graphic
             var marker = AddMarker("Prefabs/Item/missionMarker", places[index], homes[index]);
             marker.Label(index + 1, level.mName);
             marker.Node.Get<Image>().Sprite = Medallion;
-            new Node($"line{index}", Node.Child("line")).Add(new MarchArrow { From = index > 0 ? homes[index - 1] : Project(Start), To = homes[index] });
+            var march = new MarchArrow { From = index > 0 ? homes[index - 1] : Project(Start), To = homes[index] };
+            new Node($"line{index}", Node.Child("line")).Add(march);
         }
 
         AddMarker("Prefabs/Item/campaignEnd", places[^1], homes[^1]).Label(null, Msg.getMsgByKey("key_mapCampaignEnd"));
@@ -87,7 +88,8 @@ public sealed class CampaignChart : Graphic
         canvas.DrawCircle(marker.Place.X, -marker.Place.Y, 3.5f, ink);
     }
 
-    private Vector2 Project(Vector2 place) => ((EuropeMap.Project(place.X, place.Y) / EuropeMap.Size) - new Vector2(0.5f)) * Sheet * new Vector2(1, -1);
+    private Vector2 Project(Vector2 place) =>
+        ((EuropeMap.Project(place.X, place.Y) / EuropeMap.Size) - new Vector2(0.5f)) * Sheet * new Vector2(1, -1);
 
     private MissionMarker AddMarker(string template, Vector2 place, Vector2 home)
     {

@@ -51,7 +51,8 @@ public sealed class MarchArrow : Graphic
         }
 
         var barb = Across(heading) * HalfWidth * 2.2f;
-        (outline[Segments + 1], outline[Segments + 2], outline[Segments + 3]) = (point + barb, point + (heading * HeadLength), point - barb);
+        (outline[Segments + 1], outline[Segments + 3]) = (point + barb, point - barb);
+        outline[Segments + 2] = point + (heading * HeadLength);
         painter.FillPolygon(outline, Color);
     }
 
@@ -64,5 +65,6 @@ public sealed class MarchArrow : Graphic
 
     private static Vector2 Across(Vector2 direction) => new(-direction.Y, direction.X);
 
-    private static Vector2 Along(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, t) + (Across(to - from) * Bend * 2 * t * (1 - t));
+    private static Vector2 Along(Vector2 from, Vector2 to, float t) =>
+        Vector2.Lerp(from, to, t) + (Across(to - from) * Bend * 2 * t * (1 - t));
 }

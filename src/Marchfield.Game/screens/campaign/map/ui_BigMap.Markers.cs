@@ -99,7 +99,7 @@ public sealed partial class ui_BigMap
         }
 
         return level.m_giftGeneral >= 0
-            ? GameConfigData.mGeneralDatas[level.m_giftGeneral].m_icon.Replace("pic_general", "general_tiny", StringComparison.Ordinal) + "_skill"
+            ? GameConfigData.mGeneralDatas[level.m_giftGeneral].m_icon.Replace("pic_general", "general_tiny") + "_skill"
             : GameConfigData.mPiecesConfig[level.m_giftTroop].mIcon + "_head";
     }
 

@@ -52,7 +52,8 @@ public sealed partial class ui_BigMap
 
     public void keyStarAward() => Open(View_Id.ui_starAward, StarAwardParam());
 
-    public void keyWeekVip() => Open(View_Id.ui_weekvipDialog, OnClosing(RefreshVipButton).setValue("targetPos", m_weekvipBtn.Node.Position));
+    public void keyWeekVip() =>
+        Open(View_Id.ui_weekvipDialog, OnClosing(RefreshVipButton).setValue("targetPos", m_weekvipBtn.Node.Position));
 
     public void keyFirstCharge() => Open(View_Id.ui_firstCharge, OnClosing(RefreshFirstChargeButton));
 

@@ -41,7 +41,8 @@ public sealed partial class ui_BigMap : BaseUI
     public void changeCountry()
     {
         var isFrance = Camp == CampType.France;
-        m_starAwardBtn.Node.Get<Image>().Sprite = Sprite.Load(isFrance ? "UI/common/star_award/sa_entar01" : "UI/common/star_award/sa_entar02");
+        m_starAwardBtn.Node.Get<Image>().Sprite =
+            Sprite.Load(isFrance ? "UI/common/star_award/sa_entar01" : "UI/common/star_award/sa_entar02");
         PartClouds();
         m_titlePanel.initTitle(isFrance ? GameConfigData.mCountryConfig[0].mName : Msg.getMsgByKey("key_EU_name"));
         exitAnim(playAnim: false);

@@ -23,7 +23,8 @@ public sealed class StarTrack(CampType camp)
 
     public static IEnumerable<int> Tiers => Enumerable.Range(0, GameConfigData.mStarAwardData.Count);
 
-    public static int FreeMedals => Tiers.Select(FreeReward).Where(reward => reward.Type == RewardType.TYPE_MEDAL).Sum(reward => reward.Amount);
+    public static int FreeMedals =>
+        Tiers.Select(FreeReward).Where(reward => reward.Type == RewardType.TYPE_MEDAL).Sum(reward => reward.Amount);
 
     public bool IsExhausted => Tiers.All(tier => IsFreeClaimed(tier) && IsPassClaimed(tier));
 

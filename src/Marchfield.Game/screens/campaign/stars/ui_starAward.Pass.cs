@@ -20,7 +20,8 @@ public sealed partial class ui_starAward
         Purchases.Begin(PassOnSale);
     }
 
-    private static ShopData? RunningOffer(int id) => id >= 0 && id == PlayerData.getCurSpecilOfferGift() ? GameConfigData.mShopData[id] : null;
+    private static ShopData? RunningOffer(int id) =>
+        id >= 0 && id == PlayerData.getCurSpecilOfferGift() ? GameConfigData.mShopData[id] : null;
 
     private static string PriceText(float cents) => (Global.isChina() ? "¥" : "$") + (cents / 100).ToString(CultureInfo.InvariantCulture);
 
@@ -49,7 +50,8 @@ public sealed partial class ui_starAward
         {
             var left = Math.Max(0, (int)(PlayerData.getSpecialOfferGiftEndTime() - Clock.Now).TotalSeconds);
             m_time.Active = true;
-            m_time.Get<Text>("Text").Value = string.Create(CultureInfo.InvariantCulture, $"{left / 3600:00}h:{left / 60 % 60:00}m:{left % 60:00}s");
+            m_time.Get<Text>("Text").Value =
+                string.Create(CultureInfo.InvariantCulture, $"{left / 3600:00}h:{left / 60 % 60:00}m:{left % 60:00}s");
         }
     }
 }
