@@ -20,18 +20,19 @@ public abstract class Poster : BaseUI
     protected static void Follow()
     {
         FaceBookUtils.FaceBookInstance.FollowFaceBook();
-        PlayerData.updateDailyTask(TaskCondition.condition_gotoFb);
+        CountVisit();
     }
 
     protected static void RememberAndFollow()
     {
-        if (!PlayerData.m_hasOpenFB)
-        {
-            PlayerData.m_hasOpenFB = true;
-            PlayerData.saveToFile();
-        }
-
+        PlayerData.m_hasOpenFB = true;
         Follow();
+    }
+
+    protected static void CountVisit()
+    {
+        PlayerData.updateDailyTask(TaskCondition.condition_gotoFb);
+        PlayerData.saveToFile();
     }
 
     /// <summary>Pays for joining the Chinese players' group, once for the profile.</summary>

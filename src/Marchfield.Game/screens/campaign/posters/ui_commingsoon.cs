@@ -11,7 +11,7 @@ public sealed class ui_commingsoon : Poster
     {
         Analytics.Record("zq028k");
         Facilities.Host.OpenLink(ServiceSettings.PhotoPage);
-        PlayerData.updateDailyTask(TaskCondition.condition_gotoFb);
+        CountVisit();
     }
 
     public void keyForum() => Facilities.Host.OpenLink(ServiceSettings.ForumPage);
