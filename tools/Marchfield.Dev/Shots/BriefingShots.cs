@@ -1,14 +1,17 @@
+using Marchfield.Dev.Battles;
+
 namespace Marchfield.Dev.Shots;
 
 public sealed class BriefingShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
     [
-        Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, 4)),
+        Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, 1)),
         Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, GiftLevel()), "gift"),
         Shot.Of(View_Id.ui_MissionDetail, ChooseCommander, "commanders"),
         Shot.Of(View_Id.ui_MissionDetail, game => TapTroops(game, 0, 1), "troops"),
         Shot.Of(View_Id.ui_MissionDetail, Expedite, "recovery"),
+        Shot.Of(View_Id.ui_MissionDetail, Resume, "saved"),
         Shot.Of(View_Id.ui_cancelFight, game => TapTroops(game, 3)),
         Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 5.5f)),
         Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 1.5f), "banner"),
@@ -20,7 +23,7 @@ public sealed class BriefingShots : IShotSet
 
     private static ui_MissionDetail Brief(GameHost game, int level)
     {
-        CampaignProgress.Win(CampType.France, level);
+        CampaignProgress.Win(CampType.France, Math.Max(level, 2));
         CampaignProgress.Quieten();
         Array.ForEach([1, 2], PlayerData.addGeneral);
         foreach (var (i, type) in ((int[])[104, 106, 101, 102, 103]).Index())
@@ -39,7 +42,7 @@ public sealed class BriefingShots : IShotSet
 
     private static void ChooseCommander(GameHost game)
     {
-        var briefing = Brief(game, 4);
+        var briefing = Brief(game, 1);
         game.Click("box_general/img_icon");
         game.Run(1);
         game.Click(briefing.generalList.Children[0].Child("bg"));
@@ -48,7 +51,7 @@ public sealed class BriefingShots : IShotSet
 
     private static void TapTroops(GameHost game, params int[] positions)
     {
-        var briefing = Brief(game, 4);
+        var briefing = Brief(game, 1);
         game.Click("img_rhombus1/btn_add");
         game.Run(1);
         foreach (var position in positions)
@@ -56,6 +59,13 @@ public sealed class BriefingShots : IShotSet
             game.Click(briefing.troopList.Children[position].Child("bg_troop"));
             game.Run(1);
         }
+    }
+
+    private static void Resume(GameHost game)
+    {
+        File.WriteAllText(Global.BattleSavePath(GameConfigData.mLevelDatasCamp[CampType.France][0], Global.m_diffMode), "");
+        PlayerData.addUsedGeneral(0, CountryType.France, 0, Global.m_diffMode);
+        Brief(game, 0);
     }
 
     private static void Expedite(GameHost game)
@@ -70,11 +80,10 @@ public sealed class BriefingShots : IShotSet
     {
         (Global.m_curSelectCamp, Global.CurfightLevel) = (CampType.France, 1);
         PlayerData.setOpenLevel(CampType.France, 1);
-        Scenes.Load(Startup.LoadingScene);
-        game.Run(4);
-        game.Tap(Vector2.Zero);
-        game.RunUntil(() => Node.FindActive<BoardLogic>() != null);
-        game.Run(1);
+        var map = Template.CreateInactive(Global.CurrentLevel.mPrefab);
+        new Node("GameUI").Add(new StandInScreen(map.Get<BoardLogic>()));
+        map.Active = true;
+        game.Step(2);
         ui_settlement.showDialog(new uiParam().setValue("isWin", won), (int)View_Id.ui_settlement);
         game.Run(seconds);
     }
