@@ -7,13 +7,20 @@ public sealed class AiRoundBenchmark : IBenchmark
 {
     private const int Columns = 26;
     private const int Rows = 20;
-    private const int Battles = 7;
+    private const int Battles = 15;
 
-    public IEnumerable<Figure> Measure() =>
-    [
-        Figure.Median("ai_round", Enumerable.Range(1, Battles).Select(seed => TimeRound(Rows, seed))),
-        Figure.Median("ai_round_double", Enumerable.Range(1, Battles).Select(seed => TimeRound(2 * Rows, seed))),
-    ];
+    public IEnumerable<Figure> Measure()
+    {
+        // Taking turns gives both sizes the same share of the compiler's warming up and of the machine's other work.
+        var times = Enumerable.Range(1, Battles)
+            .Select(seed => (Single: TimeRound(Rows, seed), Double: TimeRound(2 * Rows, seed)))
+            .ToList();
+        return
+        [
+            Figure.Median("ai_round", times.Select(time => time.Single)),
+            Figure.Median("ai_round_double", times.Select(time => time.Double)),
+        ];
+    }
 
     private static double TimeRound(int rows, int seed)
     {
