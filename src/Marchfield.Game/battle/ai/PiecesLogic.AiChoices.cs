@@ -65,11 +65,22 @@ public sealed partial class PiecesLogic
     private static PiecesLogic? Weakest(IEnumerable<PiecesLogic> pieces) =>
         pieces.Where(piece => !piece.IsDying).MinBy(piece => piece.getCurHp());
 
-    private static T? NearestTo<T>(Node origin, IEnumerable<T> candidates)
+    /// <summary>Asks <paramref name="counts"/> only of a candidate that would be the nearest so far, since armies can be large.</summary>
+    private static T? NearestTo<T>(Node origin, IEnumerable<T> candidates, Func<T, bool>? counts = null)
         where T : Component
     {
         var from = origin.Position.XY();
-        return candidates.MinBy(candidate => Vector2.Distance(from, candidate.Node.Position.XY()));
+        var (nearest, least) = (default(T), float.MaxValue);
+        foreach (var candidate in candidates)
+        {
+            var distance = Vector2.Distance(from, candidate.Node.Position.XY());
+            if (distance < least && counts?.Invoke(candidate) != false)
+            {
+                (nearest, least) = (candidate, distance);
+            }
+        }
+
+        return nearest;
     }
 
     private BoardTileLogic? TileTowardsNearest(Func<PiecesLogic, bool> attracts)
@@ -80,7 +91,7 @@ public sealed partial class PiecesLogic
         }
 
         var owned = PieceManager.Current.Pieces.Where(country => country.Key >= 0).SelectMany(country => country.Value);
-        return NearestTo(Node, owned.Where(piece => !piece.IsDying && attracts(piece))) is { } goal
+        return NearestTo(Node, owned, piece => !piece.IsDying && attracts(piece)) is { } goal
             ? getMoveEndTileForTarget(goal.Node)
             : moveAblePath[Rng.Range(0, moveAblePath.Count)];
     }
