@@ -25,6 +25,7 @@ public sealed class BriefingShots : IShotSet
     {
         CampaignProgress.Win(CampType.France, Math.Max(level, 2));
         CampaignProgress.Quieten();
+        PlayerData.mIsTeachAddGeneral = true;
         Array.ForEach([1, 2], PlayerData.addGeneral);
         foreach (var (i, type) in ((int[])[104, 106, 101, 102, 103]).Index())
         {
@@ -76,6 +77,17 @@ public sealed class BriefingShots : IShotSet
         game.Run(1);
     }
 
+    private static bool OpeningIsOver(GameHost game, BoardLogic board)
+    {
+        if (UIManager.Top is CinemaView)
+        {
+            game.Tap(Vector2.Zero);
+            return false;
+        }
+
+        return board.RoundCount > 0 && board.isTouchEnable();
+    }
+
     private static void Settle(GameHost game, bool won, float seconds)
     {
         (Global.m_curSelectCamp, Global.CurfightLevel) = (CampType.France, 1);
@@ -83,7 +95,7 @@ public sealed class BriefingShots : IShotSet
         var map = Template.CreateInactive(Global.CurrentLevel.mPrefab);
         new Node("GameUI").Add(new StandInScreen(map.Get<BoardLogic>()));
         map.Active = true;
-        game.Step(2);
+        game.RunUntil(() => OpeningIsOver(game, map.Get<BoardLogic>()), 60);
         ui_settlement.showDialog(new uiParam().setValue("isWin", won), (int)View_Id.ui_settlement);
         game.Run(seconds);
     }

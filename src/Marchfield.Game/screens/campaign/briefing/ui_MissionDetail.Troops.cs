@@ -59,7 +59,7 @@ public sealed partial class ui_MissionDetail
         var unit = troop.Config;
         cell.Get<Image>("img_icon").Sprite = Sprite.Load(unit.mIcon);
         cell.Get<Image>("img_icon").Color = CanServe(troop) ? Color.White : Color.Grey;
-        cell.Get<Text>("txt_type").Value = Global.getMainTypeName((int)unit.mType);
+        cell.Get<Text>("txt_type").Key = Global.getMainTypeName((int)unit.mType);
         cell.Get<Text>("txt_name").Value = unit.mName;
         cell.Get<Image>("img_medal").Sprite = troop.Emblem();
         ShowSprite(cell.Child("img_quality"), unit.mHeadframe > 0 ? $"UI/common/troop/troop_box0{unit.mHeadframe}" : null);
