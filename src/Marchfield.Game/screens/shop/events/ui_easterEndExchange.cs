@@ -1,0 +1,31 @@
+namespace Marchfield.Game;
+
+/// <summary>Turns the eggs that are left after the event into coins.</summary>
+public sealed class ui_easterEndExchange : BaseUI
+{
+    private const int RateRow = 6;
+
+    public Node mRoot = null!;
+
+    private static int Coins => PlayerData.EggCount * GameConfigData.mEasterExChangeConfig[RateRow].mCount;
+
+    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
+
+    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
+
+    public override void initView(uiParam? param)
+    {
+        mRoot.Get<Text>("eggCount").Value = FormattableString.Invariant($"x{PlayerData.EggCount}");
+        mRoot.Get<Text>("goldCount").Value = FormattableString.Invariant($"x{Coins}");
+    }
+
+    public void keyOk()
+    {
+        var coins = Coins;
+        PlayerData.Money += coins;
+        PlayerData.EggCount = 0;
+        PlayerData.saveToFile();
+        ui_itemGet.Show(ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", coins)));
+        Close();
+    }
+}
