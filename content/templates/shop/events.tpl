@@ -54,7 +54,7 @@ style season : popup
         - easterRewardItem{0..7} : spending_step $token=$token
       - thumb anchor=right fill-y=6 width=3 at=-4,0 | ScrollThumb color=#c9a55ab0
 
-template Prefabs/uiPrefab/ui_easter : season $token=UI/common/easter/easter_icon | ui_easter
+template Prefabs/uiPrefab/ui_easter : season $token=UI/common/easter/easter_egg | ui_easter
 
 template Prefabs/uiPrefab/ui_anniversary : season $token=UI/common/celebration/celebration_icon | ui_anniversary
   - Canvas/Panel/bg
@@ -64,7 +64,7 @@ template Prefabs/uiPrefab/ui_anniversary : season $token=UI/common/celebration/c
 
 template Prefabs/uiPrefab/ui_easterConfirm : dialog $title=key_seasonExchange $close=keyClose | ui_easterConfirm
   - Canvas/Panel/bg @m_root size=520,290
-    - img_egg : picture $sprite=UI/common/easter/easter_icon at=-150,62 size=64
+    - img_egg : picture $sprite=UI/common/easter/easter_egg at=-150,62 size=64
     - eggCount : heading at=-150,14 width=150
     - arrow : picture $sprite=icon/next at=-50,50 size=36
     - giftName : heading at=100,50 size=240,70 | Text color=ivory
@@ -85,7 +85,7 @@ style leftovers : popup
     - goldCount : heading at=110,-36 width=160
     - btn_ok : primary $key=key_test_ok $click=keyOk anchor=bottom at=0,30
 
-template Prefabs/uiPrefab/ui_easterEndExchange : leftovers $token=UI/common/easter/easter_icon | ui_easterEndExchange
+template Prefabs/uiPrefab/ui_easterEndExchange : leftovers $token=UI/common/easter/easter_egg | ui_easterEndExchange
 
 template Prefabs/uiPrefab/UI_AnnCelebrationSelfMotion : leftovers $token=UI/common/celebration/celebration_icon
   UI_AnnCelebrationSelfMotion

@@ -30,7 +30,7 @@ public sealed partial class ui_BigMap
 
     public void keyScience() => OpenFrom(ArmyLevel, () => GoTo(View_Id.ui_science));
 
-    public void keyTask() => OpenFrom(ArmyLevel, () => Open(View_Id.ui_dailytaskreward));
+    public void keyTask() => OpenFrom(ArmyLevel, () => ui_dailytaskreward.showDialog(this, (int)View_Id.ui_dailytaskreward));
 
     public void keyInvite() => OpenFrom(ArmyLevel, () => Open(View_Id.ui_inviteCodeView));
 

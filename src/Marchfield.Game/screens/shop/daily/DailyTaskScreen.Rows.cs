@@ -45,7 +45,7 @@ public abstract partial class DailyTaskScreen
 
     private static (RewardType Currency, int Amount) RewardOf(DailyTaskConfig task) => task.m_rewardMoney >= 1
         ? (RewardType.TYPE_MONEY, task.m_rewardMoney)
-        : (task.isChrisTask() ? RewardType.TYPE_GINGERBREAD : RewardType.TYPE_MEDAL, task.m_rewardMedal);
+        : (task.isChrisTask() ? RewardType.TYPE_GINGER_BREAD : RewardType.TYPE_MEDAL, task.m_rewardMedal);
 
     private void Claim(DailyTaskConfig task)
     {

@@ -63,7 +63,7 @@ public abstract partial class DailyTaskScreen : BaseUI
         {
             PlayerData.m_GainOakLeavesByDailyTaskCount++;
             PlayerData.CelebrationOakLeavesCcount += ChestEventCurrency;
-            rewards.Add((RewardType.TYPE_OAKLEAVES, "-1", ChestEventCurrency));
+            rewards.Add((RewardType.TYPE_OakLeaves, "-1", ChestEventCurrency));
         }
         else if (PaysEventCurrency && Global.mIsOpenEaster && PlayerData.mGainEggByTastTimes < Global.mEggByTastLimitTime)
         {

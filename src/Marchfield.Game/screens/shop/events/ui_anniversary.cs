@@ -15,7 +15,7 @@ public sealed class ui_anniversary : SeasonalScreen
         page_reward,
     }
 
-    protected override RewardType CurrencyType => RewardType.TYPE_OAKLEAVES;
+    protected override RewardType CurrencyType => RewardType.TYPE_OakLeaves;
 
     protected override int Currency { get => PlayerData.CelebrationOakLeavesCcount; set => PlayerData.CelebrationOakLeavesCcount = value; }
 
