@@ -7,7 +7,7 @@ public sealed class DailyShots : IShotSet
         .. new[]
         {
             View_Id.ui_dailyReward, View_Id.ui_giftCard, View_Id.ui_dailytaskreward, View_Id.ui_dailyTask, View_Id.ui_easter, View_Id.ui_anniversary,
-            View_Id.ui_easterEndExchange, View_Id.UI_AnnCelebrationSelfMotion, View_Id.ui_easterPoster, View_Id.UI_celebrationPosterPopup,
+            View_Id.ui_easterEndExchange, View_Id.UI_AnnCelebrationSelfMotion, View_Id.ui_easterPoster, View_Id.UI_posterPopup,
         }.Select(id => Shot.Of(id, game => Open(game, id))),
         Shot.Of(View_Id.ui_dailytaskreward, game => Open(game, View_Id.ui_dailytaskreward, "toggle1"), "sign-in"),
         Shot.Of(View_Id.ui_dailytaskreward, game => Open(game, View_Id.ui_dailytaskreward, "toggle2"), "gift-card"),
