@@ -51,6 +51,7 @@ public abstract class DayStrip : Component
         curTrans.Get<Image>("plate").Sprite = Sprite.Load(getDayTxtBgPathStr(taken, item.m_quality));
         curTrans.Get<Image>("img_icon").Sprite = Sprite.Load(IconOf(item));
         curTrans.Get<Image>("img_taken").Alpha = taken ? 1 : 0;
+        curTrans.Child("img_light").Active = CanClaim(idx);
         curTrans.Child("img_dark").Active = item.m_rewardType == RewardType.TYPE_GENERAL;
         curTrans.Get<Button>().OnClick.Set(() => Tap(idx));
     }
@@ -126,7 +127,7 @@ public abstract class DayStrip : Component
     private static void Stamp(Node cell)
     {
         var stamp = cell.Get<Puppet>("stamp");
-        stamp.Node.Active = true;
+        (stamp.Node.Active, cell.Child("img_light").Active) = (true, false);
         stamp.ClearListeners();
         stamp.Play("1");
         stamp.Completed += _ =>

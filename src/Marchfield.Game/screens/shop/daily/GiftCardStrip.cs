@@ -58,11 +58,7 @@ public sealed class GiftCardStrip : DayStrip
 
     protected override bool CanClaim(int day) => GiftCardOffer.IsBought && day >= 0 && day < Math.Min(m_canGetNum, days.Count) && !IsTaken(day);
 
-    protected override void MarkTaken(int day)
-    {
-        PlayerData.m_giftCatdVal |= 1 << day;
-        CellOf(day).Child("img_light").Active = false;
-    }
+    protected override void MarkTaken(int day) => PlayerData.m_giftCatdVal |= 1 << day;
 
     protected override string IconOf(DayRewardData item) => Global.getItemIconPath(item.m_rewardType, item.m_rewardId);
 
