@@ -58,7 +58,8 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
 
     public void OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https") || !SDL_OpenURL(address.AbsoluteUri))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")
+            || !SDL_OpenURL(address.AbsoluteUri))
         {
             Log.Warning($"Could not open \"{url}\".");
         }
@@ -69,7 +70,8 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     {
         if (surface is null)
         {
-            using var target = new GRBackendRenderTarget((int)Screen.Pixels.X, (int)Screen.Pixels.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target =
+                new GRBackendRenderTarget((int)Screen.Pixels.X, (int)Screen.Pixels.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
@@ -117,7 +119,8 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             using var image = sprite.Rasterise(128 / sprite.Size.X);
             using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-            var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+            var icon = SDL_CreateSurfaceFrom(
+                bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

@@ -19,5 +19,6 @@ size.CustomParser = result =>
 
 var command = new RootCommand("Marchfield, a war game of the age of musket and sail.") { data, language, size, seed };
 command.SetAction(result => DesktopHost.Play(new PlayOptions(
-    result.GetValue(data) ?? DataFolder.DefaultFor("Marchfield"), result.GetValue(language), result.GetValue(size), result.GetValue(seed))));
+    result.GetValue(data) ?? DataFolder.DefaultFor("Marchfield"), result.GetValue(language), result.GetValue(size),
+        result.GetValue(seed))));
 return command.Parse(args).Invoke();

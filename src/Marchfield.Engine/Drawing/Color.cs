@@ -44,7 +44,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static bool TryParse(string text, out Color color)
     {
-        if (text is ['#', ..] and { Length: 7 or 9 } && uint.TryParse(text[1..].PadRight(8, 'f'), NumberStyles.HexNumber, null, out var bits))
+        if (text is ['#', ..] and { Length: 7 or 9 }
+            && uint.TryParse(text[1..].PadRight(8, 'f'), NumberStyles.HexNumber, null, out var bits))
         {
             color = FromBytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
             return true;

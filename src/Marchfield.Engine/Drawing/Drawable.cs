@@ -19,7 +19,9 @@ public abstract class Drawable : Component
 
     public int SortingOrder { get; set; }
 
-    /// <summary>A rectangle that holds everything drawn, in the coordinates of <see cref="Draw"/>. What lies out of sight is skipped.</summary>
+    /// <summary>
+    /// A rectangle that holds everything drawn, in the coordinates of <see cref="Draw"/>. What lies out of sight is skipped.
+    /// </summary>
     public abstract Rect Bounds { get; }
 
     /// <summary>Draws in reference pixels around the node's position, y up. In the world 100 of them make a unit.</summary>

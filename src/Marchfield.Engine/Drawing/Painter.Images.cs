@@ -16,7 +16,9 @@ public sealed partial class Painter
         Image(image, source, new Rect(area.Min + (part.Min * area.Size), area.Min + (part.Max * area.Size)), color);
     }
 
-    /// <summary>Draws the part of a sprite that a hand sweeps, in degrees clockwise from twelve o'clock around a hub near its middle.</summary>
+    /// <summary>
+    /// Draws the part of a sprite that a hand sweeps, in degrees clockwise from twelve o'clock around a hub near its middle.
+    /// </summary>
     public void SpriteSector(Sprite sprite, Rect area, Vector2 hub, float sweep, Color color)
     {
         if (Math.Abs(sweep) >= 360)

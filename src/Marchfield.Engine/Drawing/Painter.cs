@@ -23,7 +23,8 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Device pixels to one of the drawable's, just now.</summary>
     public float Scale => MathF.Sqrt(Math.Max(
-        (Transform.M11 * Transform.M11) + (Transform.M12 * Transform.M12), (Transform.M21 * Transform.M21) + (Transform.M22 * Transform.M22)));
+        (Transform.M11 * Transform.M11) + (Transform.M12 * Transform.M12),
+            (Transform.M21 * Transform.M21) + (Transform.M22 * Transform.M22)));
 
     /// <summary>Widgets lie on whole pixels, which keeps thin rules sharp; the world glides between them.</summary>
     internal bool OnCanvas { get; set; }

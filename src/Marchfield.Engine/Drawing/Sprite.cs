@@ -83,7 +83,9 @@ public sealed class Sprite
             : new Sprite(path, size, slice, SKPicture.Deserialize(bytes.AsSpan(start)), null);
     }
 
-    /// <summary>Paints the sprite from its source into (0, 0)-<see cref="Size"/>, y down. Slow: for composing, not for every frame.</summary>
+    /// <summary>
+    /// Paints the sprite from its source into (0, 0)-<see cref="Size"/>, y down. Slow: for composing, not for every frame.
+    /// </summary>
     public void Paint(SKCanvas canvas, SKPaint? paint = null)
     {
         if (drawing is not null)
@@ -115,7 +117,8 @@ public sealed class Sprite
         }
         else
         {
-            surface.Canvas.DrawImage(source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+            surface.Canvas.DrawImage(
+                source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
             source.Dispose();
         }
 

@@ -21,7 +21,8 @@ public partial class HeadlessHost
     }
 
     /// <summary>The first node whose path ends with <paramref name="path"/> and that a click would reach.</summary>
-    public static Node? Reachable(string path) => Node.AllActive().FirstOrDefault(node => node.PathEndsWith(path) && ReachablePoint(node) is not null);
+    public static Node? Reachable(string path) =>
+        Node.AllActive().FirstOrDefault(node => node.PathEndsWith(path) && ReachablePoint(node) is not null);
 
     /// <summary>Waits until a node whose path ends so is within reach and at rest, and clicks it through the real hit test.</summary>
     public void Click(string path, float patience = 5)
@@ -30,7 +31,9 @@ public partial class HeadlessHost
         Step();
         if (!TryRunUntil(() => Reachable(path) is { } node && IsAtRest(node), patience) && Reachable(path) is null)
         {
-            throw Node.FindActive(path) is { } node ? Unreachable(node) : new InvalidOperationException($"Nothing active is called \"{path}\".");
+            throw Node.FindActive(path) is { } node
+                ? Unreachable(node)
+                : new InvalidOperationException($"Nothing active is called \"{path}\".");
         }
 
         Click(Reachable(path)!);

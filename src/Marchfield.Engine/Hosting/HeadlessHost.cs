@@ -18,7 +18,9 @@ public sealed record HeadlessOptions
     public float FrameSeconds { get; init; } = 1 / 60f;
 }
 
-/// <summary>Runs the frame loop with no window, on a stepped clock. Creating one resets all statics, as a new process would find them.</summary>
+/// <summary>
+/// Runs the frame loop with no window, on a stepped clock. Creating one resets all statics, as a new process would find them.
+/// </summary>
 public partial class HeadlessHost : IDisposable
 {
     private readonly HeadlessOptions options;
@@ -71,7 +73,8 @@ public partial class HeadlessHost : IDisposable
         return true;
     }
 
-    public void RunUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
         {

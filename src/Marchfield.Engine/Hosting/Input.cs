@@ -13,7 +13,9 @@ public enum Key
     Paste,
 }
 
-/// <summary>The pointer and the keys during this frame. Hosts queue events; a frame takes at most one press or release, so no click is lost.</summary>
+/// <summary>
+/// The pointer and the keys during this frame. Hosts queue events; a frame takes at most one press or release, so no click is lost.
+/// </summary>
 public static class Input
 {
     private static readonly Queue<(Action Apply, bool EndsFrame)> Waiting = [];
@@ -58,7 +60,8 @@ public static class Input
     public static void QueuePress(Vector2 position) =>
         Waiting.Enqueue((() => (Position, PressPosition, Pressed, Held) = (position, position, true, true), true));
 
-    public static void QueueRelease(Vector2 position) => Waiting.Enqueue((() => (Position, Released, Held) = (position, Held, false), true));
+    public static void QueueRelease(Vector2 position) =>
+        Waiting.Enqueue((() => (Position, Released, Held) = (position, Held, false), true));
 
     public static void QueueWheel(float notches) => Waiting.Enqueue((() => Wheel += notches, false));
 
@@ -92,6 +95,7 @@ public static class Input
         Waiting.Clear();
         Strokes.Clear();
         Fingers.Clear();
-        (Position, Delta, PressPosition, Pressed, Held, Released, Wheel, Composition) = (default, default, default, false, false, false, 0, "");
+        (Position, Delta, PressPosition, Pressed, Held, Released, Wheel, Composition) =
+            (default, default, default, false, false, false, 0, "");
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class Node
     internal List<Component> ComponentList => components;
 
     /// <summary>The first component of the kind on any active node.</summary>
-    public static T? FindActive<T>() where T : class => AllActive().Select(node => node.TryGet<T>()).FirstOrDefault(found => found is not null);
+    public static T? FindActive<T>() where T : class =>
+        AllActive().Select(node => node.TryGet<T>()).FirstOrDefault(found => found is not null);
 
     /// <summary>Adds a component; on an active node it wakes before this returns.</summary>
     public T Add<T>() where T : Component, new() => Add(new T());

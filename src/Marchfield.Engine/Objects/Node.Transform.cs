@@ -79,7 +79,8 @@ public sealed partial class Node
 
     private Vector2 AnchorSize => Parent is null ? Vector2.Zero : (anchorMax - anchorMin) * Parent.Size;
 
-    private Vector2 AnchorPoint => Parent is null ? Vector2.Zero : (anchorMin + ((anchorMax - anchorMin) * pivot) - Parent.pivot) * Parent.Size;
+    private Vector2 AnchorPoint =>
+        Parent is null ? Vector2.Zero : (anchorMin + ((anchorMax - anchorMin) * pivot) - Parent.pivot) * Parent.Size;
 
     /// <summary>A world point in this node's own coordinates. A node scaled to nothing answers its pivot.</summary>
     public Vector2 ToLocal(Vector2 point) => Matrix3x2.Invert(ToWorld, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
@@ -87,7 +88,8 @@ public sealed partial class Node
     public bool Contains(Vector2 point) => Matrix3x2.Invert(ToWorld, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));
 
     /// <summary>Makes the rectangle follow the parent's.</summary>
-    public void FillParent() => (AnchorMin, AnchorMax, AnchoredPosition, SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+    public void FillParent() =>
+        (AnchorMin, AnchorMax, AnchoredPosition, SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
     private void SetWorldPose(Vector3 position, Vector3 worldScale, float worldRotation)
     {

@@ -1,6 +1,8 @@
 namespace Marchfield.Engine;
 
-/// <summary>Scenes are the templates under "Scenes/". A change happens at the end of a frame and destroys every root that is not kept.</summary>
+/// <summary>
+/// Scenes are the templates under "Scenes/". A change happens at the end of a frame and destroys every root that is not kept.
+/// </summary>
 public static class Scenes
 {
     private static SceneLoad? pending;

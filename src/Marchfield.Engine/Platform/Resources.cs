@@ -22,7 +22,8 @@ public static class Resources
     public static byte[]? ReadBytes(string path, ResourceKind kind = ResourceKind.Data)
     {
         var name = FileName(path, kind);
-        return Mounted.GetValueOrDefault(name) ?? (Packaged.Value.Contains(name) ? File.ReadAllBytes(Path.Combine(Root.Value, name)) : null);
+        return Mounted.GetValueOrDefault(name)
+            ?? (Packaged.Value.Contains(name) ? File.ReadAllBytes(Path.Combine(Root.Value, name)) : null);
     }
 
     /// <summary>The resource as UTF-8 text with nothing stripped or converted, or null when there is none.</summary>
@@ -61,7 +62,8 @@ public static class Resources
     }
 
     private static HashSet<string> IndexFiles() => Directory.Exists(Root.Value)
-        ? [.. Directory.EnumerateFiles(Root.Value, "*", SearchOption.AllDirectories).Select(file => file[(Root.Value.Length + 1)..].Replace('\\', '/'))]
+        ? [.. Directory.EnumerateFiles(Root.Value, "*", SearchOption.AllDirectories)
+            .Select(file => file[(Root.Value.Length + 1)..].Replace('\\', '/'))]
         : [];
 
     private static void ResetStatics() => Mounted.Clear();

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Marchfield.Engine;
 
-/// <summary>A key-value store kept as "key=value" lines. Changes reach the disk at the end of the frame, or on <see cref="Flush"/>.</summary>
+/// <summary>
+/// A key-value store kept as "key=value" lines. Changes reach the disk at the end of the frame, or on <see cref="Flush"/>.
+/// </summary>
 public static class Settings
 {
     private static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);

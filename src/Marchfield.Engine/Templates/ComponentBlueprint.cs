@@ -45,7 +45,8 @@ internal sealed class ComponentBlueprint(Type type)
 
         if (member.IsCollection)
         {
-            var items = (setting.Value ?? "").Split(',').Select(item => TemplateValues.Parse(member.ItemType, setting with { Value = item })).ToArray();
+            var items = (setting.Value ?? "").Split(',')
+                .Select(item => TemplateValues.Parse(member.ItemType, setting with { Value = item })).ToArray();
             return (component, _) => member.SetItems(component, items);
         }
 

@@ -30,7 +30,8 @@ internal static class Members
     {
         if (!Components.ContainsKey(name))
         {
-            var ours = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.FullName!.StartsWith("Marchfield", StringComparison.Ordinal));
+            var ours = AppDomain.CurrentDomain.GetAssemblies()
+                .Where(assembly => assembly.FullName!.StartsWith("Marchfield", StringComparison.Ordinal));
             foreach (var type in ours.Where(Searched.Add).SelectMany(assembly => assembly.GetTypes()))
             {
                 if (type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
@@ -47,8 +48,10 @@ internal static class Members
     {
         if (!Found.TryGetValue((type, name), out var member))
         {
-            var candidates = Lineage(type).SelectMany(each => each.GetMembers(Declared)).Where(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-            Found[(type, name)] = member = candidates.OrderBy(each => each is FieldInfo { IsPublic: false }).Select(Wrap).FirstOrDefault(each => each is not null);
+            var candidates = Lineage(type).SelectMany(each => each.GetMembers(Declared))
+                .Where(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+            Found[(type, name)] = member = candidates.OrderBy(each => each is FieldInfo { IsPublic: false }).Select(Wrap)
+                .FirstOrDefault(each => each is not null);
         }
 
         return member;

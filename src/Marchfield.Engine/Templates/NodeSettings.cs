@@ -12,9 +12,9 @@ internal static class NodeSettings
         "height" => With<float>(setting, (node, height) => node.SizeDelta = node.SizeDelta with { Y = height }),
         "pivot" => With<Vector2>(setting, (node, pivot) => node.Pivot = pivot),
         "anchor" => With<Vector2>(setting, (node, anchor) => node.AnchorMin = node.AnchorMax = node.Pivot = anchor),
-        "fill" => With<Insets>(setting with { Value = setting.Value ?? "0" }, (node, margins) => Stretch(node, margins, Vector2.One)),
-        "fill-x" => With<Vector2>(setting with { Value = setting.Value ?? "0" }, (node, m) => Stretch(node, new(m.X, 0, m.Y, 0), Vector2.UnitX)),
-        "fill-y" => With<Vector2>(setting with { Value = setting.Value ?? "0" }, (node, m) => Stretch(node, new(0, m.X, 0, m.Y), Vector2.UnitY)),
+        "fill" => With<Insets>(OrZero(setting), (node, margins) => Stretch(node, margins, Vector2.One)),
+        "fill-x" => With<Vector2>(OrZero(setting), (node, m) => Stretch(node, new(m.X, 0, m.Y, 0), Vector2.UnitX)),
+        "fill-y" => With<Vector2>(OrZero(setting), (node, m) => Stretch(node, new(0, m.X, 0, m.Y), Vector2.UnitY)),
         "scale" => With<Vector2>(setting, (node, scale) => node.Scale = scale.WithZ(1)),
         "rotation" => With<float>(setting, (node, degrees) => node.Rotation = degrees),
         "alpha" => With<float>(setting, (node, alpha) => node.Alpha = alpha),
@@ -22,6 +22,8 @@ internal static class NodeSettings
         "tag" => With<string>(setting, (node, tag) => node.Tag = tag),
         _ => throw setting.Line.Fault($"a node has no \"{setting.Name}\"; a component's settings follow its name"),
     };
+
+    private static Setting OrZero(Setting setting) => setting with { Value = setting.Value ?? "0" };
 
     private static void Place(Node node, Vector3 at)
     {
@@ -41,6 +43,7 @@ internal static class NodeSettings
         node.AnchorMin = Vector2.Lerp(node.AnchorMin, Vector2.Zero, axes);
         node.AnchorMax = Vector2.Lerp(node.AnchorMax, Vector2.One, axes);
         node.SizeDelta = Vector2.Lerp(node.SizeDelta, -shrinkage, axes);
-        node.AnchoredPosition = Vector2.Lerp(node.AnchoredPosition, new Vector2(margins.Left, margins.Bottom) - (shrinkage * node.Pivot), axes);
+        node.AnchoredPosition =
+            Vector2.Lerp(node.AnchoredPosition, new Vector2(margins.Left, margins.Bottom) - (shrinkage * node.Pivot), axes);
     }
 }

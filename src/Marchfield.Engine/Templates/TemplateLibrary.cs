@@ -29,7 +29,9 @@ internal static partial class TemplateLibrary
     {
         if (!Parsed.TryGetValue(path, out var syntax) && Resources.ReadText(path, ResourceKind.Template) is { } text)
         {
-            Parsed[path] = syntax = TemplateSyntax.Parse(path, text) is [var only] ? only : throw new ContentException(path, 1, "expected one template");
+            Parsed[path] = syntax = TemplateSyntax.Parse(path, text) is [var only]
+                ? only
+                : throw new ContentException(path, 1, "expected one template");
             if (Resources.MountedBytes(path, ResourceKind.Template) is { } bytes)
             {
                 MountedSources[path] = bytes;
@@ -52,8 +54,14 @@ internal static partial class TemplateLibrary
         if (syntax.Base is not null)
         {
             var name = Substitute(syntax.Base, parameters, syntax.Line);
-            var basis = Read(TemplateSyntax.StyleFolder + name) ?? Read(name) ?? throw syntax.Line.Fault($"there is no style or template \"{name}\"");
-            ApplyTop(nesting < DeepestNesting ? basis : throw syntax.Line.Fault($"\"{name}\" contains itself"), target, forBase, nesting + 1);
+            var basis = Read(TemplateSyntax.StyleFolder + name) ?? Read(name)
+                ?? throw syntax.Line.Fault($"there is no style or template \"{name}\"");
+            if (nesting == DeepestNesting)
+            {
+                throw syntax.Line.Fault($"\"{name}\" contains itself");
+            }
+
+            ApplyTop(basis, target, forBase, nesting + 1);
         }
 
         Setting Resolve(Setting setting) => setting with
@@ -84,7 +92,8 @@ internal static partial class TemplateLibrary
     private static Dictionary<string, string> Overlay(Dictionary<string, string> below, Dictionary<string, string> above) =>
         above.UnionBy(below, pair => pair.Key).ToDictionary();
 
-    private static IEnumerable<(string Name, Dictionary<string, string> Scope)> Repeats(NodeSyntax child, Dictionary<string, string> parameters)
+    private static IEnumerable<(string Name, Dictionary<string, string> Scope)> Repeats(
+        NodeSyntax child, Dictionary<string, string> parameters)
     {
         var name = Substitute(child.Name, parameters, child.Line);
         if (Repeat().Match(name) is not { Success: true } range)
@@ -92,7 +101,8 @@ internal static partial class TemplateLibrary
             return [(name, parameters)];
         }
 
-        var (first, last) = (int.Parse(range.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(range.Groups[2].Value, CultureInfo.InvariantCulture));
+        var (first, last) = (int.Parse(range.Groups[1].Value, CultureInfo.InvariantCulture),
+            int.Parse(range.Groups[2].Value, CultureInfo.InvariantCulture));
         return Enumerable.Range(first, Math.Max(0, last - first + 1))
             .Select(i => i.ToString(CultureInfo.InvariantCulture))
             .Select(i => (name.Replace(range.Value, i), new Dictionary<string, string>(parameters) { ["$i"] = i }));

@@ -29,7 +29,9 @@ public static partial class TemplateSyntax
     internal const string StyleFolder = "styles/";
     private const string Origin = "#line ";
 
-    /// <summary>Checks a file's syntax and cuts it into one resource for each template and style, which remembers where it came from.</summary>
+    /// <summary>
+    /// Checks a file's syntax and cuts it into one resource for each template and style, which remembers where it came from.
+    /// </summary>
     public static IEnumerable<(string Path, string Text)> Split(string file, string text)
     {
         var lines = text.Split('\n');
@@ -101,12 +103,14 @@ public static partial class TemplateSyntax
         {
             if (words[i] == "|")
             {
-                node.Components.Add(new ComponentSyntax(++i < words.Length ? words[i] : throw line.Fault("a component is missing"), settings = [], line));
+                node.Components.Add(
+                    new ComponentSyntax(++i < words.Length ? words[i] : throw line.Fault("a component is missing"), settings = [], line));
             }
             else
             {
                 var pair = words[i].Split('=', 2);
-                (pair[0][0] is '@' or '$' ? node.Settings : settings).Add(new Setting(pair[0], pair.Length > 1 ? Unquote(pair[1]) : null, line));
+                (pair[0][0] is '@' or '$' ? node.Settings : settings)
+                    .Add(new Setting(pair[0], pair.Length > 1 ? Unquote(pair[1]) : null, line));
             }
         }
     }

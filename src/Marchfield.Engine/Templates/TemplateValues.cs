@@ -17,8 +17,8 @@ internal static class TemplateValues
             {
                 _ when type == typeof(Sprite) => text == "none" ? null : LoadSprite(text, setting.Line),
                 _ when type == typeof(Color) => Color.Parse(text),
-                _ when type == typeof(Vector2) => Place(text) ?? Numbers(text) switch { [var x] => new(x), [var x, var y] => new(x, y), _ => throw Count() },
-                _ when type == typeof(Vector3) => Numbers(text) switch { [var x, var y] => new Vector3(x, y, 0), [var x, var y, var z] => new(x, y, z), _ => throw Count() },
+                _ when type == typeof(Vector2) => Place(text) ?? ToVector2(Numbers(text)),
+                _ when type == typeof(Vector3) => ToVector3(Numbers(text)),
                 _ when type == typeof(Insets) => ToInsets(Numbers(text)),
                 { IsEnum: true } => Enum.Parse(type, text, ignoreCase: true),
                 _ => Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
@@ -45,6 +45,20 @@ internal static class TemplateValues
         _ => null,
     };
 
+    private static Vector2 ToVector2(float[] numbers) => numbers switch
+    {
+        [var both] => new(both),
+        [var x, var y] => new(x, y),
+        _ => throw Count(),
+    };
+
+    private static Vector3 ToVector3(float[] numbers) => numbers switch
+    {
+        [var x, var y] => new(x, y, 0),
+        [var x, var y, var z] => new(x, y, z),
+        _ => throw Count(),
+    };
+
     private static Insets ToInsets(float[] numbers) => numbers switch
     {
         [var all] => new(all, all, all, all),
@@ -53,7 +67,8 @@ internal static class TemplateValues
         _ => throw Count(),
     };
 
-    private static float[] Numbers(string text) => Array.ConvertAll(text.Split(','), number => float.Parse(number, CultureInfo.InvariantCulture));
+    private static float[] Numbers(string text) =>
+        Array.ConvertAll(text.Split(','), number => float.Parse(number, CultureInfo.InvariantCulture));
 
     private static FormatException Count() => new("The count of numbers is wrong.");
 

@@ -34,7 +34,8 @@ internal static class Wiring
     public static void Refer(Component component, Member member, Setting setting)
     {
         var values = (setting.Value ?? "").Split(',')
-            .Select(path => component.Node.Find(path.TrimStart('@')) ?? throw setting.Line.Fault($"there is no \"{path}\" below \"{component.Node.Name}\""))
+            .Select(path => component.Node.Find(path.TrimStart('@'))
+                ?? throw setting.Line.Fault($"there is no \"{path}\" below \"{component.Node.Name}\""))
             .Select(object? (node) => As(member.ItemType, node, setting))
             .ToArray();
         if (member.IsCollection)
@@ -55,7 +56,8 @@ internal static class Wiring
         {
             if (Members.Method(owner.GetType(), call[0], call.Length - 1) is { } method)
             {
-                var arguments = Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType.IsAssignableTo(typeof(SceneObject))
+                var arguments =
+                    Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType.IsAssignableTo(typeof(SceneObject))
                     ? As(parameter.ParameterType, node.Find(call[1]) ?? throw setting.Line.Fault($"there is no \"{call[1]}\""), setting)
                     : TemplateValues.Parse(parameter.ParameterType, setting with { Value = call[1] }));
                 return () => method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, arguments, null);
@@ -72,5 +74,6 @@ internal static class Wiring
 
     private static object As(Type type, Node node, Setting setting) => type.IsInstanceOfType(node)
         ? node
-        : node.Components.FirstOrDefault(type.IsInstanceOfType) ?? throw setting.Line.Fault($"\"{node.Name}\" has no {type.Name} for \"{setting.Name}\"");
+        : node.Components.FirstOrDefault(type.IsInstanceOfType)
+        ?? throw setting.Line.Fault($"\"{node.Name}\" has no {type.Name} for \"{setting.Name}\"");
 }

@@ -10,7 +10,8 @@ public enum FontFace
 /// <summary>The system's serif, and whichever face has a character that the serif lacks.</summary>
 internal static class Fonts
 {
-    private static readonly string[] Serifs = ["Linux Libertine O", "Linux Libertine", "Palatino Linotype", "Palatino", "Cambria", "Times New Roman"];
+    private static readonly string[] Serifs =
+        ["Linux Libertine O", "Linux Libertine", "Palatino Linotype", "Palatino", "Cambria", "Times New Roman"];
     private static readonly string[] Chinese = ["WenQuanYi Micro Hei", "Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly Dictionary<FontFace, SKTypeface[]> Preferred = [];
     private static readonly Dictionary<(int, FontFace), Glyph> Glyphs = [];
@@ -22,12 +23,14 @@ internal static class Fonts
         if (!Glyphs.TryGetValue((codePoint, face), out var glyph))
         {
             var choices = TypefacesOf(face);
-            var typeface = choices.FirstOrDefault(choice => Probe(choice).ContainsGlyph(codePoint)) ?? SKFontManager.Default.MatchCharacter(codePoint) ?? choices[0];
+            var typeface = choices.FirstOrDefault(choice => Probe(choice).ContainsGlyph(codePoint))
+                ?? SKFontManager.Default.MatchCharacter(codePoint) ?? choices[0];
             var id = Probe(typeface).GetGlyph(codePoint);
 
             // Chinese characters fill their square, and beside the serif's small letters they would look a size larger.
             var scale = typeface == choices[0] ? 1 : 0.92f;
-            Glyphs[(codePoint, face)] = glyph = new Glyph(typeface, id, Probe(typeface).MeasureText([id]) / Probe(typeface).Size * scale, scale);
+            Glyphs[(codePoint, face)] =
+                glyph = new Glyph(typeface, id, Probe(typeface).MeasureText([id]) / Probe(typeface).Size * scale, scale);
         }
 
         return glyph;

@@ -20,7 +20,8 @@ internal static partial class RichText
             if (i % 2 == 0)
             {
                 letters.AddRange(piece.EnumerateRunes().Where(IsShown)
-                    .Select(rune => new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, look.Face), look.Face == FontFace.Bold, look.Color)));
+                    .Select(rune => new Letter(rune.Value, Fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, look.Face),
+                        look.Face == FontFace.Bold, look.Color)));
             }
             else if (piece[0] != '/')
             {

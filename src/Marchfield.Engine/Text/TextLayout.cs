@@ -76,7 +76,8 @@ public sealed class TextLayout
             }
         }
 
-        return [.. placed.GroupBy(each => (each.Letter.Glyph.Typeface, each.Letter.Glyph.Scale, each.Letter.Bold, each.Letter.Color)).Select(run =>
+        return [.. placed.GroupBy(each => (each.Letter.Glyph.Typeface, each.Letter.Glyph.Scale, each.Letter.Bold, each.Letter.Color))
+            .Select(run =>
         {
             using var builder = new SKTextBlobBuilder();
             var font = Fonts.At(run.Key.Typeface, size * run.Key.Scale, run.Key.Bold);

@@ -17,7 +17,8 @@ public class Button : Component, IPressHandler, IClickHandler
     /// <summary>Whether the button shows its state. One as large as a backdrop never does.</summary>
     public bool Shade { get => field && Node.Width * Node.Height < BackdropArea; set; } = true;
 
-    internal Color Tint => !Interactable ? IdleTint : !ReferenceEquals(Pointer.Hovered, Node) ? Color.White : isDown ? PressTint : HoverTint;
+    internal Color Tint =>
+        !Interactable ? IdleTint : !ReferenceEquals(Pointer.Hovered, Node) ? Color.White : isDown ? PressTint : HoverTint;
 
     public virtual void OnPointerDown(Vector2 point) => isDown = true;
 

@@ -8,7 +8,9 @@ public enum RenderMode
     World,
 }
 
-/// <summary>The root of a tree of widgets, as large as the screen. Inside another canvas it only matters when it overrides the sorting.</summary>
+/// <summary>
+/// The root of a tree of widgets, as large as the screen. Inside another canvas it only matters when it overrides the sorting.
+/// </summary>
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> All = [];
@@ -54,7 +56,8 @@ public sealed class Canvas : Component
     }
 
     internal static List<Canvas> InDrawingOrder() =>
-        [.. All.Where(canvas => canvas.IsRunning && canvas.IsSortedAlone).OrderBy(canvas => (canvas.IsOverlay, canvas.SortingLayer, canvas.SortingOrder))];
+        [.. All.Where(canvas => canvas.IsRunning && canvas.IsSortedAlone)
+            .OrderBy(canvas => (canvas.IsOverlay, canvas.SortingLayer, canvas.SortingOrder))];
 
     protected override void OnWake()
     {

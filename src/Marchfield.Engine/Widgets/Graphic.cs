@@ -1,6 +1,8 @@
 namespace Marchfield.Engine;
 
-/// <summary>A drawable that fills its node's rectangle and can take the pointer. Derive from it for custom shapes and hit filters.</summary>
+/// <summary>
+/// A drawable that fills its node's rectangle and can take the pointer. Derive from it for custom shapes and hit filters.
+/// </summary>
 public abstract class Graphic : Drawable
 {
     /// <summary>Whether it takes the pointer, however transparent it is.</summary>

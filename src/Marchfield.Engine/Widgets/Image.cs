@@ -71,7 +71,8 @@ public class Image : Graphic
                 ImageFit.Cover => sprite.Size * Math.Max(ratios.X, ratios.Y),
                 _ => area.Size,
             };
-            painter.SpritePart(sprite, Rect.Around(area.Centre, size), part.Intersect(Rect.Around(new Vector2(0.5f), area.Size / size)), Color);
+            painter.SpritePart(
+                sprite, Rect.Around(area.Centre, size), part.Intersect(Rect.Around(new Vector2(0.5f), area.Size / size)), Color);
         }
     }
 

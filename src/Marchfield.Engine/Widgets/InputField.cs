@@ -105,7 +105,8 @@ public sealed class InputField : Graphic, IClickHandler
     private void Replace(int start, int end, string typed)
     {
         var room = CharacterLimit - (Value.Length - (end - start));
-        var kept = string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).TakeWhile(rune => (room -= rune.Utf16SequenceLength) >= 0));
+        var kept = string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune))
+            .TakeWhile(rune => (room -= rune.Utf16SequenceLength) >= 0));
         Value = Value[..start] + kept + Value[end..];
         caret = Math.Min(start + kept.Length, Value.Length);
     }

@@ -105,5 +105,6 @@ public sealed class Grid : Layout
 
     private protected override IEnumerable<Node[]> Lines(Node[] children) => children.Length == 0 ? []
         : Rows > 0 ? children.Index().GroupBy(cell => cell.Index % Rows, cell => cell.Item).Select(row => row.ToArray())
-        : children.Chunk(Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing.X + 0.5f) / Math.Max(1, children[0].Width + Spacing.X))));
+        : children.Chunk(
+            Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing.X + 0.5f) / Math.Max(1, children[0].Width + Spacing.X))));
 }

@@ -138,5 +138,6 @@ public static class Pointer
         return null;
     }
 
-    private static void ResetStatics() => (pressed, clicked, dragged, Hovered, dragging, captured, IsOverWidget) = (null, null, null, null, false, false, false);
+    private static void ResetStatics() =>
+        (pressed, clicked, dragged, Hovered, dragging, captured, IsOverWidget) = (null, null, null, null, false, false, false);
 }

@@ -60,7 +60,8 @@ public class ScrollView : Graphic, IDragHandler, IWheelHandler, IArranged
     public void Reveal(Node inner)
     {
         var (view, area) = (Node.WorldRect, inner.WorldRect);
-        Content.AnchoredPosition += (Vector2.Max(view.Min - area.Min, Vector2.Zero) + Vector2.Min(view.Max - area.Max, Vector2.Zero)) * Axes;
+        Content.AnchoredPosition += (Vector2.Max(
+            view.Min - area.Min, Vector2.Zero) + Vector2.Min(view.Max - area.Max, Vector2.Zero)) * Axes;
     }
 
     public virtual void OnBeginDrag(Vector2 point)

@@ -56,7 +56,8 @@ public class Text : Graphic, IArranged
     /// <summary>Whether the text is too large for its node even when shrunk.</summary>
     public bool Overflows => !Fits(Fitted);
 
-    public override Rect Bounds => Value.Length == 0 ? default : Rect.FromCorner(Node.Rect.Min + ((Node.Size - Fitted.Size) * Align), Fitted.Size).Grow(2);
+    public override Rect Bounds =>
+        Value.Length == 0 ? default : Rect.FromCorner(Node.Rect.Min + ((Node.Size - Fitted.Size) * Align), Fitted.Size).Grow(2);
 
     internal TextLayout Fitted
     {
@@ -76,7 +77,8 @@ public class Text : Graphic, IArranged
     }
 
     private TextLayout Natural => natural = TextLayout.Reuse(natural, new TextRequest(
-        Value, FontSize, Face, Wrap && Grow != TextGrowth.Width && Node.Width > 0 ? Node.Width : float.PositiveInfinity, LineSpacing, WithTags));
+        Value, FontSize, Face, Wrap && Grow != TextGrowth.Width && Node.Width > 0 ? Node.Width : float.PositiveInfinity, LineSpacing,
+            WithTags));
 
     public override void Draw(Painter painter) => Fitted.Draw(painter, Node.Rect, Align, Color, Outline);
 

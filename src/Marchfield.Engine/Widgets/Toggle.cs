@@ -50,5 +50,6 @@ public sealed class ToggleGroup : Component
 {
     public bool AllowSwitchOff { get; set; }
 
-    internal void SwitchOffAllBut(Toggle chosen) => Node.InSubtree<Toggle>().Where(toggle => toggle != chosen).ToList().ForEach(toggle => toggle.IsOn = false);
+    internal void SwitchOffAllBut(Toggle chosen) =>
+        Node.InSubtree<Toggle>().Where(toggle => toggle != chosen).ToList().ForEach(toggle => toggle.IsOn = false);
 }

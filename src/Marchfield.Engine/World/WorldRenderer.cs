@@ -52,7 +52,8 @@ internal static class WorldRenderer
             if (layer == shownLayer && component is Drawable { IsRunning: true, Alpha: > 0 } drawable
                 && drawable.Bounds.Transform(FromPixels * node.ToWorld).Overlaps(view))
             {
-                Visible.Add(new Item(drawable, ((long)drawable.SortingLayer << 32) + drawable.SortingOrder, node.Position.Z, Visible.Count, alpha));
+                Visible.Add(
+                    new Item(drawable, ((long)drawable.SortingLayer << 32) + drawable.SortingOrder, node.Position.Z, Visible.Count, alpha));
             }
         }
 

@@ -16,7 +16,8 @@ public sealed class WorldText : Drawable
 
     public override Rect Bounds => Rect.Around(Vector2.Zero, Layout.Size);
 
-    private TextLayout Layout => layout = TextLayout.Reuse(layout, new TextRequest(Text, FontSize, Bold ? FontFace.Bold : FontFace.Regular));
+    private TextLayout Layout =>
+        layout = TextLayout.Reuse(layout, new TextRequest(Text, FontSize, Bold ? FontFace.Bold : FontFace.Regular));
 
     public override void Draw(Painter painter) => Layout.Draw(painter, Bounds, new Vector2(0.5f), Color, Outline);
 }

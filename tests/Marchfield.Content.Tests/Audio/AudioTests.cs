@@ -10,7 +10,8 @@ public sealed class AudioTests
         var paths = Resources.List(ResourceKind.Sound).ToList();
 
         Assert.NotEmpty(paths);
-        Assert.All(paths, path => Assert.InRange(AudioClip.Load(path)!.Samples.ToArray().Max(sample => Math.Abs((int)sample)), 3000, 30000));
+        Assert.All(paths,
+            path => Assert.InRange(AudioClip.Load(path)!.Samples.ToArray().Max(sample => Math.Abs((int)sample)), 3000, 30000));
     }
 
     [Theory]

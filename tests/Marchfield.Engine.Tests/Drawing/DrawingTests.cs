@@ -24,7 +24,8 @@ public sealed class DrawingTests : EngineTest
         using var picture = Renderer.Capture();
         using var pixels = SKBitmap.FromImage(picture);
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Yellow], [pixels.GetPixel(480, 270), pixels.GetPixel(680, 270), pixels.GetPixel(180, 270)]);
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Yellow],
+            [pixels.GetPixel(480, 270), pixels.GetPixel(680, 270), pixels.GetPixel(180, 270)]);
     }
 
     [Theory]

@@ -77,7 +77,8 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void AFieldTakesTypingAndPasteUpToItsLimit()
     {
-        var field = Create("template Test/name | Canvas\n  - field size=200,30 | InputField label=t characterLimit=6\n    - t | Text").Get<InputField>("field");
+        var field = Create("template Test/name | Canvas\n  - field size=200,30 | InputField label=t characterLimit=6\n    - t | Text")
+            .Get<InputField>("field");
         Application.Window.Clipboard = "将\n军😀😀";
 
         Host.Click("field");

@@ -127,7 +127,8 @@ public sealed class DailyScreenTests : IDisposable
 
     private (int Day, bool Taken) SignInAfter(TimeSpan later)
     {
-        using var again = new GameHost(options: new HeadlessOptions { DataFolder = game.Folder, StartTime = new HeadlessOptions().StartTime + later });
+        using var again =
+            new GameHost(options: new HeadlessOptions { DataFolder = game.Folder, StartTime = new HeadlessOptions().StartTime + later });
         again.Run(1);
         return (PlayerData.CurDailySignDay, PlayerData.isGetDailySignRew);
     }

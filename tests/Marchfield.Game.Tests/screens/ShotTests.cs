@@ -25,6 +25,7 @@ public sealed class ShotTests
         using var game = new GameHost();
         var names = ShotsCommand.AllShots().Select(shot => shot.Name).ToList();
 
-        Assert.All(UIManager.m_viewDatas!.Keys, id => Assert.Contains(names, name => name.StartsWith($"view-{id}-", StringComparison.Ordinal)));
+        Assert.All(UIManager.m_viewDatas!.Keys,
+            id => Assert.Contains(names, name => name.StartsWith($"view-{id}-", StringComparison.Ordinal)));
     }
 }

@@ -99,7 +99,8 @@ public sealed class ServiceScreenTests : IDisposable
 
         view.progressCallBack(state, reply);
 
-        Assert.Equal((bar, offered, general), (view.mSlider.Value, Array.FindLastIndex(view.m_milestones, button => button.Enabled), view.mIsCanGetGeneral));
+        Assert.Equal((bar, offered, general),
+            (view.mSlider.Value, Array.FindLastIndex(view.m_milestones, button => button.Enabled), view.mIsCanGetGeneral));
     }
 
     private static void Confirm(GameHost game, string button)

@@ -20,7 +20,8 @@ public sealed class PurchaseTests : IDisposable
         PlayerData.loadFromFile();
 
         Assert.Equal((before + pack.m_rewardNums[0], pack.Price), (PlayerData.Medal, PlayerData.m_payCount));
-        Assert.Equal((true, FirstChargeState.hadCharge, 2), (PlayerData.hasBoughtShopItem(2), PlayerData.mFirstChargeState, Assert.Single(announced)));
+        Assert.Equal((true, FirstChargeState.hadCharge, 2),
+            (PlayerData.hasBoughtShopItem(2), PlayerData.mFirstChargeState, Assert.Single(announced)));
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class WidgetTests : IDisposable
     public void ACounterCallsBackInOrder(bool loop, bool stopAtFinish, string expected)
     {
         List<string> calls = [];
-        var counter = new TimeCounter(2, isGameTime: true) { Loop = loop, mStartCallback = () => calls.Add("start"), mEndCallBack = _ => calls.Add("end") };
+        var counter = new TimeCounter(
+            2, isGameTime: true) { Loop = loop, mStartCallback = () => calls.Add("start"), mEndCallBack = _ => calls.Add("end") };
         counter.mFinishCallBack = () => calls.Add("finish");
         counter.mFinishCallBack += stopAtFinish ? counter.stop : null;
 
@@ -106,5 +107,6 @@ public sealed class WidgetTests : IDisposable
         Assert.Contains("two", GameHost.ShownTexts());
     }
 
-    private static void Mount(string path, string body) => Resources.Mount(path, Encoding.UTF8.GetBytes($"template {path} {body}"), ResourceKind.Template);
+    private static void Mount(string path, string body) =>
+        Resources.Mount(path, Encoding.UTF8.GetBytes($"template {path} {body}"), ResourceKind.Template);
 }

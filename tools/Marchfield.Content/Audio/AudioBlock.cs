@@ -27,7 +27,8 @@ internal sealed record AudioBlock(AudioLine Head, List<AudioLine> Lines)
         List<AudioBlock> blocks = [];
         foreach (var (index, content) in text.Split('\n').Index())
         {
-            var words = content.Split(' ', StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#').ToLookup(word => word.Contains('='));
+            var words = content.Split(' ', StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#')
+                .ToLookup(word => word.Contains('='));
             var settings = words[true].Select(word => word.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
             var line = new AudioLine(new SourceLine(file, index + 1), [.. words[false]], settings);
             if (line.Words.Length == 0)

@@ -11,7 +11,9 @@ internal sealed record Chord(int Root, int[] Intervals)
         var rootLength = symbol is [_, '#' or 'b', ..] ? 2 : 1;
         var root = Instrument.PitchOf(symbol[..rootLength].ToLowerInvariant() + "0");
         int[]? intervals = symbol[rootLength..] switch { "" => [0, 4, 7], "m" => [0, 3, 7], "7" => [0, 4, 7, 10], _ => null };
-        return root is null || intervals is null ? throw line.Source.Fault($"\"{symbol}\" is no chord") : new Chord(root.Value % 12, intervals);
+        return root is null || intervals is null
+            ? throw line.Source.Fault($"\"{symbol}\" is no chord")
+            : new Chord(root.Value % 12, intervals);
     }
 
     /// <summary>Every chord is voiced within the same octave, so the inner voices move by small steps.</summary>

@@ -1,6 +1,8 @@
 namespace Marchfield.Content.Audio;
 
-/// <summary>A pitched voice. Its tone moves between a mellow and a bright spectrum with its loudness, as blown and bowed notes do.</summary>
+/// <summary>
+/// A pitched voice. Its tone moves between a mellow and a bright spectrum with its loudness, as blown and bowed notes do.
+/// </summary>
 internal sealed class Instrument
 {
     private const int TableSize = 2048;
@@ -29,7 +31,9 @@ internal sealed class Instrument
         var (attack, release, decay) = (line.Number("attack", 0.02f), line.Number("release", 0.1f), line.Number("decay", 1000));
         var (vibrato, breath, players) = (line.Number("vibrato", 0), line.Number("breath", 0), (int)line.Number("players", 1));
         var frequency = 440 * MathF.Pow(2, (pitch - 69) / 12f);
-        var (mellow, bright) = tables.TryGetValue(pitch, out var made) ? made : tables[pitch] = (Table(frequency, 1.1f), Table(frequency, 0));
+        var (mellow, bright) = tables.TryGetValue(pitch, out var made)
+            ? made
+            : tables[pitch] = (Table(frequency, 1.1f), Table(frequency, 0));
         var sound = new float[(int)((seconds + release) * Track.Rate)];
         for (var player = 0; player < players; player++)
         {

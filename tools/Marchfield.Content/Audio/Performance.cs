@@ -35,7 +35,8 @@ internal sealed partial class Performance(AudioLibrary library, AudioBlock piece
     private static List<string[]> Bars(IEnumerable<string> words) =>
         [.. string.Join(' ', words).Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
 
-    private AudioLine? Staff(string section, string name) => piece.Lines.Find(line => line.Words is [var first, var second, ..] && first == section && second == name);
+    private AudioLine? Staff(string section, string name) =>
+        piece.Lines.Find(line => line.Words is [var first, var second, ..] && first == section && second == name);
 
     private List<Chord[]> ChordsOf(AudioLine pass)
     {
@@ -83,14 +84,17 @@ internal sealed partial class Performance(AudioLibrary library, AudioBlock piece
             for (var i = 0; i < strokes; i++)
             {
                 var force = note.Name switch { "hit" => 1, "roll" => 0.2f + (0.25f * i / strokes), _ => 0.45f };
-                track.Add(new Recipe(library, drum, random).Mix(), note.Time + (note.Seconds * i / strokes), note.Gain * force, drum.Head.Number("pan", 0));
+                track.Add(new Recipe(library, drum, random).Mix(), note.Time + (note.Seconds * i / strokes), note.Gain * force,
+                    drum.Head.Number("pan", 0));
             }
 
             return;
         }
 
-        var instrument = instruments.GetValueOrDefault(player) ?? (instruments[player] = new Instrument(library.Find("instrument", player, line)));
-        var pitches = note.Chord.Notes(note.Name) ?? [Instrument.PitchOf(note.Name) ?? throw line.Source.Fault($"\"{note.Name}\" is no note")];
+        var instrument = instruments.GetValueOrDefault(player)
+            ?? (instruments[player] = new Instrument(library.Find("instrument", player, line)));
+        var pitches = note.Chord.Notes(note.Name)
+            ?? [Instrument.PitchOf(note.Name) ?? throw line.Source.Fault($"\"{note.Name}\" is no note")];
         foreach (var pitch in pitches)
         {
             var sound = instrument.Play(pitch + note.Shift, note.Seconds - Math.Min(0.05f, note.Seconds / 4), random);

@@ -29,7 +29,8 @@ public sealed class ContentBuild(ContentSource source, string resourceFolder, st
             Catching(() => Install([.. jobs.Select(job => job.Hash).Order(StringComparer.Ordinal)]));
         }
 
-        return [.. faults.DistinctBy(fault => fault.Message).OrderBy(fault => fault.File, StringComparer.Ordinal).ThenBy(fault => fault.Line)];
+        return [.. faults.DistinctBy(fault => fault.Message).OrderBy(fault => fault.File, StringComparer.Ordinal)
+            .ThenBy(fault => fault.Line)];
     }
 
     private List<(ContentJob Job, string Hash)> Plan(IContentStep step)
@@ -77,7 +78,8 @@ public sealed class ContentBuild(ContentSource source, string resourceFolder, st
         foreach (var hash in hashes)
         {
             using var archive = ZipFile.OpenRead(ArchivePath(hash));
-            foreach (var entry in archive.Entries.Where(entry => !wanted.Add(Path.GetFullPath(entry.FullName, Path.GetFullPath(resourceFolder)))))
+            foreach (var entry in archive.Entries.Where(entry =>
+                !wanted.Add(Path.GetFullPath(entry.FullName, Path.GetFullPath(resourceFolder)))))
             {
                 throw new ContentException(entry.FullName, 1, "this resource is made twice");
             }

@@ -20,6 +20,7 @@ public sealed class TemplateCheck : IContentCheck
         }
 
         var bare = UIManager.m_viewDatas!.Keys.Where(id => UIManager.TemplateOf(id) is not { } path || !Template.Exists(path));
-        return [.. faults, .. game.Errors.Select(error => error.Message), .. bare.Select(id => $"view {id} ({(View_Id)id}) has no template")];
+        return [.. faults, .. game.Errors.Select(error => error.Message),
+            .. bare.Select(id => $"view {id} ({(View_Id)id}) has no template")];
     }
 }

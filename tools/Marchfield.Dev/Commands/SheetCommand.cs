@@ -27,7 +27,8 @@ public sealed class SheetCommand : IDevCommand
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(Width, short.MaxValue));
         float x = Gap, y = Gap, bottom = Gap;
-        foreach (var sprite in prefixes.SelectMany(prefix => Resources.List(ResourceKind.Sprite, prefix)).Select(path => Sprite.Load(path)!))
+        foreach (var sprite in prefixes.SelectMany(prefix => Resources.List(ResourceKind.Sprite, prefix))
+            .Select(path => Sprite.Load(path)!))
         {
             var size = sprite.Size * scale;
             var width = Math.Max(size.X, font.MeasureText(sprite.Name));

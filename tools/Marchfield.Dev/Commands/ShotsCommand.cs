@@ -12,7 +12,8 @@ public sealed class ShotsCommand : IDevCommand
     {
         var folder = new Argument<string>("DIR");
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "zh_CN");
-        var only = new Option<string[]>("--only") { Description = "Only the pictures whose name contains this.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>(
+            "--only") { Description = "Only the pictures whose name contains this.", AllowMultipleArgumentsPerToken = true };
         var size = new Option<string>("--size") { DefaultValueFactory = _ => "1280x720", HelpName = "WxH" };
         var command = new Command("shots", "Writes a picture of every view and every mission.") { folder, language, only, size };
         command.SetAction(result =>

@@ -6,7 +6,8 @@ public sealed class DailyShots : IShotSet
     [
         .. new[]
         {
-            View_Id.ui_dailyReward, View_Id.ui_giftCard, View_Id.ui_dailytaskreward, View_Id.ui_dailyTask, View_Id.ui_easter, View_Id.ui_anniversary,
+            View_Id.ui_dailyReward, View_Id.ui_giftCard, View_Id.ui_dailytaskreward, View_Id.ui_dailyTask, View_Id.ui_easter,
+                View_Id.ui_anniversary,
             View_Id.ui_easterEndExchange, View_Id.UI_AnnCelebrationSelfMotion, View_Id.ui_easterPoster, View_Id.UI_posterPopup,
         }.Select(id => Shot.Of(id, game => Open(game, id))),
         Shot.Of(View_Id.ui_dailytaskreward, game => Open(game, View_Id.ui_dailytaskreward, "toggle1"), "sign-in"),
@@ -27,7 +28,8 @@ public sealed class DailyShots : IShotSet
     private static void Open(GameHost game, View_Id id, params string[] clicks)
     {
         (Global.mIsOpenEaster, Global.IsCanGetOakLeaves) = (true, true);
-        (PlayerData.CurDailySignDay, PlayerData.EggCount, PlayerData.CelebrationOakLeavesCcount, PlayerData.PayInEaster) = (3, 640, 350, 999);
+        (PlayerData.CurDailySignDay, PlayerData.EggCount, PlayerData.CelebrationOakLeavesCcount, PlayerData.PayInEaster) =
+            (3, 640, 350, 999);
         PlayerData.mGainEasterItemCount[2] = 2;
         PlayerData.m_dailyTaskData[0].m_curVal = PlayerData.m_dailyTaskData[0].Config!.m_targetNum;
         game.AdvanceClock(TimeSpan.FromDays(2.3));

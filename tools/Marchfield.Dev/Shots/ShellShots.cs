@@ -12,11 +12,13 @@ public sealed class ShellShots : IShotSet
         Shot.Of(View_Id.BuyDialog, game => Settled(game, () =>
         {
             BuyDialog.showDialog((int)View_Id.BuyDialog);
-            (BuyDialog.m_showMessage, BuyDialog.m_rewardType, BuyDialog.m_costNum) = (Msg.getMsgByKey("key_tipsRestore"), RewardType.TYPE_MONEY, 240);
+            (BuyDialog.m_showMessage, BuyDialog.m_rewardType, BuyDialog.m_costNum) =
+                (Msg.getMsgByKey("key_tipsRestore"), RewardType.TYPE_MONEY, 240);
         })),
         Shot.Of(View_Id.ui_itemGet, game => Settled(game, () => ui_itemGet.Show(ui_itemGet.ParamFor(
             (RewardType.TYPE_MONEY, "-1", 3000), (RewardType.TYPE_GENERAL, "2", 1), (RewardType.TYPE_TROOP, "106", 1))))),
-        Shot.Of(View_Id.CinemaView, game => Settled(game, () => CinemaView.showDialog(GameConfigData.mCiname.Keys.First(), (int)View_Id.CinemaView))),
+        Shot.Of(View_Id.CinemaView,
+            game => Settled(game, () => CinemaView.showDialog(GameConfigData.mCiname.Keys.First(), (int)View_Id.CinemaView))),
         .. new[] { View_Id.ui_help, View_Id.ui_RateView, View_Id.ui_recommend, View_Id.ui_exitGame, View_Id.Ui_OutGameSetting }
             .Select(id => Shot.Of(id, game => game.Open(id))),
         new Shot("view-ui_setting", game =>

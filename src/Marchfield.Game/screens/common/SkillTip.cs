@@ -16,7 +16,8 @@ public sealed class SkillTip : Component
         button.onPointUp.Set(() => released?.Invoke());
     }
 
-    public void ShowWhilePressed(CustomButton button, string text) => Rebind(button, () => Show(button.Node, text, new Vector2(0, 30)), Hide);
+    public void ShowWhilePressed(CustomButton button, string text) =>
+        Rebind(button, () => Show(button.Node, text, new Vector2(0, 30)), Hide);
 
     /// <summary>Stands the tip on a point <paramref name="offset"/> from the target's middle, as far as the window allows.</summary>
     public void Show(Node target, string text, Vector2 offset)

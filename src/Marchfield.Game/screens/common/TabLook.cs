@@ -6,5 +6,6 @@ public static class TabLook
 
     /// <summary>Gives a tab the sprite whose path ends in 1 when it is chosen and in 2 when not, and a white or grey label.</summary>
     public static void Show(Node tab, string spritePrefix, bool chosen, Color? label = null) =>
-        (tab.Get<Image>().Sprite, tab.Get<Text>("Text").Color) = (Sprite.Load(spritePrefix + (chosen ? "1" : "2")), label ?? (chosen ? Color.White : Dimmed));
+        (tab.Get<Image>().Sprite, tab.Get<Text>("Text").Color) =
+            (Sprite.Load(spritePrefix + (chosen ? "1" : "2")), label ?? (chosen ? Color.White : Dimmed));
 }

@@ -56,7 +56,8 @@ public abstract class GiftCodeDialog : BaseUI
     {
         mobileMethd.DisProgress();
         mRequestData = false;
-        if (state == HttpUtils.Succeeded && int.TryParse(data, CultureInfo.InvariantCulture, out var tier) && MedalsByTier.TryGetValue(tier, out var medals))
+        if (state == HttpUtils.Succeeded && int.TryParse(data, CultureInfo.InvariantCulture, out var tier)
+            && MedalsByTier.TryGetValue(tier, out var medals))
         {
             Pay(medals);
             Finish();

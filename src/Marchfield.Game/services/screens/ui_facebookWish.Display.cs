@@ -22,7 +22,8 @@ public sealed partial class ui_facebookWish
     public void showGeneralAbility()
     {
         var (general, panel) = (GameConfigData.mGeneralDatas[mWishGeneralId], mRoot.Child("ui_generalAbility"));
-        (mRoot.Get<Image>("portrait/img_general").Sprite, mRoot.Get<Text>("txt_name").Value) = (Sprite.Load(general.m_icon), general.m_name);
+        (mRoot.Get<Image>("portrait/img_general").Sprite, mRoot.Get<Text>("txt_name").Value) =
+            (Sprite.Load(general.m_icon), general.m_name);
         foreach (var (ability, row) in panel.Child("part_abilityWords").Children.Index())
         {
             var stars = general.getStarNum(ability, general.m_maxjunxian);

@@ -31,11 +31,13 @@ public sealed partial class ui_facebookWish : BaseUI
     public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
 
     public void showProgress() =>
-        StartTask(HttpUtils.GET(Url, new Dictionary<string, string> { ["Platom"] = "Editor", ["game"] = AppInfo.Identifier }, progressCallBack));
+        StartTask(HttpUtils.GET(
+            Url, new Dictionary<string, string> { ["Platom"] = "Editor", ["game"] = AppInfo.Identifier }, progressCallBack));
 
     public void progressCallBack(int stage, string data)
     {
-        if (stage != HttpUtils.Succeeded || data.Split('=') is not [_, var text, ..] || !int.TryParse(text, CultureInfo.InvariantCulture, out var players))
+        if (stage != HttpUtils.Succeeded || data.Split('=') is not [_, var text, ..]
+            || !int.TryParse(text, CultureInfo.InvariantCulture, out var players))
         {
             mSlider.Value = mSlider.Min;
             return;
@@ -96,7 +98,8 @@ public sealed partial class ui_facebookWish : BaseUI
     private static void Pay(int coins)
     {
         AudioManager.playAudio("Click_normal");
-        ui_itemGet.Show(ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", coins)).setValue("iconPath", "UI/common/shop_gift/libao_coins_1"));
+        ui_itemGet.Show(
+            ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", coins)).setValue("iconPath", "UI/common/shop_gift/libao_coins_1"));
         PlayerData.Money += coins;
         PlayerData.saveToFile();
     }

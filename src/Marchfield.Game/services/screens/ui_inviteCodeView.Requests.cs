@@ -129,6 +129,7 @@ public sealed partial class ui_inviteCodeView
     private void Ask(string action, httpCallBack callback, params (string Key, string Value)[] more)
     {
         (string Key, string Value)[] query = [("action", action), ("Platom", "android"), ("game", AppInfo.Identifier), .. more];
-        StartTask(HttpUtils.GET(ServiceSettings.Servlet("IniteCode"), query.Select(pair => KeyValuePair.Create(pair.Key, pair.Value)), callback));
+        StartTask(HttpUtils.GET(
+            ServiceSettings.Servlet("IniteCode"), query.Select(pair => KeyValuePair.Create(pair.Key, pair.Value)), callback));
     }
 }

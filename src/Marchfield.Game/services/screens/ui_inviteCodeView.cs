@@ -74,7 +74,8 @@ public sealed partial class ui_inviteCodeView : BaseUI
     {
         var (button, taken) = (row.Get<Button>("Button"), PlayerData.isGetInviteReward(reward.id));
         row.Get<Text>("accept_xz/Text").Value = FormattableString.Invariant($"x{reward.rewardNum}");
-        row.Get<Text>("Text").Value = Msg.getMsgByKey(reward.needNum == 1 ? "key_invitedSuccessNum" : "key_invitedSuccessNums", reward.needNum);
+        row.Get<Text>("Text").Value =
+            Msg.getMsgByKey(reward.needNum == 1 ? "key_invitedSuccessNum" : "key_invitedSuccessNums", reward.needNum);
         button.Interactable = !taken && mReciveNum >= reward.needNum;
         button.OnClick.Set(() => keyGetReward(row, reward));
         row.Get<Text>("Button/Text").Key = taken ? "key_btnFinished" : button.Interactable ? "key_receive" : "key_unfinished";

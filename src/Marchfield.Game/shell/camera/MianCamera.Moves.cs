@@ -14,7 +14,8 @@ public sealed partial class MianCamera
 
     public static void foucs(Vector3 p, float movetime) => mInstance.CameraMove(p, null);
 
-    public void setCameraEdge(float minx, float maxx, float miny, float maxy) => (m_minX, m_maxX, m_minY, m_maxY) = (minx, maxx, miny, maxy);
+    public void setCameraEdge(float minx, float maxx, float miny, float maxy) =>
+        (m_minX, m_maxX, m_minY, m_maxY) = (minx, maxx, miny, maxy);
 
     /// <summary>Whether the view juts out over both ends of the board, sideways or upwards.</summary>
     public bool isCameraRenderContinuesMaxSize()

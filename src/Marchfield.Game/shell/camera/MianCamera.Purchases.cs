@@ -21,7 +21,8 @@ public sealed partial class MianCamera
     public void PauchesComplete(string state)
     {
         if (state.Split(',') is not [var idText, var stateText, .. var rest]
-            || !int.TryParse(idText, CultureInfo.InvariantCulture, out var id) || !int.TryParse(stateText, CultureInfo.InvariantCulture, out var outcome))
+            || !int.TryParse(idText, CultureInfo.InvariantCulture, out var id)
+            || !int.TryParse(stateText, CultureInfo.InvariantCulture, out var outcome))
         {
             return;
         }
@@ -45,7 +46,8 @@ public sealed partial class MianCamera
         }
     }
 
-    private static ShopData? PackWithSku(string sku) => sku.Length == 0 ? null : GameConfigData.mShopData.Values.FirstOrDefault(pack => pack.m_sku == sku);
+    private static ShopData? PackWithSku(string sku) =>
+        sku.Length == 0 ? null : GameConfigData.mShopData.Values.FirstOrDefault(pack => pack.m_sku == sku);
 
     private static void Fulfil(ShopData pack)
     {
@@ -64,7 +66,8 @@ public sealed partial class MianCamera
 
         var sellsTroop = ConstantData.TroopShopIdxBuyWithMedal.Contains((ShopItem)pack.m_id);
         BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
-        BroadcastCenter.BoradCast(ConstantData.BUY_SUCCESS, DataBundle.getDefaultBundle().setValue(sellsTroop ? "troopPieceId" : "payidx", pack.m_id));
+        BroadcastCenter.BoradCast(
+            ConstantData.BUY_SUCCESS, DataBundle.getDefaultBundle().setValue(sellsTroop ? "troopPieceId" : "payidx", pack.m_id));
         AudioManager.playAudio("Click_buy");
     }
 
@@ -130,7 +133,8 @@ public sealed partial class MianCamera
         }
 
         var replaced = GameConfigData.mShopData[offer.mReplaceID];
-        if (offer == bought || (replaced.m_limitBuy && PlayerData.hasBoughtShopItem(replaced.m_id)) || (replaced.m_id == VipPack && PlayerData.m_isVip))
+        if (offer == bought || (replaced.m_limitBuy && PlayerData.hasBoughtShopItem(replaced.m_id))
+            || (replaced.m_id == VipPack && PlayerData.m_isVip))
         {
             PlayerData.setCurSpecilOfferGift(-1);
         }

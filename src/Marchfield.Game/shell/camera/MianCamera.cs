@@ -88,7 +88,8 @@ public sealed partial class MianCamera : Component
         else if ((frameTime += FrameTime.Delta) > 1 / fps)
         {
             frameTime = 0;
-            selfCamera.ViewportOffset = shakeDelta * ((shakeLevel * new Vector2(Random.Shared.NextSingle(), Random.Shared.NextSingle())) - Vector2.One);
+            selfCamera.ViewportOffset =
+                shakeDelta * ((shakeLevel * new Vector2(Random.Shared.NextSingle(), Random.Shared.NextSingle())) - Vector2.One);
         }
     }
 

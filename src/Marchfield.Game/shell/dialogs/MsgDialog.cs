@@ -11,7 +11,9 @@ public enum DialogType
     Choose = 1,
 }
 
-/// <summary>The message box. A caller opens it and fills the static fields in the same frame; the box takes them at its first run.</summary>
+/// <summary>
+/// The message box. A caller opens it and fills the static fields in the same frame; the box takes them at its first run.
+/// </summary>
 public sealed class MsgDialog : BaseUI
 {
     private const float ScaleSeconds = 0.3f;
@@ -141,5 +143,6 @@ public sealed class MsgDialog : BaseUI
     }
 
     private static void ResetStatics() =>
-        (m_ClickYes, m_ClickOk, m_showMessage, m_dialogType, m_rewardType, m_time) = (null, null, null, DialogType.No, RewardType.TYPE_NONE, "");
+        (m_ClickYes, m_ClickOk, m_showMessage, m_dialogType, m_rewardType, m_time) =
+            (null, null, null, DialogType.No, RewardType.TYPE_NONE, "");
 }

@@ -92,10 +92,12 @@ public sealed class ui_itemGet : BaseUI
         startAnim();
     }
 
-    private static string Join(IEnumerable<int> numbers) => string.Join('|', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)));
+    private static string Join(IEnumerable<int> numbers) =>
+        string.Join('|', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)));
 
     private static List<int> Numbers(uiParam param, string key) =>
-        [.. param.getValue(key, "").Split('|', StringSplitOptions.RemoveEmptyEntries).Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
+        [.. param.getValue(key, "").Split('|', StringSplitOptions.RemoveEmptyEntries)
+            .Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
 
     private static float Between(float least, float most) => float.Lerp(least, most, Random.Shared.NextSingle());
 

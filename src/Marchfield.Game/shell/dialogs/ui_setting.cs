@@ -42,5 +42,6 @@ public sealed class ui_setting : BaseUI
         registButtonEvent(Node, "btn_save", keyExit);
     }
 
-    private void ShowGridSwitch() => m_knob.LocalPosition = m_knob.LocalPosition with { X = PlayerData.m_showGrid ? KnobTravel : -KnobTravel };
+    private void ShowGridSwitch() =>
+        m_knob.LocalPosition = m_knob.LocalPosition with { X = PlayerData.m_showGrid ? KnobTravel : -KnobTravel };
 }

@@ -28,7 +28,8 @@ public sealed class GuideHighlightMask : Image
         }
 
         var frame = mrectclip.WorldRect;
-        var (low, high) = (Vector2.Clamp(Node.ToLocal(frame.Min), all.Min, all.Max), Vector2.Clamp(Node.ToLocal(frame.Max), all.Min, all.Max));
+        var (low, high) =
+            (Vector2.Clamp(Node.ToLocal(frame.Min), all.Min, all.Max), Vector2.Clamp(Node.ToLocal(frame.Max), all.Min, all.Max));
         painter.Fill(all with { Min = new Vector2(all.Min.X, high.Y) }, Color);
         painter.Fill(all with { Max = new Vector2(all.Max.X, low.Y) }, Color);
         painter.Fill(new Rect(new Vector2(all.Min.X, low.Y), new Vector2(low.X, high.Y)), Color);

@@ -101,5 +101,6 @@ public sealed partial class ui_help : BaseUI
         return line.Height;
     }
 
-    private static Vector2 SizeOf(ContentItem item, Vector2 own) => new(item.m_width < 0 ? own.X : item.m_width, item.m_height < 0 ? own.Y : item.m_height);
+    private static Vector2 SizeOf(ContentItem item, Vector2 own) =>
+        new(item.m_width < 0 ? own.X : item.m_width, item.m_height < 0 ? own.Y : item.m_height);
 }

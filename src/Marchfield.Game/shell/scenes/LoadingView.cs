@@ -59,7 +59,8 @@ public sealed class LoadingView : Component
     {
         m_flagImg.Sprite = Sprite.Load($"UI/common/flag/battle_camp_{(int)country + 1}_skill");
         m_flagImg.SetNativeSize();
-        var candidates = GameConfigData.mGeneralDatas.Values.Where(each => each.m_countryId == (int)country && each.m_idx <= LastShownGeneral).ToList();
+        var candidates =
+            GameConfigData.mGeneralDatas.Values.Where(each => each.m_countryId == (int)country && each.m_idx <= LastShownGeneral).ToList();
         if (candidates.Count > 0)
         {
             var general = candidates[Rng.Range(0, candidates.Count)];
@@ -79,7 +80,8 @@ public sealed class LoadingView : Component
         operation = Scenes.LoadHeld(Startup.BattleScene);
     }
 
-    private void ShowProgress(float bar, int percent) => (m_progressImg.Node.Scale, m_txtPecent.Value) = (new Vector3(bar, 1, 1), $"{percent}%");
+    private void ShowProgress(float bar, int percent) =>
+        (m_progressImg.Node.Scale, m_txtPecent.Value) = (new Vector3(bar, 1, 1), $"{percent}%");
 
     private void Tap()
     {

@@ -10,13 +10,15 @@ public partial class BaseUI
     private static readonly Vector2 ToastFrame = new(28, 10);
 
     /// <summary>The toast as the screens show it: white, on the usual plate, above every view.</summary>
-    public void ShowToast(string str) => ShowToast(m_Canvas.Node, str, Color.White, ToastBackground, 20, heightWithText: false, showInTop: true);
+    public void ShowToast(string str) =>
+        ShowToast(m_Canvas.Node, str, Color.White, ToastBackground, 20, heightWithText: false, showInTop: true);
 
     /// <summary>The same toast on a canvas that stays, for a view that is about to close.</summary>
     public static void ShowLastingToast(string str) =>
         ShowToast(TopToast.Instance.Node.Child("Canvas"), str, Color.White, ToastBackground, 20, heightWithText: false, showInTop: true);
 
-    public static void ShowToast(Node canvas, string str, Color colour, int fontsize) => Rise(canvas, ToastText(canvas, str, colour, fontsize).Node);
+    public static void ShowToast(Node canvas, string str, Color colour, int fontsize) =>
+        Rise(canvas, ToastText(canvas, str, colour, fontsize).Node);
 
     public static void ShowToast(Node canvas, string str, Color colour, string bgPath, int fontsize, bool heightWithText, bool showInTop)
     {

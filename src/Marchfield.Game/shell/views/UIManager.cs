@@ -42,7 +42,8 @@ public sealed partial class UIManager : Component
 
     public static void setViewWillLoadDelegate(ViewWillLoad? value) => m_viewWillLoadDelegate = value;
 
-    public static Node? loadViewFromViewLoader(int viewid) => m_onViewLoadDelegate.Select(loader => loader(viewid)).FirstOrDefault(node => node != null);
+    public static Node? loadViewFromViewLoader(int viewid) =>
+        m_onViewLoadDelegate.Select(loader => loader(viewid)).FirstOrDefault(node => node != null);
 
     /// <summary>The resource path of a view's template, or null when the view table gives none.</summary>
     public static string? TemplateOf(int viewId)

@@ -1,6 +1,8 @@
 namespace Marchfield.Game;
 
-/// <summary>A ring of which a part is cut away, anticlockwise from its end. The progress is the missing fraction: 0 is a full ring.</summary>
+/// <summary>
+/// A ring of which a part is cut away, anticlockwise from its end. The progress is the missing fraction: 0 is a full ring.
+/// </summary>
 public sealed class CircleProgress : SpriteView
 {
     public float mFromAngle;

@@ -126,7 +126,9 @@ public partial class TabviewView : Component
             var size = fCellSize!(idx);
             if (start + LengthOf(size) > near)
             {
-                places[idx] = Sideways ? new Vector2(start + (size.X / 2), -mTabViewHeight / 2) : new Vector2(size.X / 2, -(start + (size.Y / 2)));
+                places[idx] = Sideways
+                    ? new Vector2(start + (size.X / 2), -mTabViewHeight / 2)
+                    : new Vector2(size.X / 2, -(start + (size.Y / 2)));
             }
 
             start += LengthOf(size);

@@ -8,7 +8,8 @@ public sealed class ui_topComponent : Component
     private const int MedalPage = 3;
     private const int CoinPage = 4;
     private static readonly string[] AlwaysWithTips =
-        ["ui_BigMap(Clone)", "ui_battleModeCinemaPage(Clone)", "ui_battleModeCountry(Clone)", "ui_battleModeGameUI(Clone)", "ui_science(Clone)"];
+        ["ui_BigMap(Clone)", "ui_battleModeCinemaPage(Clone)", "ui_battleModeCountry(Clone)", "ui_battleModeGameUI(Clone)",
+            "ui_science(Clone)"];
 
     public CustomText m_title = null!;
     public Text m_money = null!;
@@ -49,7 +50,8 @@ public sealed class ui_topComponent : Component
     public void updateMoneyAndMedal()
     {
         InitOnce();
-        (m_money.Value, m_medal.Value) = (PlayerData.Money.ToString(CultureInfo.InvariantCulture), PlayerData.Medal.ToString(CultureInfo.InvariantCulture));
+        (m_money.Value, m_medal.Value) =
+            (PlayerData.Money.ToString(CultureInfo.InvariantCulture), PlayerData.Medal.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Gives the coins' "+" the first action and the medals' the second.</summary>
@@ -68,7 +70,8 @@ public sealed class ui_topComponent : Component
     }
 
     public void openShop(int pageIdx) =>
-        UIManager.LoadDialg((int)View_Id.ui_shop, new uiParam().setValue("pageIdx", pageIdx).setValue<Action>("closeCallback", updateMoneyAndMedal));
+        UIManager.LoadDialg(
+            (int)View_Id.ui_shop, new uiParam().setValue("pageIdx", pageIdx).setValue<Action>("closeCallback", updateMoneyAndMedal));
 
     public void keyShowHelpTips()
     {

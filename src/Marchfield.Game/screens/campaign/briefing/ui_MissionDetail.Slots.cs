@@ -79,7 +79,9 @@ public sealed partial class ui_MissionDetail
 
     private void DrawCommander()
     {
-        var id = existRecode ? PlayerData.getGeneralIdByOtherData(Level.m_country, m_curSelecedLevel, Global.m_diffMode) : Global.m_leaderIdx;
+        var id = existRecode
+            ? PlayerData.getGeneralIdByOtherData(Level.m_country, m_curSelecedLevel, Global.m_diffMode)
+            : Global.m_leaderIdx;
         var box = m_rightPanel.Child("box_general/img_icon");
         box.Get<Image>().Sprite = Sprite.Load(PlayerData.getGeneralById(id)?.getIcon() ?? NoCommander);
         box.Get<Button>().Enabled = !existRecode;
@@ -106,7 +108,9 @@ public sealed partial class ui_MissionDetail
     }
 
     private string EditingControl(SpecialTroop? holder) =>
-        holder?.m_idx == m_curDetailTroopId ? "btn_unselect" : holder is not null || isSelect(m_curDetailTroopId) ? "btn_change" : "btn_add";
+        holder?.m_idx == m_curDetailTroopId
+            ? "btn_unselect"
+            : holder is not null || isSelect(m_curDetailTroopId) ? "btn_change" : "btn_add";
 
     private void EditSlot(int k)
     {

@@ -8,7 +8,8 @@ public abstract partial class DailyTaskScreen
     private List<DailyTaskData> tmpTaskData = [];
 
     // A saved task may have left the table since.
-    public void initDataList() => tmpTaskData = [.. PlayerData.cloneDailyTaskData().Where(task => task.Config is not null).Order(new TaskCompare())];
+    public void initDataList() =>
+        tmpTaskData = [.. PlayerData.cloneDailyTaskData().Where(task => task.Config is not null).Order(new TaskCompare())];
 
     public void updateRightPanel()
     {

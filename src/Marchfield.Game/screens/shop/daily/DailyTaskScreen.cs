@@ -30,7 +30,8 @@ public abstract partial class DailyTaskScreen : BaseUI
     {
         var finished = PlayerData.getCompleteDailyTaskNum();
         m_chestTip.Value = Msg.getMsgByKey("key_dailyTaskTips", finished).Replace("\\n", "\n");
-        ClaimButton.Show(m_chestBtn, PlayerData.m_getDailyTask ? "key_received" : "key_btnGet", !PlayerData.m_getDailyTask && finished >= DAILY_TAKS_NUM ? OpenChest : null);
+        ClaimButton.Show(m_chestBtn, PlayerData.m_getDailyTask ? "key_received" : "key_btnGet",
+            !PlayerData.m_getDailyTask && finished >= DAILY_TAKS_NUM ? OpenChest : null);
         m_extraReward.Active = PaysEventCurrency && Global.IsCanGetOakLeaves;
     }
 
@@ -45,7 +46,8 @@ public abstract partial class DailyTaskScreen : BaseUI
         }
     }
 
-    protected void OpenChineseGiftCodes() => GiftCodeDialog.showDialog(new uiParam().setValue<Action>("closeEvent", Rebuild), (int)View_Id.GiftCodeView);
+    protected void OpenChineseGiftCodes() =>
+        GiftCodeDialog.showDialog(new uiParam().setValue<Action>("closeEvent", Rebuild), (int)View_Id.GiftCodeView);
 
     protected override void OnFirstRun()
     {

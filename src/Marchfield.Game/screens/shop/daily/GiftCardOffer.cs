@@ -18,7 +18,9 @@ public static class GiftCardOffer
         get
         {
             var (left, days) = (Length - (int)Elapsed, Global.m_TotalDailyCardDay - ((int)Elapsed / SecondsADay) - 1);
-            return left < SecondsADay ? Global.GetTime(left) : FormattableString.Invariant($"{days}d: {Global.GetTimeWithSecond(left - (days * SecondsADay))}");
+            return left < SecondsADay
+                ? Global.GetTime(left)
+                : FormattableString.Invariant($"{days}d: {Global.GetTimeWithSecond(left - (days * SecondsADay))}");
         }
     }
 

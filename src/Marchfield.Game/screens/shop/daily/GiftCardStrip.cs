@@ -56,7 +56,8 @@ public sealed class GiftCardStrip : DayStrip
 
     protected override bool IsTaken(int day) => (PlayerData.m_giftCatdVal & (1 << day)) != 0;
 
-    protected override bool CanClaim(int day) => GiftCardOffer.IsBought && day >= 0 && day < Math.Min(m_canGetNum, days.Count) && !IsTaken(day);
+    protected override bool CanClaim(int day) =>
+        GiftCardOffer.IsBought && day >= 0 && day < Math.Min(m_canGetNum, days.Count) && !IsTaken(day);
 
     protected override void MarkTaken(int day) => PlayerData.m_giftCatdVal |= 1 << day;
 
@@ -66,7 +67,8 @@ public sealed class GiftCardStrip : DayStrip
     {
         if (!GiftCardOffer.IsBought)
         {
-            UIManager.LoadDialg((int)View_Id.ui_gfftCardDialog, new uiParam().setValue<Action>("closeEvent", () => this.Live()?.initPanel()));
+            UIManager.LoadDialg(
+                (int)View_Id.ui_gfftCardDialog, new uiParam().setValue<Action>("closeEvent", () => this.Live()?.initPanel()));
         }
         else if (day >= m_canGetNum || (day != m_curScaleItemdx && !m_claimsUncentred))
         {

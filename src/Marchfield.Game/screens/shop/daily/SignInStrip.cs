@@ -32,7 +32,8 @@ public sealed class SignInStrip : DayStrip
         startScrollAnim(PlayerData.CurDailySignDay);
     }
 
-    protected override bool IsTaken(int day) => day < PlayerData.CurDailySignDay || (day == PlayerData.CurDailySignDay && PlayerData.isGetDailySignRew);
+    protected override bool IsTaken(int day) =>
+        day < PlayerData.CurDailySignDay || (day == PlayerData.CurDailySignDay && PlayerData.isGetDailySignRew);
 
     protected override bool CanClaim(int day) => day == PlayerData.CurDailySignDay && !PlayerData.isGetDailySignRew;
 

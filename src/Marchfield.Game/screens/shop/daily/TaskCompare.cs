@@ -1,6 +1,8 @@
 namespace Marchfield.Game;
 
-/// <summary>Rewards that wait come first, then open tasks, then those that are done with; within each the table's priority decides.</summary>
+/// <summary>
+/// Rewards that wait come first, then open tasks, then those that are done with; within each the table's priority decides.
+/// </summary>
 public class TaskCompare : IComparer<DailyTaskData>
 {
     public virtual int Compare(DailyTaskData? leftData, DailyTaskData? rightData) => KeyOf(leftData!).CompareTo(KeyOf(rightData!));

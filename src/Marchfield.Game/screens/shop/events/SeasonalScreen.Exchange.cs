@@ -34,7 +34,8 @@ public abstract partial class SeasonalScreen
     public void setExchangeItem(int index, ExChangeConfig config)
     {
         var kind = (ExchangeType)config.mType;
-        var slot = mExchange.Child(kind == ExchangeType.general ? "rightBigItemPos/easterBigItem" : FormattableString.Invariant($"Content/easterItem{index}"));
+        var slot = mExchange.Child(
+            kind == ExchangeType.general ? "rightBigItemPos/easterBigItem" : FormattableString.Invariant($"Content/easterItem{index}"));
         var owned = kind == ExchangeType.general
             ? PlayerData.hasGeneral(config.mItemId)
             : kind == ExchangeType.troop && index == UniqueTroopRow && PlayerData.isHavePieceInSpecialTroop(config.mItemId);
@@ -45,9 +46,12 @@ public abstract partial class SeasonalScreen
         (slot.Active, slot.Child("mask").Active, slot.Child("img_own").Active) = (true, !available, owned);
         slot.Get<Image>("img_own").Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/sign_owned");
         slot.Child("img_stockbg").Active = available && config.mStock != Unlimited;
-        slot.Get<Text>("img_stockbg/txt_stock").Value = FormattableString.Invariant($"{Msg.getMsgByKey("key_stock")} {config.mStock - Exchanged[index]}");
-        slot.Get<Text>("txt_cost").Value = slot.Get<Text>("txt_cost_gray").Value = config.mExpendCount.ToString(CultureInfo.InvariantCulture);
-        (slot.Child("txt_cost").Active, slot.Child("txt_cost_gray").Active, slot.Get<Image>("img_egg").Grey) = (affordable, !affordable, !affordable);
+        slot.Get<Text>("img_stockbg/txt_stock").Value =
+            FormattableString.Invariant($"{Msg.getMsgByKey("key_stock")} {config.mStock - Exchanged[index]}");
+        slot.Get<Text>("txt_cost").Value =
+            slot.Get<Text>("txt_cost_gray").Value = config.mExpendCount.ToString(CultureInfo.InvariantCulture);
+        (slot.Child("txt_cost").Active, slot.Child("txt_cost_gray").Active, slot.Get<Image>("img_egg").Grey) =
+            (affordable, !affordable, !affordable);
         var button = slot.Get<Button>("bg");
         button.Enabled = affordable;
         button.OnClick.Set(() => Confirm(config));
@@ -82,7 +86,8 @@ public abstract partial class SeasonalScreen
 
     private void ShowWare(Node slot, ExChangeConfig row)
     {
-        slot.Get<Image>("bg").Sprite = Sprite.Load(row.mQulity < 1 ? PlainFrame : row.mId != 0 ? "UI/common/Xmas/cm_bg03" : "UI/common/Xmas/cm_bg10");
+        slot.Get<Image>("bg").Sprite =
+            Sprite.Load(row.mQulity < 1 ? PlainFrame : row.mId != 0 ? "UI/common/Xmas/cm_bg03" : "UI/common/Xmas/cm_bg10");
         slot.Get<Image>("img_qualify").Sprite = Sprite.Load($"UI/common/easter/easter_quality{row.mQulity}");
         slot.Get<Text>("img_qualify/txt_name").Value = NameOf(row);
         slot.Get<Image>("img_icon").Sprite = Sprite.Load((ExchangeType)row.mType switch

@@ -29,7 +29,8 @@ public abstract partial class SeasonalScreen : BaseUI
 
     public void refreshEggCount() => mRoot.Get<Text>("eggInfo/eggCount").Value = Currency.ToString(CultureInfo.InvariantCulture);
 
-    public void refreshReddot() => mToggleGroup.Child("toggle2/reddot").Active = Steps.Any(each => IsReached(each.Step) && !IsClaimed(each.Step));
+    public void refreshReddot() =>
+        mToggleGroup.Child("toggle2/reddot").Active = Steps.Any(each => IsReached(each.Step) && !IsClaimed(each.Step));
 
     public virtual void changePage(int pageIndex)
     {
@@ -39,7 +40,8 @@ public abstract partial class SeasonalScreen : BaseUI
         }
 
         (mPageIndex, mExchange.Active, mReward.Active) = (pageIndex, pageIndex == 0, pageIndex == 1);
-        mToggleGroup.Children.Index().ToList().ForEach(tab => TabLook.Show(tab.Item, "UI/common/easter/easter_lab0", tab.Index == pageIndex));
+        mToggleGroup.Children.Index().ToList()
+            .ForEach(tab => TabLook.Show(tab.Item, "UI/common/easter/easter_lab0", tab.Index == pageIndex));
         refresLanguage();
         showAllExchangeItem();
     }
@@ -97,7 +99,8 @@ public abstract partial class SeasonalScreen : BaseUI
         UIManager.loadView((int)View_Id.ui_shop, null, showMask: true);
     }
 
-    private static void ShowGain(RewardType type, int amount) => ui_itemGet.Show(ui_itemGet.ParamFor((type, "-1", amount)).setValue("isEaster", true));
+    private static void ShowGain(RewardType type, int amount) =>
+        ui_itemGet.Show(ui_itemGet.ParamFor((type, "-1", amount)).setValue("isEaster", true));
 
     private bool IsReached(PayStepConfig step) => Paid >= Threshold(step);
 

@@ -13,7 +13,8 @@ public sealed class UI_celebrationPosterPopup : BaseUI
 
     public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
 
-    public override void initView(uiParam? param) => m_banner.Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/celebration/celebration_banner");
+    public override void initView(uiParam? param) =>
+        m_banner.Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/celebration/celebration_banner");
 
     public void keyGo()
     {

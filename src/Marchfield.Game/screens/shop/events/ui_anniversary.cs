@@ -91,7 +91,8 @@ public sealed class ui_anniversary : SeasonalScreen
         }
 
         var price = row.mExpendCount == 0 ? 0 : row.mCount / row.mExpendCount;
-        ui_easterConfirm.showDialog(ConfirmationOf(row, NameOf(row), leaves => leaves * price), (int)View_Id.ui_easterConfirm, Currency, price);
+        ui_easterConfirm.showDialog(
+            ConfirmationOf(row, NameOf(row), leaves => leaves * price), (int)View_Id.ui_easterConfirm, Currency, price);
     }
 
     protected override uiParam ConfirmationOf(ExChangeConfig row, string name, Func<int, int> yield) =>

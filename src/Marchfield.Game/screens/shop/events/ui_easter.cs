@@ -11,7 +11,8 @@ public sealed class ui_easter : SeasonalScreen
 
     protected override ref int ClaimedSteps => ref PlayerData.mRecievedPayEggStep;
 
-    protected override IEnumerable<(PayStepConfig, int)> Steps => GameConfigData.mEasterPayStepConfig.Values.Select(step => ((PayStepConfig)step, step.mGainEggCount));
+    protected override IEnumerable<(PayStepConfig, int)> Steps =>
+        GameConfigData.mEasterPayStepConfig.Values.Select(step => ((PayStepConfig)step, step.mGainEggCount));
 
     protected override bool OffersSteps => Global.mIsOpenEaster || !Global.mIsShowEaster;
 

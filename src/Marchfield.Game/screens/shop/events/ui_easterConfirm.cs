@@ -15,7 +15,8 @@ public sealed class ui_easterConfirm : BaseUI
     private string giftName = "";
     private int index;
 
-    public static ui_easterConfirm showDialog(uiParam param, int viewid, int maxNum, int price) => With(UIManager.LoadDialg(viewid, param)!, maxNum, price);
+    public static ui_easterConfirm showDialog(uiParam param, int viewid, int maxNum, int price) =>
+        With(UIManager.LoadDialg(viewid, param)!, maxNum, price);
 
     public static ui_easterConfirm showView(int viewid, int maxNum, int price) => With(UIManager.loadView(viewid, null)!, maxNum, price);
 
@@ -63,7 +64,8 @@ public sealed class ui_easterConfirm : BaseUI
     private void Select(int amount)
     {
         m_selectNum = amount;
-        m_root.Get<Text>("eggCount").Value = m_root.Get<Text>("num_select/txt_selectNum").Value = amount.ToString(CultureInfo.InvariantCulture);
+        m_root.Get<Text>("eggCount").Value =
+            m_root.Get<Text>("num_select/txt_selectNum").Value = amount.ToString(CultureInfo.InvariantCulture);
         m_root.Get<Text>("giftName").Value = m_price == 0 ? giftName : FormattableString.Invariant($"{amount * m_price} {giftName}");
     }
 }
