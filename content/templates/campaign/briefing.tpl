@@ -100,7 +100,7 @@ style troop_slot size=78 | Image sprite=UI/common/mission/troop_slot | Button
     - icon fill=7
   - lock : picture $sprite=icon/lock anchor=bottom-right at=-4,2 size=26
 
-template Prefabs/uiPrefab/ui_generalActiveSkill size=514,106
+template Prefabs/uiPrefab/ui_generalActiveSkill size=514,106 | ui_generalActiveSkill
   - bg : card fill | Button
   - img_general : picture $sprite=UI/common/mission/no_general anchor=left at=9,0 size=75,90
     - txt_name : heading anchor=top-left at=88,0 size=210,26 | Text fontSize=20 align=left

@@ -60,6 +60,9 @@ public class GeneralData
     public int upgradePrice { get => m_upgradeprice.Value; set => m_upgradeprice = new MaskedInt(value); }
     public int TrainPrice { get => m_trainPrice.Value; set => m_trainPrice = new MaskedInt(value); }
 
+    /// <summary>His portrait; for the custom general, the first of those to choose from.</summary>
+    public string FirstPortrait => m_icon.Split(',')[0];
+
     public int getStarNum(int abilityIdx, int Level) => m_Ability[abilityIdx] + m_Ability_coe[abilityIdx].Count(at => at <= Level);
 
     /// <summary>The bonus, as a share, that he gives a unit of this type.</summary>
