@@ -53,6 +53,21 @@ public sealed class GuidView : Component
         }
     }
 
+    /// <summary>Points at a target without dimming the screen, with a text unless <paramref name="msg"/> is empty.</summary>
+    public void Explain(Node target, Node canvas, string msg, Vector2 textPosition)
+    {
+        mClip.KillTweens();
+        mTxtPanel.KillTweens();
+        setTargetObject(target, canvas, false);
+        setMaskColor(Color.Clear);
+        setTextPanelPos(textPosition);
+        mTxtPanel.Active = msg.Length > 0;
+        if (mTxtPanel.Active)
+        {
+            setDescrib(msg, 0);
+        }
+    }
+
     public void setTextPanelPos(Vector2 pos) => mTxtPanel.LocalPosition = pos.WithZ(0);
 
     /// <summary>The arrow has only one way to move, so this does nothing.</summary>

@@ -1,0 +1,43 @@
+template Prefabs/Item/changeTroopItem : card size=123,128 | Button
+  - img_light : ornament $sprite=UI/common/troop/troop_light fill=-1 hidden
+  - img_icon : picture anchor=top at=0,-6 size=84
+  - txt_name : label anchor=bottom at=0,6 size=111,34 | Text fontSize=14 face=bold
+  - state_lock : picture $sprite=icon/lock anchor=top-right at=-6,-7 size=22
+  - state_select : picture $sprite=kit/check anchor=top-right at=-4,-4 size=28
+
+template Prefabs/uiPrefab/ui_changeTroop : screen $sprite=backdrop/troops
+  ui_changeTroop m_title=Canvas/Panel/ui_topComponent
+  - Canvas/Panel
+    - topPanel at=-200,190 size=540,40
+      - Content fill @m_tabs | Row spacing=2
+        - infantry : icon_tab $sprite=icon/infantry $key=key_abilityInfantry $click=keyTab(0)
+        - cavalry : icon_tab $sprite=icon/cavalry $key=key_abilityCavalry $click=keyTab(1)
+        - artillery : icon_tab $sprite=icon/artillery $key=key_abilityArtillery $click=keyTab(2)
+        - navy : icon_tab $sprite=icon/navy $key=key_abilityNavy $click=keyTab(3)
+    - leftPanel : panel at=-200,-45 size=540,434
+      - list : tiles fill=10
+        - Viewport/Content @m_content
+    - rightPanel : panel at=274,-26 size=392,472 @m_rightPanel
+      - txt_name : heading anchor=top-left at=22,-14 size=260,34 | Text align=left
+      - txt_level : label anchor=top-right at=-22,-19 size=84,24 | Text align=right
+      - rule : divider anchor=top at=0,-48 size=360,10
+      - halo : picture $sprite=kit/glow at=-90,84 size=200 alpha=0.4
+      - img_unit : picture at=-90,84 size=184
+      - radar : unit_radar at=96,78 @m_radar
+      - txt_des : label at=0,-42 size=344,60 | Text fontSize=15 face=italic
+      - values : parchment at=0,-120 size=364,90 @m_values | Row spacing=4
+        - attack : ability $sprite=icon/attack $key=key_troopAttack
+          - txt_ATK_value : ability_value
+        - defence : ability $sprite=icon/defence $key=key_troopDefence
+          - txt_DEF_value : ability_value
+        - health : ability $sprite=icon/health $key=key_troopHealth
+          - txt_HP_value : ability_value
+        - range : ability $sprite=icon/range $key=key_troopRange
+          - txt_Range_value : ability_value
+        - move : ability $sprite=icon/move $key=key_troopMove
+          - txt_Mov_value : ability_value
+      - btn_upgrade anchor=bottom at=0,15 size=220,48 @m_actionBtn | Image sprite=kit/button_primary | Button | Row spacing=6
+        - txt : caption
+        - img_money : picture size=24
+        - txt_num : caption
+    - ui_topComponent : top_bar
