@@ -6,7 +6,7 @@ style research_node size=76 | Image sprite=kit/card_selected color=clear | Butto
   - bg : ornament $sprite=kit/card size=64
   - img_icon : picture size=58
   - sp_lock at=24,-20 | Puppet path=ui/padlock
-  - txt_name : label at=0,-48 size=122,20 | Text fontSize=14 outline=navy wrap=false
+  - txt_name : label at=0,-45 size=122,20 | Text fontSize=14 outline=navy wrap=false
 
 style research_across : ornament $sprite=UI/common/science/tech_line_1 pivot=left height=10
 style research_down : ornament $sprite=UI/common/science/tech_line_3 width=10
@@ -67,7 +67,7 @@ template Prefabs/uiPrefab/ui_science : screen $sprite=backdrop/research
       - topPanel fill @m_tabs | Row spacing=2
         - btn_common : icon_tab $sprite=icon/research $key=key_techCommon width=164
         - btn_country : icon_tab $sprite=icon/crown $key=key_techCamp width=164
-    - bg_techContent : panel at=-140,-45 size=660,434 | Image color=#ffffffe6
+    - bg_techContent : panel at=-140,-45 size=660,434
     - leftPanel at=-140,-45 size=644,418
       - scroll fill @m_scroll | ScrollView vertical content=Content | Clip
         - Content anchor=top fill-x

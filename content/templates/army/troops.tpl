@@ -58,9 +58,9 @@ template Prefabs/uiPrefab/ui_troopPage : screen $sprite=backdrop/troops
             - Viewport/Content @m_content
         - panel_right anchor=right size=656,472 @m_rightPanel
           - card : panel anchor=right size=404,472
-          - halo : picture $sprite=kit/glow at=-205,0 size=300 alpha=0.45
-          - img_picture : picture at=-205,0 size=256 hidden @m_picture
-          - figure at=-205,-78 scale=2.5 @m_uiSpine | Puppet
+          - halo : picture $sprite=kit/glow at=-205,-40 size=300 alpha=0.45
+          - img_picture : picture at=-205,-30 size=256 hidden @m_picture
+          - figure at=-205,-132 scale=2.5 @m_uiSpine | Puppet
           - level : plate at=-205,200 size=190,44 | Row spacing=7
             - img_badge : picture size=28 @m_levelBadge
             - txt_caption : caption @m_levelCaption | Text color=gold
@@ -115,7 +115,7 @@ template Prefabs/uiPrefab/ui_troopPage : screen $sprite=backdrop/troops
               - txt_inUse : label fill=10,21,10,4 @m_inUseTip | Text color=gold face=bold
       - skillTip : skill_tip @m_skillTip
       - panel_changeInfo : dim hidden @m_changeInfo
-        - bg : ornate size=580,350 @m_changeBg
+        - bg : ornate size=580,340 @m_changeBg
           - title : ribbon $key=key_troopNaming anchor=top at=0,22
           - btn_close : close $click=keyReturn
           - input : field $key=key_troopNameHint at=-75,96 size=358,44 @m_nameField | InputField characterLimit=20

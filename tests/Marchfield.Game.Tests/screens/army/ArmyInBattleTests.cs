@@ -7,7 +7,7 @@ public sealed class ArmyInBattleTests
     [InlineData(View_Id.ui_science, "btn_unlock", 1)]
     public void WhatIsBoughtOnAScreenRaisesTheAttackInTheNextBattle(View_Id screen, string button, int clicks)
     {
-        using var battle = Boards.Field("troops 3,2", "line 8,2 ai=hold", prepare: () =>
+        using var battle = Boards.Field("line 1,2\n  troops 3,2", "line 8,2 ai=hold", prepare: () =>
             Global.m_troopIdxInGame[0] = PlayerData.addSpecialTroop(CountryType.France, "First", 104, 0).m_idx);
         PlayerData.removeUnlockingScienceAndAdd(1);
         (PlayerData.Money, PlayerData.mIsTeachTroopView, PlayerData.mIsteachScienceView) = (5000, true, true);
