@@ -40,7 +40,8 @@ internal sealed class ShopTables(Roster roster)
         {
             InLittleShop = row.Yes("little_shop"),
         };
-        yield return pack with { Picture = AdvertisedMedalPacks.Contains(pack.Id) ? $"{pack.Icon}_b" : "" };
+        pack = pack with { Picture = AdvertisedMedalPacks.Contains(pack.Id) ? $"{pack.Icon}_b" : "" };
+        yield return pack;
 
         // A double pack keeps its twin's name, which the shop prints twice.
         var twice = Reward.Medals(roster, row, 2 * amount);

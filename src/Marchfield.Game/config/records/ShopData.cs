@@ -43,6 +43,8 @@ public sealed class ShopData
     private MaskedInt m_price;
     private MaskedInt m_price2;
 
+    public IEnumerable<(RewardType Type, string Id, int Amount)> Rewards => m_rewardTypes.Zip(m_rewardIds, m_rewardNums);
+
     public int Price { get => m_price.Value; set => m_price = new MaskedInt(value); }
 
     /// <summary>The second price of a mixed item.</summary>

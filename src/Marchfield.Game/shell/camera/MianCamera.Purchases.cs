@@ -51,8 +51,8 @@ public sealed partial class MianCamera
 
     private static void Fulfil(ShopData pack)
     {
-        var rewards = pack.m_rewardTypes.Zip(pack.m_rewardIds, pack.m_rewardNums).ToList();
-        rewards.ForEach(reward => Global.addItemByData(reward.First, reward.Second, reward.Third));
+        var rewards = pack.Rewards.ToList();
+        rewards.ForEach(reward => Global.addItemByData(reward.Type, reward.Id, reward.Amount));
         int[] ids = PlayerData.getCurSpecilOfferGift() == pack.m_id && pack.mReplaceID >= 0 ? [pack.m_id, pack.mReplaceID] : [pack.m_id];
         if (ids.Any(id => id < FirstPackWithoutPopup))
         {
@@ -113,6 +113,7 @@ public sealed partial class MianCamera
             PlayerData.MarkShopItemBought(pack.m_id);
         }
 
+        DoubleMedalOffer.RecordPurchase(pack.m_id);
         PlayerData.m_payCount += pack.Price;
         PlayerData.PayInEaster += Global.mIsOpenEaster ? pack.Price : 0;
         PlayerData.PayInCelebration += Global.IsOpenCelebration ? pack.Price : 0;

@@ -6,7 +6,6 @@ namespace Marchfield.Game;
 public sealed class ui_itemGet : BaseUI
 {
     private const int Slots = 3;
-    private const int FlyingCoins = 10;
     private const float CloseSeconds = 0.5f;
 
     public Node m_fadeRoot = null!;
@@ -42,21 +41,7 @@ public sealed class ui_itemGet : BaseUI
     }
 
     /// <summary>Bursts coins from a slot and flies them to the top bar's counter.</summary>
-    public void showItemEffect(int idx, Node curTrans)
-    {
-        for (var i = 0; i < FlyingCoins; i++)
-        {
-            var coin = Template.Create("Prefabs/uiEffect/itemGetSkel", curTrans);
-            (coin.Name, coin.Scale) = ($"{m_rewardTypeList[idx]}{i}", Vector3.Zero);
-            var (burst, flight) = (0.1f + (0.05f * i), Between(0.5f, 0.7f));
-            coin.TweenLocalMove(new Vector3(Between(-75, 75), Between(-75, 75), 0), burst);
-            coin.TweenScale(0.5f, burst).Ease(Ease.OutBack);
-            coin.TweenScale(0.3f, flight).Delay(burst);
-            coin.TweenMove(Global.mMoneyPosition, flight).Delay(burst).Ease(Ease.InBack)
-                .OnComplete(() => coin.Destroy())
-                .OnComplete(i == FlyingCoins - 1 ? RefreshCounters : null);
-        }
-    }
+    public void showItemEffect(int idx, Node curTrans) => RewardFlight.Launch(m_rewardTypeList[idx], curTrans, RefreshCounters);
 
     /// <summary>The popup stays above every other view, wherever it is in the stack.</summary>
     public override void setSortOrder(int orderId) => base.setSortOrder(99);
@@ -99,16 +84,12 @@ public sealed class ui_itemGet : BaseUI
         [.. param.getValue(key, "").Split('|', StringSplitOptions.RemoveEmptyEntries)
             .Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
 
-    private static float Between(float least, float most) => float.Lerp(least, most, Random.Shared.NextSingle());
-
     private static void RefreshCounters() => BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY, null);
 
     private void Fill(Node slot, int i, string iconPath)
     {
         var (type, id) = (m_rewardTypeList[i], m_rewardIdList[i].ToString(CultureInfo.InvariantCulture));
-        var counted = type is not (RewardType.TYPE_GENERAL or RewardType.TYPE_TROOP);
-        var amount = m_rewardNumList[i].ToString(CultureInfo.InvariantCulture) + (Global.isChina() ? "" : " ");
-        slot.Get<Text>("txt_name").Value = (counted ? amount : "") + Global.getItemName(type, id);
+        slot.Get<Text>("txt_name").Value = RewardCell.Caption(type, id, m_rewardNumList[i]);
 
         var image = slot.Get<Image>();
         if ((iconPath.Length > 0 ? iconPath : Global.getItemIconPath(type, id)) is { Length: > 0 } path)

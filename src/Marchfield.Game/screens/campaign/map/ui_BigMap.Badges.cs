@@ -13,8 +13,6 @@ public sealed partial class ui_BigMap
     public Image m_weekvipLabel = null!;
     public Node mFirstCharge = null!;
 
-    private static bool IsVipClaimDue => PlayerData.m_isVip && !PlayerData.m_preWeekVipGetTime.IsSameDayOfYear(Clock.Now);
-
     /// <summary>Shakes a button once or, with <paramref name="loop"/>, every few seconds.</summary>
     public static void showRotateAnim(Node t, bool loop, Sequence seq)
     {
@@ -58,7 +56,7 @@ public sealed partial class ui_BigMap
     private void RefreshVipButton()
     {
         m_weekvipLabel.Color = PlayerData.m_isVip ? Color.White : Color.Grey;
-        KeepWiggling(m_weekvipBtn, IsVipClaimDue);
+        KeepWiggling(m_weekvipBtn, VipCard.IsClaimDue);
     }
 
     private void RefreshStarAwardButton()

@@ -16,7 +16,7 @@ public sealed partial class ui_BigMap
 
         if (mTeachPanel == null)
         {
-            if (IsVipClaimDue)
+            if (VipCard.IsClaimDue)
             {
                 OpenVipClaim();
                 return;
@@ -32,11 +32,11 @@ public sealed partial class ui_BigMap
         Global.m_showGiftIdx = -1;
     }
 
-    private void OpenVipClaim() => Open(View_Id.ui_weekvipReceive)?.addExitListener(_ =>
+    private void OpenVipClaim() => ui_weekvipReceive.showDialog(() =>
     {
         checkDialog();
         RefreshVipButton();
-    });
+    }, (int)View_Id.ui_weekvipReceive);
 
     private bool TryOpenSignIn()
     {
