@@ -6,7 +6,7 @@ style pack_offer : offer
   - Canvas/Panel/bg size=720,390
     - rays : picture $sprite=kit/rays at=-220,36 size=270 alpha=0.7 | Idle spin=8
     - img_icon : picture at=-220,36 scale=1.1
-    - txt_des : label at=116,116 size=410,54 | Text fontSize=19
+    - txt_des : label at=116,116 size=428,54 | Text fontSize=18
     - well : inset at=116,8 size=428,148
     - contents at=116,8 size=420,130 | Row spacing=8
     - txt_notify_purchase : small $key=key_shopFirstPurchase anchor=bottom at=0,-26 size=640,22 hidden | Text fontSize=16 color=gold outline=navy
@@ -83,7 +83,7 @@ template Prefabs/uiPrefab/ui_gfftCardDialog : offer $close=keyClose | ui_gfftCar
 
 style stall size=330,330
   - txt_name : heading at=0,134 size=290,30 | Text outline=navy
-  - img_icon : picture at=-66,48 scale=1.25
+  - img_icon : picture at=-66,42 scale=1.1
   - contents at=16,-58 size=156,72 | Column
 
 style stall_price : buy_button size=170,46
@@ -94,7 +94,7 @@ template Prefabs/uiPrefab/ui_MayDayGift : offer $title=key_mayDayTitle $close=ke
     - realBg : ornament at=0,-8 size=680,330 @mRoot
       - stallL : stall at=-175,0
       - stallR : stall at=175,0
-      - btn_numL : preview_cell at=-98,48
-      - btn_numR : preview_cell at=252,48
+      - btn_numL : preview_cell at=-104,42 scale=0.9
+      - btn_numR : preview_cell at=246,42 scale=0.9
       - btn_buyL : stall_price at=-175,-128
       - btn_buyR : stall_price at=175,-128

@@ -17,7 +17,7 @@ template Prefabs/uiPrefab/ui_shop : screen $sprite=backdrop/shop | ui_shop
               - img_double : picture anchor=top-right at=4,5 size=70,22 hidden @m_doubleBadge
             - btn4 : shop_tab $key=key_itemCoin $sprite=UI/common/shop_gift/coins_3 @m_tabs
         - select : picture $sprite=icon/play anchor=right at=3,201 size=18 @m_select
-      - shelves : panel fill=178,0,0,0
+      - shelves : inset fill=178,0,0,0 alpha=0.8
       - itemPanel @m_itemPanel fill=184,8,6,40 | ScrollView vertical content=Viewport/Content
         - Viewport fill | Clip
           - Content anchor=top fill-x | Grid spacing=8 padding=4 align=top fit

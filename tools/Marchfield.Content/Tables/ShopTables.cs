@@ -135,7 +135,8 @@ internal sealed class ShopTables(Roster roster)
 
         public static Price Of(Row row) => new(row.Int("dollars"), row.Int("yuan"));
 
-        public Price Before(int percentOff) => new(Dollars * 100 / (100 - percentOff), Yuan / (100 - percentOff) * 100);
+        // A dollar price ends in 9, or the shop would print 5.70 as "5.7".
+        public Price Before(int percentOff) => new((Dollars * 10 / (100 - percentOff) * 10) + 9, Yuan / (100 - percentOff) * 100);
     }
 
     private sealed record Article(int Id, Translation Name, IReadOnlyList<Reward> Rewards, int Page, string Icon, Price Price)

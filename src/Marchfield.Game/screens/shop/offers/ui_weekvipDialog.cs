@@ -6,6 +6,8 @@ public sealed class ui_weekvipDialog : OfferDialog
     // The holder's picture is the offer's without this many letters at the end of its path.
     private const int OfferSuffix = 2;
 
+    private static readonly Color ClaimedGrey = new(0.85f, 0.85f, 0.85f);
+
     public Button m_receiveBtn = null!;
     public Text m_leftDays = null!;
 
@@ -58,7 +60,7 @@ public sealed class ui_weekvipDialog : OfferDialog
         if (!due)
         {
             var label = m_receiveBtn.Node.Get<Text>("txt_num");
-            (label.Key, label.Color) = ("key_vipClaimed", Color.Grey);
+            (label.Key, label.Color) = ("key_vipClaimed", ClaimedGrey);
         }
     }
 }

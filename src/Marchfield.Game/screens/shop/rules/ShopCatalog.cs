@@ -19,7 +19,7 @@ public static class ShopCatalog
     {
         EasterPack => Global.mIsOpenEaster,
         AnniversaryPack => Global.IsCanGetOakLeaves,
-        GiftCardOffer.PackId => GiftCardOffer.IsOnSale,
+        GiftCardOffer.PackId => GiftCardOffer.IsRunning,
         _ => true,
     };
 
