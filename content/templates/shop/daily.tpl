@@ -13,8 +13,6 @@ template Prefabs/Item/dailyRewardItem size=114,170 | Image sprite=kit/card | But
   - img_lock : picture $sprite=icon/lock size=28 at=34,-26 hidden
   - stamp hidden | Puppet path=ui/day_stamp
 
-template Prefabs/Item/giftCardItem : Prefabs/Item/dailyRewardItem
-
 style day_strip size=666,280
   - well : inset anchor=top size=666,236
     - days : scroll_x size=650,228 @m_scroll
@@ -26,7 +24,7 @@ style sign_in : day_strip | SignInStrip
 style gift_card : day_strip | GiftCardStrip
   - well/days/Viewport/Content
     - before{0..1} : Prefabs/Item/dailyRewardEmptyItem
-    - day{0..6} : Prefabs/Item/giftCardItem
+    - day{0..6} : Prefabs/Item/dailyRewardItem
     - after{0..1} : Prefabs/Item/dailyRewardEmptyItem
   - hint : label $key=key_giftCardHint anchor=top at=0,44 size=640,36
   - txt_time : number @m_countdown anchor=bottom-right at=-4,8 width=130 | Text align=right

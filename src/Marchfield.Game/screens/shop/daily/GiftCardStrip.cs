@@ -43,7 +43,7 @@ public sealed class GiftCardStrip : DayStrip
     {
         days = [.. GameConfigData.mGiftCardData.Values.OrderBy(item => item.m_id)];
         m_notice.Active = Global.isWhitePiaoPlayer();
-        m_canGetNum = (int)MathF.Ceiling((float)PlayerData.TimeSinceFirstLogin.TotalSeconds / GiftCardOffer.SecondsADay);
+        m_canGetNum = GiftCardOffer.DaysBegun;
         initPanel();
         startScrollAnim(m_canGetNum - 1);
     }

@@ -3,7 +3,7 @@ namespace Marchfield.Game;
 /// <summary>The days after the first login in which the gift card is for sale.</summary>
 public static class GiftCardOffer
 {
-    public const int SecondsADay = 86400;
+    private const int SecondsADay = 86400;
     public const int PackId = (int)ShopItem.shopItem_34;
     private const int Length = Global.m_TotalDailyCardDay * SecondsADay;
 
