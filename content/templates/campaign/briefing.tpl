@@ -31,11 +31,11 @@ template Prefabs/uiPrefab/ui_MissionDetail : view | ui_MissionDetail
             - caption : small $key=key_briefLevel anchor=left at=10,0 size=44,20
             - txt_level : number anchor=right at=-8,0 size=34,22 | Text color=gold
           - txt_name : heading anchor=top at=0,-10 size=222,28 | Text fontSize=19
-          - part_five at=0,-50 size=150
+          - part_five at=0,-50 size=150 | UnitRadar
             - web : picture $sprite=UI/common/mission/radar_web size=152
-            - img_maxline size=150 | MyUIPolygon color=#c9a55a48
-            - img_polygon size=150 | MyUIPolygon color=#5fa8e8a0
-            - img_outline size=150 | MyUIPolygon color=#bfe2ff fill=false thickness=2
+            - img_maxline size=150 @m_maxline | MyUIPolygon color=#c9a55a48
+            - img_polygon size=150 @m_polygon | MyUIPolygon color=#5fa8e8a0
+            - img_outline size=150 @m_outline | MyUIPolygon color=#bfe2ff fill=false thickness=2
           - part_words fill
             - num_atk : troop_value $sprite=icon/attack $key=key_briefAttack at=122,-118
             - num_def : troop_value $sprite=icon/defence $key=key_briefDefence at=198,-166 width=40

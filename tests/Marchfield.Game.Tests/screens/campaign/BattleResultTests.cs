@@ -83,6 +83,21 @@ public sealed class BattleResultTests : IDisposable
     }
 
     [Fact]
+    public void AGiftTroopIsPresentedOverTheResultAndATapAnywhereDismissesIt()
+    {
+        Fight(OneStarMet);
+        French[0] = French[0] with { m_giftTroop = 106 };
+        var result = Settle(won: true);
+
+        Host.Run(7);
+        Assert.IsType<ui_troopgeneralDetail>(UIManager.Top);
+        Host.Tap(Vector2.Zero);
+        Host.Run(1);
+
+        Assert.Same(result, UIManager.Top);
+    }
+
+    [Fact]
     public void TheFirstVictoryCannotBeLeftBeforeItsFreeConscription()
     {
         Fight(OneStarMet);

@@ -23,15 +23,15 @@ public sealed partial class ui_MissionDetail
 
         TroopDetail.Get<Text>("img_bg/txt_level").Value = Digits(troop.getLevel() + 1);
         TroopDetail.Get<Text>("txt_name").Value = troop.Config.mName;
-        var (now, best) = (TroopValues(troop.Config, troop.getLevel()), TroopValues(troop.Config, Global.m_troopMaxLv));
-        foreach (var (name, value) in ((string[])["atk", "def", "hp", "range", "mov"]).Zip(now))
+        var (unit, attack, defence, health) = (troop.Config, troop.getBaseAtk(), troop.getBaseDef(), troop.getBaseHp());
+        (string, float)[] values =
+            [("atk", attack), ("def", defence), ("hp", health), ("range", unit.mAttackDistance), ("mov", unit.mMoveDistance)];
+        foreach (var (name, value) in values)
         {
             TroopDetail.Get<Text>($"part_words/num_{name}").Value = Digits(value);
         }
 
-        DrawRadar("img_polygon", now);
-        DrawRadar("img_outline", now);
-        DrawRadar("img_maxline", best);
+        TroopDetail.Get<UnitRadar>("part_five").Show(unit, attack, defence, health);
         DrawStrength(troop);
     }
 
@@ -40,22 +40,6 @@ public sealed partial class ui_MissionDetail
     public void checkRemainTimeUpdate() => Recovery.CountDown(ShownTroop, mRecriutTimeText);
 
     public void adsCallBack(bool issuccess, string paltom) => Recovery.adsCallBack(issuccess, paltom);
-
-    private static float[] TroopValues(PiecesConfig unit, int level) =>
-    [
-        SpecialTroop.getAtkOfConfigData(unit, level),
-        SpecialTroop.getDefOnConfig(unit, level),
-        SpecialTroop.getHpOfConfigData(unit, level),
-        unit.mAttackDistance,
-        unit.mMoveDistance,
-    ];
-
-    private void DrawRadar(string drawing, float[] values)
-    {
-        var (least, most) = (ConstantData.PIECE_ABILITY_MIN, ConstantData.PIECE_ABILITY_MAX);
-        float[] shares = [.. values.Select((value, i) => (value - least[i]) / (most[i] - least[i])), 0];
-        TroopDetail.Get<MyUIPolygon>($"part_five/{drawing}").DrawPolygon(values.Length, shares, 265);
-    }
 
     private void DrawStrength(SpecialTroop troop)
     {
