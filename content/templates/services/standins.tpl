@@ -1,7 +1,7 @@
 # What the desktop shows in place of a phone's own sheets. All of it lies above the game's views.
 
 style stand_in $title=
-  Canvas renderMode=overlay sortingOrder=30000
+  Canvas renderMode=overlay sortingLayer=Effect sortingOrder=30000
   StandInSheet
   - Panel : dim
     - bg : ornate size=500,300
@@ -34,13 +34,13 @@ template Prefabs/standIn/advertisement : stand_in $title=key_standInAdTitle
       - btn_skip : button $key=key_standInSkip $click=Cancel at=0,-114
 
 template Prefabs/standIn/spinner alpha=0
-  Canvas renderMode=overlay sortingOrder=30001
+  Canvas renderMode=overlay sortingLayer=Effect sortingOrder=30001
   - Panel : dim
   - bg : panel size=170,130
   - img_wheel : picture $sprite=kit/spinner at=0,16 size=52
   - txt_message : label at=0,-34 size=150,24
 
 template Prefabs/standIn/toast
-  Canvas renderMode=overlay sortingOrder=30002
+  Canvas renderMode=overlay sortingLayer=Effect sortingOrder=30002
   - bg : tooltip anchor=bottom at=0,56 size=400,44
     - txt_message : label fill=16,4

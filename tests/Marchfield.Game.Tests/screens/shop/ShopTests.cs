@@ -99,19 +99,20 @@ public sealed class ShopTests : ShopFixture
     [Fact]
     public void TheLittleShopSendsThePoorForMedalsAndThenSellsItsCoins()
     {
+        Game.AdvanceClock(TimeSpan.FromDays(4));
         var coinShop = (ui_LittleShop)Game.Open(View_Id.ui_LittleShop, With("Lacktype", 0));
         var before = Purse;
         Game.Click("pack5/btn_buy");
         Game.Run(1);
-        Assert.Equal([10, 11, 12, 13], Shelf(GameHost.View<ui_LittleShop>()!.m_cells));
+        Assert.Equal([0, 1, 2, 3], Shelf(GameHost.View<ui_LittleShop>()!.m_cells));
 
-        Buy("pack10/btn_buy");
+        Buy("pack1/btn_buy");
         Dismiss<ui_itemGet>();
         Assert.Equal([4, 5, 6, 7], Shelf(coinShop.m_cells));
         Game.Click("pack5/btn_buy");
         Game.Step(2);
 
-        Assert.Equal((before.Coins + 5500, before.Medals + 200 - 100), Purse);
+        Assert.Equal((before.Coins + 5500, before.Medals + 320 - 100), Purse);
         Assert.Null(GameHost.View<ui_LittleShop>());
         Assert.Contains(Msg.getMsgByKey("key_buySuccess"), GameHost.ShownTexts());
     }
@@ -130,6 +131,19 @@ public sealed class ShopTests : ShopFixture
         OpenShop(Medals);
         Buy("pack11/btn_buy");
         Assert.NotNull(GameHost.View<ui_itemGet>());
+    }
+
+    [Theory]
+    [InlineData(20, typeof(ui_weekvipDialog))]
+    [InlineData(34, typeof(ui_giftCard))]
+    [InlineData(47, typeof(ui_giftDialog))]
+    public void AGiftsPictureOpensItsDialog(int pack, Type dialog)
+    {
+        OpenShop(0);
+        Game.Click($"pack{pack}/img_icon");
+        Game.Run(1);
+
+        Assert.IsType(dialog, UIManager.Top);
     }
 
     [Fact]

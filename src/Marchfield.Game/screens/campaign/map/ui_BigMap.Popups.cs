@@ -2,9 +2,6 @@ namespace Marchfield.Game;
 
 public sealed partial class ui_BigMap
 {
-    private const int FirstDoublePack = 10;
-    private const int DoublePackCount = 6;
-
     /// <summary>Shows the first popup that is due, if any. The VIP claim and the sign-in come back here when they close.</summary>
     public void checkDialog()
     {
@@ -95,7 +92,7 @@ public sealed partial class ui_BigMap
             return;
         }
 
-        var offer = WithDoubleMedals(gift);
+        var offer = DoubleMedalOffer.BestFormOf(gift);
         var running = GameConfigData.mShopData.GetValueOrDefault(PlayerData.getCurSpecilOfferGift());
         if (offer < Global.GiftPairBase && running?.mReplaceID != offer)
         {
@@ -106,14 +103,6 @@ public sealed partial class ui_BigMap
         Settings.SetInt("popGiftNum", ++PlayerData.m_popGiftNum);
         Settings.Flush();
         PlayerData.saveToFile();
-    }
-
-    /// <summary>The doubled form of a medal pack for as long as the shops sell it, or else the pack itself.</summary>
-    private static int WithDoubleMedals(int pack)
-    {
-        var slot = Enumerable.Range(0, DoublePackCount)
-            .FirstOrDefault(each => GameConfigData.mShopData[FirstDoublePack + each].mReplaceID == pack, -1);
-        return slot >= 0 && (PlayerData.mPayDoubleRewardMedals & (1 << slot)) == 0 ? FirstDoublePack + slot : pack;
     }
 
     private void OpenOffer(int offer)

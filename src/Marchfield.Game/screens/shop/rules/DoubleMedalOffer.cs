@@ -17,6 +17,10 @@ public static class DoubleMedalOffer
     /// <summary>The double pack while it is on offer, and after that its twin.</summary>
     public static int OnSale(int doubleId) => IsWithdrawn(doubleId) ? TwinOf(doubleId) : doubleId;
 
+    /// <summary>The double form of a medal pack for as long as that is on offer, or else the pack itself.</summary>
+    public static int BestFormOf(int shopId) =>
+        Enumerable.Range(FirstPack, Packs).FirstOrDefault(each => TwinOf(each) == shopId && !IsWithdrawn(each), shopId);
+
     /// <summary>The one of the pair that is not on sale.</summary>
     public static int OffSale(int doubleId) => IsWithdrawn(doubleId) ? doubleId : TwinOf(doubleId);
 

@@ -24,12 +24,14 @@ public static class ShopCatalog
     };
 
     /// <summary>The pack's general has joined the player in some other way.</summary>
-    public static bool IsNeedless(int shopId) => shopId == MayDayPack && !PlayerData.hasBoughtShopItem(shopId) && PlayerData.hasGeneral(MayDayGeneral);
+    public static bool IsNeedless(int shopId) =>
+        shopId == MayDayPack && !PlayerData.hasBoughtShopItem(shopId) && PlayerData.hasGeneral(MayDayGeneral);
 
     public static bool HasExpired(int shopId) =>
         shopId == WinterPack && (Clock.Now - PlayerData.mValentineGiftFirstLoginTime).TotalDays >= WinterDays;
 
-    public static bool IsSoldOut(ShopData pack) => pack.m_id == GiftCardOffer.PackId ? PlayerData.m_giftCatdVal == EveryDayClaimed : IsUsedUp(pack);
+    public static bool IsSoldOut(ShopData pack) =>
+        pack.m_id == GiftCardOffer.PackId ? PlayerData.m_giftCatdVal == EveryDayClaimed : IsUsedUp(pack);
 
     /// <summary>The gift card's own button never sells it: its picture leads to the days, and they to the purchase.</summary>
     public static bool IsBlocked(ShopData pack) =>

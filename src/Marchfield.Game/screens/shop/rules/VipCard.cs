@@ -11,7 +11,8 @@ public static class VipCard
     public static bool IsClaimDue => PlayerData.m_isVip && !PlayerData.m_preWeekVipGetTime.IsSameDayOfYear(Clock.Now);
 
     /// <summary>Says how many claims will be left after the next one.</summary>
-    public static string DaysLeftText => Msg.getMsgByKey("key_Vipdays_left", Math.Max(Global.m_TotalVipDay - PlayerData.m_VipDayCount - 1, 0));
+    public static string DaysLeftText =>
+        Msg.getMsgByKey("key_Vipdays_left", Math.Max(Global.m_TotalVipDay - PlayerData.m_VipDayCount - 1, 0));
 
     public static bool IsRunningPack(int shopId) => shopId == PackId && PlayerData.m_isVip;
 
