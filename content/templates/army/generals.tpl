@@ -26,13 +26,16 @@ style general_tabs at=-154,176 size=596,38
 style block_title : heading anchor=top-left at=22,-10 size=200,28 | Text align=left fontSize=19
 
 style general_skill_slot size=64
-  Image sprite=UI/common/general/general_skill1
+  Image color=clear
   CustomButton
+  - img_open : picture $sprite=UI/common/general/general_skill1 fill
   - skill fill
     - img_icon : picture fill=-1
-    - txt_level : number anchor=bottom-right at=8,-4 size=40,18 | Text fontSize=14
-    - txt_name : label anchor=bottom at=0,-40 size=100,36 | Text fontSize=14 align=top
-  - img_change : picture $sprite=icon/swap anchor=top-right at=10,10 size=26
+    - level : plate anchor=bottom at=0,-12 size=52,20 | Image blocks=false
+    - txt_level : number anchor=bottom at=0,-11 size=44,18 | Text fontSize=14
+    - txt_name : label anchor=bottom at=0,-51 size=100,36 | Text fontSize=14 align=top
+  - img_change : picture $sprite=kit/button_round anchor=top-right at=16,4 size=30
+    - icon : picture $sprite=icon/swap fill=6
 
 style passive_skills size=360,92
   - slots fill | Row spacing=32 padding=16,0 align=top-left
@@ -85,11 +88,11 @@ template Prefabs/uiPrefab/ui_general : screen $sprite=backdrop/generals | ui_gen
         - passive : block_title $key=key_generalPassives at=150,-10
         - hint : small $key=key_generalHoldSkill anchor=top-right at=-20,-16 size=220,18 | Text align=right
         - rule : ornament anchor=left at=130,0 size=1,144 | Image color=#c9a55a60
-        - skill0 : general_skill_slot at=-222,2 @m_skillSlots
-        - skill1 : general_skill_slot at=-96,2 @m_skillSlots
-        - skill2 : general_skill_slot at=10,2 @m_skillSlots
-        - skill3 : general_skill_slot at=116,2 @m_skillSlots
-        - skill4 : general_skill_slot at=222,2 @m_skillSlots
+        - skill0 : general_skill_slot at=-222,8 @m_skillSlots
+        - skill1 : general_skill_slot at=-96,8 @m_skillSlots
+        - skill2 : general_skill_slot at=10,8 @m_skillSlots
+        - skill3 : general_skill_slot at=116,8 @m_skillSlots
+        - skill4 : general_skill_slot at=222,8 @m_skillSlots
       - side : ornate at=294,-27 size=316,446
       - card : general_card at=294,32 @m_card
         - level : general_level anchor=top-right at=12,10 size=42
@@ -100,7 +103,7 @@ template Prefabs/uiPrefab/ui_general : screen $sprite=backdrop/generals | ui_gen
       - btn_right : round $sprite=icon/next $click=keyArrow(false) at=420,48 size=38
       - btn_train : button $key=key_generalSkills $click=keyUpgradeSkill(true) at=294,-142 size=220,46 @m_trainBtn
       - btn_upgrade : price_button $coin=UI/common/battle/resource_cash $click=keyUpgrade at=294,-196 @m_upgredeBtn
-        - btn_info : round $sprite=icon/info $click=keyCustomGeneralInfo anchor=right at=32,0 size=32 @m_customInfoBtn
+        - btn_info : round $sprite=icon/info $click=keyCustomGeneralInfo anchor=top-right at=14,10 size=30 @m_customInfoBtn
           - icon fill=7
       - btn_buy : price_button $label=key_generalHire $key=key_generalToEvent $coin=UI/common/battle/resource_cash at=294,-170 @m_buyBtn
         Button onClick=keyBuyGeneral
@@ -166,11 +169,9 @@ template Prefabs/uiPrefab/ui_general : screen $sprite=backdrop/generals | ui_gen
         - txt_name : heading anchor=left at=170,18 size=390,30 | Text align=left
         - txt_des : paragraph anchor=left at=170,-28 size=390,54
       - txt_hint : heading $key=key_generalChooseSlot at=0,2 size=600,28 | Text fontSize=18 outline=navy
-      - bottom at=0,-136 size=880,232
-        - box1 : learned_slot at=-333,0
-        - box2 : learned_slot at=-111,0
-        - box3 : learned_slot at=111,0
-        - box4 : learned_slot at=333,0
+      - bottom at=0,-136 size=880,232 | Row spacing=12
+        - slot{1..4} size=210,232
+          - box : learned_slot
 
     - ui_topComponent : top_bar
     - panel_retry : dim hidden @m_retryPanel
@@ -179,6 +180,7 @@ template Prefabs/uiPrefab/ui_general : screen $sprite=backdrop/generals | ui_gen
         - Text : label $key=key_generalTrainAgain fill=44,46,44,88 | Text fontSize=19
         - btn_cancel : button $key=key_generalGiveUp anchor=bottom at=-122,30 size=170,46
         - btn_retry : price_button $label=key_generalRetry anchor=bottom at=94,30
+          - Text hidden
     - skillPanel : skill_tip @m_skillPanel
 
 style learned_slot : panel size=210,232

@@ -101,7 +101,7 @@ public sealed partial class ui_general
         var skill = GameConfigData.m_skillData.GetValueOrDefault(owned?.getSkillIdxBySortIdx(slot) ?? data.skillidx[slot]);
         var level = owned?.getSkillLevelBySortIdx(slot) ?? 0;
         node.Active = skill is not null || (slot > 0 && slot <= (owned?.maxSkillNum() ?? data.m_skillNumMax));
-        node.Child("skill").Active = skill is not null;
+        (node.Child("skill").Active, node.Child("img_open").Active) = (skill is not null, skill is null);
         node.Child("img_change").Active = slot == 0 && owned is CustomGeneral;
         button.Interactable = skill is not null || owned is not null;
         SkillTip.Rebind(button);

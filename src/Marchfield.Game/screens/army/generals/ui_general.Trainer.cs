@@ -53,7 +53,8 @@ public sealed partial class ui_general
     public void updateTrainSelect()
     {
         m_candidates.DestroyChildren();
-        foreach (var id in generalIds.Where(id => id != m_trainGeneralId && GeneralTraining.CanTeach(GameConfigData.mGeneralDatas[id], Shown.Config)))
+        var others = generalIds.Where(id => id != m_trainGeneralId);
+        foreach (var id in others.Where(id => GeneralTraining.CanTeach(GameConfigData.mGeneralDatas[id], Shown.Config)))
         {
             var row = Template.Create("Prefabs/Item/ui_GeneralTrainer", m_candidates);
             ShowCard(row.Child("card"), id);

@@ -55,11 +55,11 @@ public sealed partial class ui_general
         top.Get<Text>("title/Text").Value = Shown.Config.m_name + Msg.getMsgByKey("key_GetTheSkill");
         ShowSkill(top, getSkillId, skilLv);
         SlideIn(top, new Vector2(-1200, 0), 0);
-        foreach (var (index, box) in m_getSkillPanel.Child("bottom").Children.Index())
+        foreach (var (index, place) in m_getSkillPanel.Child("bottom").Children.Index())
         {
-            var slot = index + 1;
+            var (slot, box) = (index + 1, place.Child("box"));
             SlideIn(box, new Vector2(0, -300), index * BoxStagger);
-            box.Active = slot <= Shown.maxSkillNum();
+            place.Active = slot <= Shown.maxSkillNum();
             var held = Shown.getSkillIdxBySortIdx(slot);
             var innate = held != General.NoSkill && held == Shown.Config.skillidx[slot];
             ShowSkill(box, held, Shown.getSkillLevelBySortIdx(slot));

@@ -63,7 +63,7 @@ public sealed partial class ui_general : BaseUI
     }
 
     public void showSkillDes(Node target, BaseSkillData bsd, int lv) =>
-        m_skillPanel.Show(target, $"<color=#f1d48a><b>{bsd.m_name}</b></color>\n{bsd.getDescrib(lv)}", new Vector2(bsd is PassiveSkillData ? -10 : 0, 50));
+        m_skillPanel.Show(target, bsd.getDescrib(lv), new Vector2(bsd is PassiveSkillData ? -10 : 0, 50));
 
     public void disSkillDes() => m_skillPanel.Hide();
 
