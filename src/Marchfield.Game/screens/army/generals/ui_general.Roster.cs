@@ -64,6 +64,8 @@ public sealed partial class ui_general
     private int CellsPerRow(float cellWidth)
     {
         var width = m_generalListPanel.Child("eg2").Position.X - m_generalListPanel.Child("eg1").Position.X;
-        return Math.Max(1, (int)(width / cellWidth));
+
+        // The half pixel, which the grid allows too, keeps rounding from costing a column.
+        return Math.Max(1, (int)((width + 0.5f) / cellWidth));
     }
 }
