@@ -1,3 +1,5 @@
+using Marchfield.Dev;
+
 namespace Marchfield.Game.Tests;
 
 public sealed class GeneralsGuideTests : GeneralsScreenFixture
@@ -9,7 +11,7 @@ public sealed class GeneralsGuideTests : GeneralsScreenFixture
         Open();
         Assert.Null(HeadlessHost.Reachable("btn_return"));
         Select(Lannes);
-        Click("ui_generalAbility/teachTap", "ui_generalSkill/teachTap", "btn_train", "skillListPanel/teachTap");
+        Click("ui_generalAbility/catcher", "ui_generalSkill/catcher", "btn_train", "skillListPanel/catcher");
 
         PlayerData.loadFromFile();
         Assert.True(PlayerData.mIsTeachGeneralView);
@@ -26,7 +28,7 @@ public sealed class GeneralsGuideTests : GeneralsScreenFixture
         PlayerData.mIsteachCustomGeneral = PlayerData.mIsteachGeneralTrain = false;
         Open(Custom);
         Select(Custom);
-        Click("btn_info", "btn_ok", "ui_generalSkill/skill0", "skills/row2", "btn_close");
+        Click("btn_info", "btnok", "ui_generalSkill/skill0", "skills/row2", "btn_close");
         Click("btn_train", "tab_train", "img_general2/img_box1", "btn_select");
         Assert.Contains(Msg.getMsgByKey("key_free"), GameHost.ShownTexts());
         Click("btn_startTrain", "slot1/box/btn_change", "btn_return", "btn_setName");

@@ -1,3 +1,5 @@
+using Marchfield.Dev;
+
 namespace Marchfield.Game.Tests;
 
 /// <summary>A French player with money in hand, who has had every lesson of the generals screen.</summary>

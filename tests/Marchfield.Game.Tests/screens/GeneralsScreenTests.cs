@@ -1,3 +1,5 @@
+using Marchfield.Dev;
+
 namespace Marchfield.Game.Tests;
 
 public sealed class GeneralsScreenTests : GeneralsScreenFixture

@@ -39,17 +39,9 @@ public sealed partial class ui_general
     /// <summary>Explains a whole block; a click on it goes on.</summary>
     public void handleTeachPanel(Node target, string msg)
     {
-        Guide(target, msg).setTextPanelPos(target == m_abilityBlock ? -WordsAbove : target == m_skillBlock ? WordsAbove : new Vector2(250, 0));
-        var catcher = new Node("teachTap", target);
-        catcher.FillParent();
-        catcher.Add(new Image { Color = Color.Clear });
-        catcher.Add<Button>().OnClick.Add(() =>
-        {
-            AudioManager.playAudio("Click_normal");
-            catcher.Active = false;
-            catcher.Destroy();
-            AfterExplaining(target);
-        });
+        var place = target == m_abilityBlock ? -WordsAbove : target == m_skillBlock ? WordsAbove : new Vector2(250, 0);
+        Guide(target, msg).setTextPanelPos(place);
+        TapCatcher.Cover(target, () => AfterExplaining(target));
     }
 
     public IEnumerable<Wait> excuteDelayTeachSelectGeneral()
