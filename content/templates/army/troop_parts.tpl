@@ -3,8 +3,8 @@
 style unit_radar size=150 | UnitRadar
   - web : picture $sprite=UI/common/troop/radar fill=19
   - img_polygon fill=20 @m_polygon | MyUIPolygon color=#5fa8e890
-  - img_outline fill=20 @m_outline | MyUIPolygon color=#bfe2ff fill=false thickness=1.6
-  - img_maxline fill=20 @m_maxline | MyUIPolygon color=#f1d48a fill=false thickness=1.6
+  - img_outline fill=20 @m_outline | MyUIPolygon color=#bfe2ff fill=false thickness=2.4
+  - img_maxline fill=20 @m_maxline | MyUIPolygon color=#f1d48a fill=false thickness=2.4
   - attack : picture $sprite=icon/attack size=22 at=0,68
   - defence : picture $sprite=icon/defence size=22 at=66,21
   - health : picture $sprite=icon/health size=22 at=41,-56

@@ -14,9 +14,10 @@ public sealed class TroopShots : IShotSet
         Shot.Of(View_Id.ui_troopPage, game => Press(game, "btn_changeMedal"), "naming"),
         Shot.Of(View_Id.ui_troopPage, game => Press(game, "btn_tips", "btn_nextStep", "btn_nextStep"), "tips"),
         Shot.Of(View_Id.ui_troopPage, Guide, "guide"),
+        Shot.Of(View_Id.ui_troopPage, Upgrade, "upgrade"),
         Shot.Of(View_Id.ui_changeTroop, game => Press(game, "img_troop_bg")),
         Shot.Of(View_Id.ui_changeTroop, Recruit, "recruit"),
-        Shot.Of(View_Id.ui_troopSkillSwitch, game => Press(game, "skills/skill3", "item1/btn_choose")),
+        Shot.Of(View_Id.ui_troopSkillSwitch, game => Press(game, "skills/skill2", "item1/btn_choose")),
         Shot.Of(View_Id.ui_science, game => Research(game, CampType.France, 0)),
         Shot.Of(View_Id.ui_science, game => Research(game, CampType.France, 1), "france"),
         Shot.Of(View_Id.ui_science, game => Research(game, CampType.Other, 1), "allies"),
@@ -53,6 +54,14 @@ public sealed class TroopShots : IShotSet
         Page(game, Veteran);
         Array.ForEach(buttons, button => game.Click(button));
         game.Run(1);
+    }
+
+    private static void Upgrade(GameHost game)
+    {
+        Page(game, Veteran);
+        game.Click("panel_btn/btn_upgrade");
+        Node.FindActive("skills/skill0")!.Get<CustomButton>().onPointDown.Invoke();
+        game.Run(0.25f);
     }
 
     private static void Guide(GameHost game)

@@ -7,7 +7,8 @@ public sealed partial class SpecialTroop
     /// <summary>The extra-skill slot that opens at exactly the present level, or -1.</summary>
     public int SlotOfLevel => ConstantData.Get_Skill_Lv.IndexOf(getLevel());
 
-    public bool HasSkillToChoose => Enumerable.Range(0, TroopItem.ExtraSkillSlots).Any(slot => IsSlotOpen(slot) && getExtraSkillId()[slot] < 0);
+    public bool HasSkillToChoose =>
+        Enumerable.Range(0, TroopItem.ExtraSkillSlots).Any(slot => IsSlotOpen(slot) && getExtraSkillId()[slot] < 0);
 
     public bool IsSlotOpen(int slot) => getLevel() >= ConstantData.Get_Skill_Lv[slot];
 

@@ -29,7 +29,8 @@ public abstract class ArmySession : IDisposable
 
     protected static SpecialTroop Enlist(string name = "First") => PlayerData.addSpecialTroop(CountryType.France, name, LineInfantry, 0);
 
-    protected static void AssertShown(string key, params object[] values) => Assert.Contains(Msg.getMsgByKey(key, values), GameHost.ShownTexts());
+    protected static void AssertShown(string key, params object[] values) =>
+        Assert.Contains(Msg.getMsgByKey(key, values), GameHost.ShownTexts());
 
     /// <summary>Closes the window without a save, and starts again.</summary>
     protected void Relaunch(TimeSpan later = default)

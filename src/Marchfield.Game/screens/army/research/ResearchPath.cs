@@ -22,5 +22,5 @@ public static class ResearchPath
     private static int NextTowards(int id) => FirstMissingBefore(id) is { } missing ? NextTowards(missing) : id;
 
     private static int? FirstMissingBefore(int id) =>
-        GameConfigData.mScienceData[id].m_baseId.TakeWhile(needed => needed >= 0).Where(needed => !IsOwned(needed)).Cast<int?>().FirstOrDefault();
+        GameConfigData.mScienceData[id].m_baseId.Cast<int?>().FirstOrDefault(needed => needed >= 0 && !IsOwned(needed.Value));
 }

@@ -20,7 +20,9 @@ public sealed partial class ui_science
         m_rightPanel.Get<Text>("txt_name").Value = research.m_name;
         m_rightPanel.Get<Text>("txt_des").Value = Indent + research.m_describ.Replace("\\n", "\n").Replace("{0}", ValueText(research));
 
-        var (currency, price) = research.m_costMedal > 0 ? (RewardType.TYPE_MEDAL, research.m_costMedal) : (RewardType.TYPE_MONEY, research.m_costCash);
+        var (currency, price) = research.m_costMedal > 0
+            ? (RewardType.TYPE_MEDAL, research.m_costMedal)
+            : (RewardType.TYPE_MONEY, research.m_costCash);
         m_rightPanel.Get<Image>("btn_unlock/img_icon").Sprite = CurrencyIcons.Of(currency);
         m_rightPanel.Get<Text>("btn_unlock/txt_num").Value = $"{price}";
         ShowButtons(id);

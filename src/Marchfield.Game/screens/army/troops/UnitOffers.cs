@@ -10,12 +10,14 @@ public sealed class TroopCompare : IComparer<int>
 /// <summary>Which unit types a troop may take, and on what terms.</summary>
 public static class UnitOffers
 {
-    /// <summary>The unit ids by arm: those that the troop has, then those that it could unlock. Without a troop, those of a new one.</summary>
+    /// <summary>The unit ids by arm: the troop's own, then those that it could unlock. Without a troop, a new one's.</summary>
     public static Dictionary<pieces_type, List<int>> For(SpecialTroop? troop)
     {
         var owned = troop?.m_useablePiecesData.Keys.Select(id => GameConfigData.mPiecesConfig[id]) ?? [];
         var offered = GameConfigData.mPiecesConfig.Values.Where(unit => Serves(unit, troop) && unit.m_canShowInTroop && !IsSoldOut(unit));
-        return owned.Concat(offered).GroupBy(unit => Global.ArmOf(unit.mType), unit => unit.mIdx).ToDictionary(arm => arm.Key, arm => arm.ToList());
+        return owned.Concat(offered)
+            .GroupBy(unit => Global.ArmOf(unit.mType), unit => unit.mIdx)
+            .ToDictionary(arm => arm.Key, arm => arm.ToList());
     }
 
     /// <summary>It belongs to a pack, and is offered only until it has been got once.</summary>

@@ -27,7 +27,7 @@ public sealed partial class ui_changeTroop
         }
         else if (UnitOffers.IsGiftLocked(unit))
         {
-            ShowButton("key_unlock", RewardType.TYPE_NONE, MoneyText.Of(GameConfigData.mShopData[unit.m_unlockshopIdx].Price), () =>
+            ShowButton("key_unlock", RewardType.TYPE_NONE, PackPrice.Format(GameConfigData.mShopData[unit.m_unlockshopIdx].Price), () =>
                 UIManager.LoadDialg((int)View_Id.ui_giftDialog, new uiParam().setValue("shopIdx", unit.m_unlockshopIdx)));
         }
         else

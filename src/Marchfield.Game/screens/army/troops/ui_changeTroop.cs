@@ -11,7 +11,9 @@ public sealed partial class ui_changeTroop : BaseUI
 
     public readonly CloseEvent closeEvent = new();
     public readonly List<pieces_type> typeList =
-        [pieces_type.pieces_type_infantry, pieces_type.pieces_type_cavalry, pieces_type.pieces_type_Artillery, pieces_type.pieces_type_navy];
+    [
+        pieces_type.pieces_type_infantry, pieces_type.pieces_type_cavalry, pieces_type.pieces_type_Artillery, pieces_type.pieces_type_navy,
+    ];
 
     public int m_troopIdx = NewTroop;
     public SpecialTroop? m_targetTroop;
@@ -107,7 +109,8 @@ public sealed partial class ui_changeTroop : BaseUI
     {
         var (unit, owned) = (GameConfigData.mPiecesConfig[id], m_targetTroop?.isHaveTroopItem(id) == true);
         cell.Name = $"unit{id}";
-        cell.Get<Image>().Sprite = Sprite.Load(id == PremiumUnit || UnitOffers.IsRare(unit) ? "UI/common/troop/troop_a8" : "UI/common/troop/troop_a1");
+        var gilded = id == PremiumUnit || UnitOffers.IsRare(unit);
+        cell.Get<Image>().Sprite = Sprite.Load(gilded ? "UI/common/troop/troop_a8" : "UI/common/troop/troop_a1");
         cell.Get<Text>("txt_name").Value = unit.mName;
         cell.Get<Image>("img_icon").Sprite = Sprite.Load(unit.mIcon);
         (cell.Child("state_select").Active, cell.Child("state_lock").Active) = (m_targetTroop?.PiecesId == id, !owned);
