@@ -9,7 +9,8 @@ public static class PackPrice
         (symbol ?? (Global.isChina() ? "¥" : "$")) + (cents / 100).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>In hundredths; 0 for none.</summary>
-    public static float Former(ShopData pack) => float.TryParse(pack.m_pseudoPrice, CultureInfo.InvariantCulture, out var cents) ? cents : 0;
+    public static float Former(ShopData pack) =>
+        float.TryParse(pack.m_pseudoPrice, CultureInfo.InvariantCulture, out var cents) ? cents : 0;
 
     public static void Show(Node root, ShopData pack)
     {

@@ -31,7 +31,8 @@ public static class RewardCell
 
     public static void OpenDetail(RewardType type, string id)
     {
-        var detail = UIManager.LoadDialg((int)View_Id.ui_troopgeneralDetail, new uiParam().setValue("rewardType", type).setValue("rewardId", id));
+        var param = new uiParam().setValue("rewardType", type).setValue("rewardId", id);
+        var detail = UIManager.LoadDialg((int)View_Id.ui_troopgeneralDetail, param);
 
         // The offers that open it lie on this layer, and would cover it.
         detail?.m_Canvas.SortingLayer = SortingLayer.Effect;

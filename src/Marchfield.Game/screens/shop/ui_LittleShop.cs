@@ -50,8 +50,8 @@ public sealed class ui_LittleShop : BaseUI
     {
         DoubleMedalOffer.ApplySwitches();
         var medalPacks = shoplist.Select(pack => pack.m_id).Where(DoubleMedalOffer.IsDouble).Select(DoubleMedalOffer.OnSale).ToHashSet();
-        realShowShopList =
-            [.. shoplist.Where(pack => pack.m_rewardTypes[0] != RewardType.TYPE_MEDAL || medalPacks.Contains(pack.m_id)).OrderBy(pack => pack.m_sort)];
+        var offered = shoplist.Where(pack => pack.m_rewardTypes[0] != RewardType.TYPE_MEDAL || medalPacks.Contains(pack.m_id));
+        realShowShopList = [.. offered.OrderBy(pack => pack.m_sort)];
     }
 
     public void SetItemData(Node curTrans, int shopIdx)

@@ -41,7 +41,8 @@ public sealed partial class ui_shop
         ids.ForEach(id => setItemData(Template.Create(gifts ? "Prefabs/Item/giftItem" : "Prefabs/Item/shopItem", m_itemPanel.Content), id));
     }
 
-    public void sortCanShowGifts(List<int> itemIdList) => Replace(itemIdList, itemIdList.SortedBy(Comparer<int>.Create(ShopCatalog.CompareGifts)));
+    public void sortCanShowGifts(List<int> itemIdList) =>
+        Replace(itemIdList, itemIdList.SortedBy(Comparer<int>.Create(ShopCatalog.CompareGifts)));
 
     /// <summary>Leaves one of each pair of a double pack and its twin.</summary>
     public void filterCanShowMetals(List<int> itemIdList)

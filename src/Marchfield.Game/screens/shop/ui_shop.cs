@@ -3,6 +3,8 @@ namespace Marchfield.Game;
 /// <summary>The shop: three pages of gift packs, one of medals and one of coins.</summary>
 public sealed partial class ui_shop : BaseUI
 {
+    private const string ChosenTab = "UI/common/shop_gift/shop_button01";
+    private const string PlainTab = "UI/common/shop_gift/shop_button02";
     private static readonly Color TabColour = Color.FromBytes(223, 206, 171);
 
     public readonly CloseEvent closeEvent = new();
@@ -41,7 +43,7 @@ public sealed partial class ui_shop : BaseUI
         foreach (var (page, tab) in m_tabs.Index())
         {
             tab.Enabled = page != idx;
-            tab.Node.Get<Image>().Sprite = Sprite.Load(tab.Enabled ? "UI/common/shop_gift/shop_button02" : "UI/common/shop_gift/shop_button01");
+            tab.Node.Get<Image>().Sprite = Sprite.Load(tab.Enabled ? PlainTab : ChosenTab);
             tab.Node.Get<Text>("Text").Color = tab.Enabled ? TabColour : Color.Yellow;
         }
 

@@ -19,7 +19,8 @@ public abstract class ShopFixture : IDisposable
 
     protected static uiParam With(string key, int value) => new uiParam().setValue(key, value);
 
-    protected static int[] Shelf(Node cells) => [.. cells.Children.Where(cell => cell.Active).Select(cell => int.Parse(cell.Name["pack".Length..]))];
+    protected static int[] Shelf(Node cells) =>
+        [.. cells.Children.Where(cell => cell.Active).Select(cell => int.Parse(cell.Name["pack".Length..]))];
 
     protected void Buy(string button, bool confirm = true)
     {

@@ -1,6 +1,6 @@
 namespace Marchfield.Game;
 
-/// <summary>A dialog that advertises packs for money. It hears of completed purchases, and can shrink into the button that opened it.</summary>
+/// <summary>Advertises packs for money. It hears of completed purchases, and can shrink into the button that opened it.</summary>
 public abstract class OfferDialog : BaseUI
 {
     protected const float HomewardSeconds = 0.5f;

@@ -36,7 +36,8 @@ public sealed class ui_firstCharge : OfferDialog
 
         // The map's counters lie in plain view behind the dialog.
         BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
-        ShowToast(m_Canvas.Node, Msg.getMsgByKey("key_get_firstcharge"), Color.White, ToastBackground, 20, heightWithText: false, showInTop: false);
+        var thanks = Msg.getMsgByKey("key_get_firstcharge");
+        ShowToast(m_Canvas.Node, thanks, Color.White, ToastBackground, 20, heightWithText: false, showInTop: false);
         Delay(SecondsAfterClaim, close);
     }
 

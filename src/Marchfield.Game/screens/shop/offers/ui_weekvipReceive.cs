@@ -14,9 +14,11 @@ public sealed class ui_weekvipReceive : BaseUI
     public Node m_hint = null!;
     private Action? mCloseUa;
 
-    public static ui_weekvipReceive? showDialog(Action? exitCallback, int viewid) => WithCallback(UIManager.LoadDialg(viewid), exitCallback);
+    public static ui_weekvipReceive? showDialog(Action? exitCallback, int viewid) =>
+        WithCallback(UIManager.LoadDialg(viewid), exitCallback);
 
-    public static ui_weekvipReceive? showView(Action? exitCallback, int viewid) => WithCallback(UIManager.loadView(viewid, null), exitCallback);
+    public static ui_weekvipReceive? showView(Action? exitCallback, int viewid) =>
+        WithCallback(UIManager.loadView(viewid, null), exitCallback);
 
     public void showItemEffect(RewardType rewardType, Node curTrans) => RewardFlight.Launch(rewardType, curTrans);
 

@@ -7,7 +7,8 @@ public static class PackSale
     private static readonly string[] CoinPackEvents = ["zq030k", "zq031k", "zq032k", "zq033k"];
 
     /// <summary>A mixed price is charged in medals.</summary>
-    public static RewardType CurrencyOf(ShopData pack) => pack.m_payType == PayType.TYPE_MONEY ? RewardType.TYPE_MONEY : RewardType.TYPE_MEDAL;
+    public static RewardType CurrencyOf(ShopData pack) =>
+        pack.m_payType == PayType.TYPE_MONEY ? RewardType.TYPE_MONEY : RewardType.TYPE_MEDAL;
 
     public static bool CostsCoins(ShopData pack) => CurrencyOf(pack) == RewardType.TYPE_MONEY;
 
