@@ -26,9 +26,9 @@ public sealed class GeneralsScreenTests : GeneralsScreenFixture
         Open();
         Select(Napoleon);
         Click("btn_buy");
-        Assert.Equal(((int)View_Id.ui_LittleShop, false, price - 1), (UIManager.Top!.m_uiType, PlayerData.hasGeneral(Napoleon), PlayerData.Medal));
+        Assert.Equal((false, price - 1), (PlayerData.hasGeneral(Napoleon), PlayerData.Medal));
 
-        UIManager.Top.Close();
+        Game.WaitFor<ui_LittleShop>().Close();
         Game.Run(1);
         PlayerData.Medal = price;
         var button = Screen.m_buyBtn.Node.WorldRect.Centre;
@@ -85,6 +85,21 @@ public sealed class GeneralsScreenTests : GeneralsScreenFixture
         Assert.Equal(trainer.TrainPrice - 1, PlayerData.Money);
     }
 
+    [Theory]
+    [InlineData(4, View_Id.ui_starAward)]
+    [InlineData(11, View_Id.ui_giftDialog)]
+    public void APackGeneralLeadsToHisOfferAndIsOwnedOnReturn(int id, View_Id offer)
+    {
+        Open();
+        Select(id);
+        Click("btn_gift");
+        Assert.Equal((int)offer, UIManager.Top!.m_uiType);
+
+        PlayerData.addGeneral(id);
+        Click("btn_close");
+        Game.RunUntil(() => Screen.m_upgredeBtn.Node.Active, 2);
+    }
+
     [Fact]
     public void NobodyTrainsHimself()
     {
@@ -99,8 +114,8 @@ public sealed class GeneralsScreenTests : GeneralsScreenFixture
     public void TheRewardPreviewShowsATroopAndReportsOnlyARealClosing()
     {
         var closed = 0;
-        uiParam Troop(string id) =>
-            new uiParam().setValue("rewardType", RewardType.TYPE_TROOP).setValue("rewardId", id).setValue<Action>("closeEvent", () => closed++);
+        uiParam Troop(string id) => new uiParam()
+            .setValue("rewardType", RewardType.TYPE_TROOP).setValue("rewardId", id).setValue<Action>("closeEvent", () => closed++);
 
         Game.Open(View_Id.ui_troopgeneralDetail, Troop("-1"));
         Assert.Null(GameHost.View<ui_troopgeneralDetail>());

@@ -12,14 +12,27 @@ public sealed class GeneralShots : IShotSet
     [
         Screen("", (_, _) => { }),
         Screen("detail", (_, screen) => screen.showGeneralDetail(Napoleon, false)),
-        Screen("custom", (_, screen) => screen.showGeneralDetail(Custom, false)),
+        Screen("custom", (_, screen) =>
+        {
+            screen.showGeneralDetail(Custom, false);
+            screen.keyUpgrade();
+        }),
+        Screen("description", (_, screen) =>
+        {
+            screen.showGeneralDetail(Napoleon, false);
+            screen.m_skillSlots[0].Get<CustomButton>().onPointDown.Invoke();
+        }),
         Screen("offer", (_, screen) => screen.showGeneralDetail(Ney, false)),
         Screen("skills", (_, screen) =>
         {
             screen.showGeneralDetail(Napoleon, false);
             screen.keyUpgradeSkill(false);
         }),
-        Training("training", (_, screen) => screen.selectTrainer(Napoleon)),
+        Training("training", (_, screen) =>
+        {
+            PlayerData.mIsteachGeneralTrain = false;
+            screen.selectTrainer(Napoleon);
+        }),
         Training("trainers", (game, _) => game.Click("img_general2/img_box1")),
         Training("learned", (_, screen) => screen.showCompleteTrain(GameConfigData.mGeneralDatas[Napoleon].skillidx[1], 0)),
         Training("retry", (_, screen) => screen.showRetryPanel(3000)),

@@ -20,7 +20,8 @@ public sealed partial class ui_general
         yield return Wait.Frame;
         if (PlayerData.mIsTeachGeneralView && IsCustomLessonDue)
         {
-            PointAtCell(generalIds.FindIndex(id => PlayerData.getGeneralById(id) is CustomGeneral), Msg.getMsgByKey("key_teachCustomGeneral"));
+            var cell = generalIds.FindIndex(id => PlayerData.getGeneralById(id) is CustomGeneral);
+            PointAtCell(cell, Msg.getMsgByKey("key_teachCustomGeneral"));
         }
         else if (!PlayerData.mIsTeachGeneralView || IsTrainingLessonDue)
         {
@@ -92,9 +93,6 @@ public sealed partial class ui_general
             m_rosterScroll.Reveal(cell);
             m_rosterScroll.Enabled = false;
             handleTeach(cell, msg);
-
-            // The words would otherwise lie over the roster's first row.
-            mTeachPanel?.setTextPanelPos(-WordsAbove);
         }
     }
 

@@ -14,7 +14,8 @@ public sealed partial class ui_general
         m_generalListPanel.Active = true;
         var (camp, byRank) = (Global.m_curSelectCamp, new GeneralQualityCompare());
         var onOffer = GameConfigData.mGeneralDatas.Values
-            .Where(data => !PlayerData.hasGeneral(data.m_idx) && data.m_canBuy != GeneralBuyType.canNotBuy && PlayerData.isInCamp(data, camp))
+            .Where(data => !PlayerData.hasGeneral(data.m_idx) && data.m_canBuy != GeneralBuyType.canNotBuy)
+            .Where(data => PlayerData.isInCamp(data, camp))
             .Select(data => data.m_idx);
         generalIds = [.. PlayerData.getCampGeneralLsit(camp).SortedBy(byRank), .. onOffer.SortedBy(byRank)];
 
