@@ -7,6 +7,8 @@ template Scenes/UIScene
 
 template Scenes/GameScene
   - MainCamera : main_camera | Camera size=3.6 | FingerContral
+    - select layer=1 | ViewFrame color=ivory sortingLayer=Effect sortingOrder=10
+  - GameUI : battle_screen
   - UIManager | UIManager
 
 template Scenes/LoadingScene
