@@ -13,8 +13,8 @@ style banner_star : picture $sprite=kit/star_empty anchor=top-left size=28
 style turn_banner : battle_panel
   - bg size=700,420
     - frame : ornate fill=0,10,0,10
-    - Box_base : ribbon $key=key_hudRound anchor=top at=0,12
-      - Text $key= fill=196,6,90,14 | Text align=left fontSize=24
+    - Box_base : ribbon anchor=top at=0,12
+      - Text fill=196,6,90,14 | Text align=left fontSize=24
       - label : heading $key=key_hudRound fill=70,6,152,14 | Text align=right fontSize=24 outline=#2a1410
     - box_other fill=28,52,28,44
       - page : parchment anchor=top-left size=356,208
@@ -151,20 +151,18 @@ style build_tab : tab $sprite= $key= $click=keySelectedTab(.) size=140,36
 style build_panel : battle_panel
   BuildView m_spirtceNormal=kit/tab,kit/tab,kit/tab,kit/tab,kit/tab,kit/tab
   BuildView m_spirtcePressed=kit/tab_selected,kit/tab_selected,kit/tab_selected,kit/tab_selected,kit/tab_selected,kit/tab_selected
-  - bg size=828,520
-    - frame : ornate fill=0,58,0,0
-    - title : ribbon anchor=top at=214,-38 size=260,50
-    - tabs anchor=top-left at=34,-82 size=760,36 | Row spacing=4 align=left
+  - bg : ornate size=828,470
+    - tabs anchor=top-left at=34,-28 size=760,36 | Row spacing=4 align=left
       - infantry : build_tab $sprite=icon/infantry $key=key_abilityInfantry @m_tabs
       - cavalry : build_tab $sprite=icon/cavalry $key=key_abilityCavalry @m_tabs
       - artillery : build_tab $sprite=icon/artillery $key=key_abilityArtillery @m_tabs
       - navy : build_tab $sprite=icon/navy $key=key_abilityNavy @m_tabs
       - honor : build_tab $sprite=icon/honor $key=key_hudHonor @m_tabs
       - buildings : build_tab $sprite=icon/building $key=key_hudBuildings @m_tabs
-    - well : inset anchor=top at=0,-116 size=772,196
-    - offer : strip $gap=10 anchor=top at=0,-118 size=758,192
+    - well : inset anchor=top at=0,-62 size=772,196
+    - offer : strip $gap=10 anchor=top at=0,-64 size=758,192
       - Viewport/Content @m_layoutGroup
-    - arrow_tip : picture $sprite=icon/next anchor=top-right at=-10,-202 size=24 | Idle sway=4,0
+    - arrow_tip : picture $sprite=icon/next anchor=top-right at=-10,-148 size=24 | Idle sway=4,0
     - panel_unit5dAndNumber anchor=bottom at=0,26 size=760,176
       - panel_troop5DGraghArea_upside : unit_chart anchor=left at=6,0
       - panel_words anchor=right size=378,176
@@ -176,7 +174,7 @@ style build_panel : battle_panel
         - txt_noSkill : small $key=key_hudNoSkills anchor=bottom-left at=4,22 size=190,24 | Text align=left fontSize=15 face=italic
     - btn_recuit : primary $click=keyBuild anchor=bottom-right at=-34,34 size=160,52
       - Text | Text fontSize=21
-    - btn_close : close $click=keyExit at=10,-48
+    - btn_close : close $click=keyExit
     - skillPanel : skill_tip @m_skillPanel
 
 style price $sprite= anchor=bottom size=54,24

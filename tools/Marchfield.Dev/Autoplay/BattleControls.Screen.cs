@@ -1,79 +1,157 @@
-using Marchfield.Dev.Battles;
-
 namespace Marchfield.Dev.Autoplay;
 
-// What the buttons of the battle screen do, for a battle on the stand-in screen.
+// The buttons of the battle screen.
 internal sealed partial class BattleControls
 {
-    private readonly StandInScreen view = Node.FindActive<StandInScreen>()!;
+    private readonly GameUI view = Node.FindActive<GameUI>()!;
 
-    public bool ShowsResult => view.Endings.Count > 0;
+    public bool ShowsResult => board.CurrentGameState == gameState.gameState_over && UIManager.Top is not CinemaView;
 
     public bool DismissWhatIsInTheWay()
     {
-        var lesson = TeachManager.mInstance?.CurrentStep;
-        if (UIManager.Top is not null)
+        if (UIManager.Top is CinemaView)
         {
             host.Tap(Vector2.Zero);
         }
-        else if (lesson is { mStep: teach_step.teach_none })
+        else if (view.mTrunPanel.Active)
         {
-            TeachManager.toNextTeach();
+            TryClick(view.mTrunPanel.Child("bg/btn_close"));
         }
-        else if (lesson is { mStep: teach_step.teach_selectCMD } && board.CurSelectedTile?.TopPiece is { } piece)
+        else if (TeachManager.mInstance?.CurrentStep is { } lesson)
         {
-            host.Run(3);
-            if (lesson.mStrVal == GameCmd.CMD_TAG_PRODUCT)
-            {
-                Recruit(piece, board.getCurrentTileProductList()![0]);
-            }
-            else
-            {
-                Appoint(piece, 0);
-            }
+            return FollowGuide(lesson);
         }
         else
         {
-            return view.ShowsBanner;
+            return UIManager.Top is not null;
         }
 
         return true;
     }
 
-    public void SkipComputer()
-    {
-        var computer = board.Node.Get<AILogic>();
-        var live = computer.SkipAIEft;
-        computer.SkipAIEft = true;
-        computer.recodeSkipAiState();
-        computer.SkipAIEft = live || AILogic.getCurrentActivePieces() is null;
-    }
+    public void SkipComputer() => TryClick(view.mSkipBtn.Node);
 
-    public void EndTurn() => board.startAiControl();
+    public void EndTurn()
+    {
+        host.Click(view.mExitTurnBtn.Node);
+        if (UIManager.Top is MsgDialog warning)
+        {
+            Click(warning.getOkBtn().Node);
+        }
+    }
 
     public void Recruit(PiecesLogic settlement, int typeId)
     {
-        var type = GameConfigData.mPiecesConfig[typeId];
-        board.addMaterial(materials.materials_qian, -type.mCoastMoney);
-        board.addMaterial(materials.materials_oil, -type.mBuilCoatOil);
-        board.addMaterial(materials.materials_steel, -type.mCostGongSteel);
-        board.BuildPieces(typeId, board.m_CurrentPlayerCountry, settlement.Tile.mObjTile, false);
+        if (!Select(settlement))
+        {
+            return;
+        }
+
+        Click(view.getCmdObj(GameCmd.CMD_TAG_PRODUCT)!);
+        var panel = view.mBuildPanel.Get<BuildView>();
+        foreach (var page in panel.mEnablePage)
+        {
+            Click(panel.m_tabs[(int)page].Node);
+            if (panel.Node.InSubtree<cellData>().FirstOrDefault(cell => cell.m_pinessIdx == typeId) is { } offer)
+            {
+                ScrollToAndClick(offer.Node);
+                break;
+            }
+        }
+
+        ConfirmRecruit();
     }
 
     public void Appoint(PiecesLogic unit, int generalId)
     {
-        Global.m_curUsedGeneralIngame.Add(generalId);
-        unit.addGeneral(generalId);
-        PlayerData.mIsTeachAddGeneral = true;
-        TeachManager.onGeneralAdd();
-        host.Step();
+        if (Select(unit))
+        {
+            Click(view.getCmdObj(GameCmd.CMD_TAG_GENERAL)!);
+            ChooseGeneral(picker => picker.mGenaralIdxs.IndexOf(generalId));
+        }
     }
 
     public void FireCommanderSkill()
     {
-        board.addMaterial(materials.materials_honor, -GeneralManager.commanderSkillCost());
-        GeneralManager.activeCommanderSkill();
+        host.Click("btn_releaseskill");
+        host.Click("panel_commanderskill/btn_active");
+        host.RunUntil(() => UIManager.Top is null);
+        Click(view.mCommanderSkillPanel);
+        host.RunUntil(() => !view.mCommanderSkillPanel.Active);
     }
 
-    private void Deselect() => board.clearSelected();
+    private void Deselect()
+    {
+        // The first press may only take back a route that was shown.
+        for (var presses = 0; presses < 2 && board.CurSelectedTile is not null; presses++)
+        {
+            TryClick(view.mBtnBack.Node);
+        }
+    }
+
+    /// <summary>Answers false for a step that is played on the board.</summary>
+    private bool FollowGuide(TeachData lesson)
+    {
+        if (lesson.mStep == teach_step.teach_none)
+        {
+            return TryClick(Node.FindActive("ui_teachTextPanel(Clone)/Panel"));
+        }
+
+        if (view.mTeachPanel == null || !TryClick(view.mTeachPanel.Get<GuidView>().mTarget?.Live()))
+        {
+            return false;
+        }
+
+        if (view.mBuildPanel.Active)
+        {
+            ConfirmRecruit();
+        }
+        else if (UIManager.Top is ui_generalSelect)
+        {
+            ChooseGeneral(_ => 0);
+        }
+
+        return true;
+    }
+
+    private void ConfirmRecruit()
+    {
+        Click(view.mBuildPanel.Child("bg/btn_recuit"));
+        host.RunUntil(() => !view.mBuildPanel.Active, Patience);
+    }
+
+    private void ChooseGeneral(Func<ui_generalSelect, int> place)
+    {
+        var picker = (ui_generalSelect)UIManager.Top!;
+        host.RunUntil(() => picker.m_initTweenCmpt, Patience);
+        ScrollToAndClick(picker.m_cellParTransform.Children[place(picker)]);
+        Click(picker.m_generalUpBtn.Node);
+        host.RunUntil(() => picker == null, Patience);
+    }
+
+    private void ScrollToAndClick(Node cell)
+    {
+        var list = cell.InAncestors<ScrollView>()!.Node.WorldRect;
+        for (var notches = 0; notches < 100 && !list.Contains(cell.WorldRect.Centre); notches++)
+        {
+            host.Wheel(list.Centre, -1);
+        }
+
+        Click(cell);
+    }
+
+    private void Click(Node control) => host.RunUntil(() => TryClick(control), Patience, $"\"{control}\" can be clicked");
+
+    private bool TryClick(Node? control)
+    {
+        if (control is null || IsMoving(control) || HeadlessHost.ReachablePoint(control) is not { } point)
+        {
+            return false;
+        }
+
+        host.Tap(point);
+        return true;
+
+        static bool IsMoving(Node? node) => node is not null && (node.IsTweening || IsMoving(node.Parent));
+    }
 }

@@ -149,12 +149,20 @@ public sealed partial class PiecesLogic
         }
     }
 
-    private void PayFor(PiecesConfig type)
+    /// <summary>What it costs this piece to make one of the type, under the commander's skill.</summary>
+    public int[] PriceOf(PiecesConfig type)
     {
         var factor = 1 + Cmd(attribute_type.attribute_type_cityResource, Pct);
-        Board.addMaterial(materials.materials_qian, -(int)(factor * type.mCoastMoney));
-        Board.addMaterial(materials.materials_oil, -(int)(factor * type.mBuilCoatOil));
-        Board.addMaterial(materials.materials_steel, -(int)(factor * type.mCostGongSteel));
+        return Array.ConvertAll(type.Price, amount => (int)(factor * amount));
+    }
+
+    public void PayFor(PiecesConfig type)
+    {
+        foreach (var (resource, amount) in PriceOf(type).Index())
+        {
+            Board.addMaterial((materials)resource, -amount);
+        }
+
         Board.flushMaterial();
     }
 

@@ -99,6 +99,9 @@ public struct PiecesConfig
         set => m_conscriptionPrice = new MaskedInt(value);
     }
 
+    /// <summary>The money, oil and steel that building it costs, in the order of <see cref="materials"/>.</summary>
+    public readonly int[] Price => [mCoastMoney, mBuilCoatOil, mCostGongSteel];
+
     /// <summary>The type's own skills that have an icon to be listed with.</summary>
     public readonly List<int> getShowSkillIdx() => skillIdxs?.FindAll(id => GameConfigData.m_skillData[id].m_icon.Length > 0) ?? [];
 }

@@ -43,10 +43,11 @@ public sealed partial class BuildView : BaseUI
 
         AudioManager.playAudio("Click_normal");
         var type = GameConfigData.mPiecesConfig[m_curSelectedCell.Get<cellData>().m_pinessIdx];
-        var needs = mBoardLogic.CurSelectedTile!.TopPiece!.PriceOf(type);
-        if (needs.Index().FirstOrDefault(need => !CanPay(need.Index, need.Item), (-1, 0)).Index is >= 0 and var lacking)
+        var maker = mBoardLogic.CurSelectedTile!.TopPiece!;
+        var needs = maker.PriceOf(type);
+        if (ShortfallKeys.Where((_, resource) => !CanPay(resource, needs[resource])).FirstOrDefault() is { } lack)
         {
-            ShowToast(Node, Msg.getMsgByKey(ShortfallKeys[lacking]), Color.White, ToastBackground, 20, heightWithText: false, showInTop: false);
+            ShowToast(Node, Msg.getMsgByKey(lack), Color.White, ToastBackground, 20, heightWithText: false, showInTop: false);
             return;
         }
 
@@ -57,7 +58,9 @@ public sealed partial class BuildView : BaseUI
         }
         else
         {
-            Recruit(type, needs);
+            maker.PayFor(type);
+            mBoardLogic.BuildPlayerPieces(type.mIdx);
+            mBoardLogic.ProcessWork(reSelectedTileDelay());
         }
 
         AudioManager.playAudio("product_unit");
@@ -97,21 +100,9 @@ public sealed partial class BuildView : BaseUI
     {
         isLeaving = false;
         SetUpPages();
-        Node.Get<Text>("bg/btn_recuit/Text").Key = Node.Get<Text>("bg/title/Text").Key = OffersBuildings ? "key_Build" : "key_Produce";
+        Node.Get<Text>("bg/btn_recuit/Text").Key = OffersBuildings ? "key_Build" : "key_Produce";
         AudioManager.playAudio("ui_msg");
     }
 
     private bool CanPay(int resource, int amount) => mBoardLogic.getMaterialNum((materials)resource) >= amount;
-
-    private void Recruit(PiecesConfig type, int[] needs)
-    {
-        foreach (var (resource, amount) in needs.Index())
-        {
-            mBoardLogic.addMaterial((materials)resource, -amount);
-        }
-
-        mBoardLogic.flushMaterial();
-        mBoardLogic.BuildPlayerPieces(type.mIdx);
-        mBoardLogic.ProcessWork(reSelectedTileDelay());
-    }
 }

@@ -14,9 +14,9 @@ public sealed class ui_generalDetail : BaseUI
 
     public override void initView(uiParam? param)
     {
-        if (param?.GetIntValue("generalId", -1) is >= 0 and var id)
+        if ((param?.GetIntValue("generalId", -1) ?? -1) is >= 0 and var id)
         {
-            updateDeatailPanel(id.Value);
+            updateDeatailPanel(id);
         }
     }
 

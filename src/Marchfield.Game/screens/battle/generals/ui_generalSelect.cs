@@ -3,7 +3,7 @@ namespace Marchfield.Game;
 /// <summary>Chooses a general for a unit. The choice reaches the parameter "generalUpCallback" once the view is gone.</summary>
 public sealed class ui_generalSelect : BaseUI
 {
-    public readonly GeneralUpEvent generalUpEvent = new();
+    public GeneralUpEvent? generalUpEvent;
     public readonly List<int> mGenaralIdxs = [];
 
     /// <summary>The general who has been chosen.</summary>
@@ -32,14 +32,14 @@ public sealed class ui_generalSelect : BaseUI
     {
         if (param?.getValue<Action<int>?>("generalUpCallback", null) is { } chosen)
         {
-            generalUpEvent.Add(chosen);
+            generalUpEvent += chosen.Invoke;
         }
 
         addExitListener(_ =>
         {
             if (m_curSelectGeneralId >= 0)
             {
-                generalUpEvent.Invoke(m_curSelectGeneralId);
+                generalUpEvent?.Invoke(m_curSelectGeneralId);
             }
         });
         updateListPanel();
