@@ -105,6 +105,7 @@ public sealed partial class GameUI : BaseUI, IBattleScreen
         base.OnFirstRun();
         mBoardLogic = Node.FindActive<BoardLogic>() ?? throw new InvalidOperationException("The battle scene has no board.");
         mBoardLogic.MGameUI = this;
+        LookAtOwnArmy();
         initMiniMap();
         updateMainTaskMsg();
         mBoardLogic.flushMaterial();
@@ -119,5 +120,16 @@ public sealed partial class GameUI : BaseUI, IBattleScreen
         GeneralManager.removeCommanderSkillStateListener(onCommandSkillStateChanged);
         EndMusicDip();
         base.OnDestroy();
+    }
+
+    // On the unit nearest to the army's middle, since the middle of a divided army may lie in the fog.
+    private void LookAtOwnArmy()
+    {
+        var places = PieceManager.Current.getPiecesByCountry(mBoardLogic.m_CurrentPlayerCountry).ConvertAll(piece => piece.Node.Position);
+        if (places.Count > 0)
+        {
+            var middle = places.Aggregate(Vector3.Add) / places.Count;
+            MianCamera.mInstance.CameraMove(places.MinBy(place => Vector3.Distance(place, middle)), movetime: 0);
+        }
     }
 }

@@ -7,11 +7,9 @@ public sealed class UnitChart : Component
 
     public void Show(float attack, float defence, float health, int range, int move)
     {
-        var (least, most) = (ConstantData.PIECE_ABILITY_MIN, ConstantData.PIECE_ABILITY_MAX);
-        float[] values = [attack, defence, health, range, move];
-        foreach (var polygon in (string[])["img_polygon", "img_outline"])
+        foreach (var polygon in Node.InSubtree<MyUIPolygon>())
         {
-            Node.Get<MyUIPolygon>(polygon).DrawPolygon(values.Length, [.. values.Select((v, i) => (v - least[i]) / (most[i] - least[i])), 0], 265);
+            UnitRadar.Draw(polygon, [attack, defence, health, range, move]);
         }
 
         foreach (var (name, value) in ValueNames.Zip([attack, defence, MathF.Ceiling(health), range, move]))
