@@ -3,9 +3,9 @@
 style battle_panel fill hidden | Image color=#070a1280
   - bg
 
-style caption : heading $key= anchor=top-left size=200,22 | Text align=left fontSize=16
+style hud_caption : heading $key= anchor=top-left size=200,22 | Text align=left fontSize=16
 
-style tally : number size=100,30 | Text fontSize=26
+style hud_tally : number size=100,30 | Text fontSize=26
 
 style banner_star : picture $sprite=kit/star_empty anchor=top-left size=28
   - txt_words : label anchor=left at=36,0 size=270,36 | Text align=left color=ink fontSize=16
@@ -19,7 +19,7 @@ style turn_banner : battle_panel
     - box_other fill=28,52,28,44
       - page : parchment anchor=top-left size=356,208
       - box_MissionGoal anchor=top-left at=22,-14 size=312,70
-        - title : caption $key=key_hudMainGoal | Text color=#6b2418
+        - title : hud_caption $key=key_hudMainGoal | Text color=#6b2418
         - txt_words : writing fill=0,22,0,4 | Text fontSize=20 face=bold align=left
         - rule : ornament anchor=bottom fill-x height=1 | Image color=#6b241860
       - box_StarGoal anchor=top-left at=22,-92 size=312,108
@@ -30,9 +30,9 @@ style turn_banner : battle_panel
         - kills : picture $sprite=icon/attack at=-114,32 size=26
         - losses : picture $sprite=icon/health at=0,32 size=26
         - recent : picture $sprite=icon/clock at=114,32 size=26
-        - txt_total_kill : tally at=-114,1 | Text color=gold
-        - txt_tatal_lost : tally at=0,1
-        - txt_cur_lost : tally at=114,1
+        - txt_total_kill : hud_tally at=-114,1 | Text color=gold
+        - txt_tatal_lost : hud_tally at=0,1
+        - txt_cur_lost : hud_tally at=114,1
         - killsLabel : small $key=key_hudKills at=-114,-28 width=112
         - lossesLabel : small $key=key_hudLosses at=0,-28 width=112
         - recentLabel : small $key=key_hudRecentLosses at=114,-28 width=112
@@ -88,9 +88,9 @@ style unit_chart size=350,156 | UnitChart
   - txt_Range_value : chart_value $sprite=icon/range $key=key_hudRange at=146,-29
   - txt_Mov_value : chart_value $sprite=icon/move $key=key_hudMove at=146,-58
 
-style held_skill size=44 | Image fit=contain | CustomButton
+style hud_held_skill size=44 | Image fit=contain | CustomButton
 
-style unit_panel : battle_panel
+style hud_unit_panel : battle_panel
   - bg size=720,490
     - Box_base : ornate at=0,44 size=720,372
       - img_mask at=-214,0 size=236,316
@@ -107,7 +107,7 @@ style unit_panel : battle_panel
       - txt_des : paragraph at=122,147 size=414,44 | Text fontSize=16 face=italic
       - panel_ability : unit_chart at=122,38
       - panel_troopskill at=122,-76 size=420,44 | Row spacing=3 align=left
-        - skill{0..8} : held_skill
+        - skill{0..8} : hud_held_skill
       - hint : small $key=key_hudHoldSkill at=122,-109 size=416,18 | Text align=left fontSize=13
       - img_HP_bg : ornament $sprite=kit/track at=-200,-88 size=176,20 | Clip
         - img_HP_bar : ornament $sprite=kit/fill_blue pivot=left fill=2
@@ -123,10 +123,10 @@ style unit_panel : battle_panel
         - label : small $key=key_level anchor=bottom-left at=44,4 size=50,24 | Text align=left fontSize=16
         - txt_level : number anchor=bottom-left at=90,4 size=40,24 | Text align=left fontSize=18
       - panel_skill anchor=right at=-22,0 size=280,56 | Row spacing=10 align=right
-        - img_pskill{1..4} : held_skill size=56
+        - img_pskill{1..4} : hud_held_skill size=56
     - skillPanel : skill_tip
 
-style yield $sprite= size=90,30
+style hud_yield $sprite= size=90,30
   - icon : picture $sprite=$sprite anchor=left size=28
   - txt_Number : number fill=34,0,0,0 | Text align=left fontSize=20
 
@@ -136,11 +136,11 @@ style building_panel : battle_panel
       - img_unit : picture at=0,-14 size=170
     - txt_type : heading anchor=top-left at=248,-28 size=310,34 | Text align=left fontSize=26
     - txt_des : paragraph anchor=top-left at=248,-68 size=320,110 | Text fontSize=17
-    - income : caption $key=key_hudIncome at=248,-190
+    - income : hud_caption $key=key_hudIncome at=248,-190
     - matarialList : inset anchor=bottom-left at=246,28 size=326,56 | Row spacing=10
-      - UI_Gold : yield $sprite=icon/money
-      - UI_Wood : yield $sprite=icon/oil
-      - UI_Iron : yield $sprite=icon/steel
+      - UI_Gold : hud_yield $sprite=icon/money
+      - UI_Wood : hud_yield $sprite=icon/oil
+      - UI_Iron : hud_yield $sprite=icon/steel
     - btn_close : close $click=CloseInfoPanels
 
 style build_tab : tab $sprite= $key= $click=keySelectedTab(.) size=140,36
@@ -170,14 +170,14 @@ style build_panel : battle_panel
         - txt_describ : writing anchor=top at=0,-14 size=342,80 @m_textDescrib | Text fontSize=17 align=left
         - panel_troopskill anchor=bottom-left at=0,12 size=200,44 | Row spacing=4 align=left
           - skill{0..4} size=44
-            - img_icon : held_skill
+            - img_icon : hud_held_skill
         - txt_noSkill : small $key=key_hudNoSkills anchor=bottom-left at=4,22 size=190,24 | Text align=left fontSize=15 face=italic
     - btn_recuit : primary $click=keyBuild anchor=bottom-right at=-34,34 size=160,52
       - Text | Text fontSize=21
     - btn_close : close $click=keyExit
     - skillPanel : skill_tip @m_skillPanel
 
-style price $sprite= anchor=bottom size=54,24
+style hud_price $sprite= anchor=bottom size=54,24
   - icon : picture $sprite=$sprite anchor=left size=20
   - txt_Number : number fill=21,0,0,0 | Text align=left fontSize=16
 
@@ -186,6 +186,6 @@ template Prefabs/uiPrefab/build_cell : card size=180,178 | Button
   - img_unit : picture at=0,26 size=112
   - img_nameBg : ornament anchor=bottom at=0,35 size=164,25 | Image color=#0d1220b0
     - txt_unitName : heading fill=4,0 | Text fontSize=17 wrap=false
-  - UI_Gold : price $sprite=icon/money at=-53,9
-  - UI_Wood : price $sprite=icon/oil at=5,9
-  - UI_Iron : price $sprite=icon/steel at=58,9
+  - UI_Gold : hud_price $sprite=icon/money at=-53,9
+  - UI_Wood : hud_price $sprite=icon/oil at=5,9
+  - UI_Iron : hud_price $sprite=icon/steel at=58,9

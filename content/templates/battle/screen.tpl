@@ -94,7 +94,7 @@ style battle_screen | GameUI canvasRenderMode=Camera
       - UI_leftPart : hud_goals
       - panel_commanderskill : hud_commander @mCommanderSkillPanel
       - minmapPanel : hud_minimap @mMinimapPanel
-      - infoturnpanel : unit_panel @mInfoPanel
+      - infoturnpanel : hud_unit_panel @mInfoPanel
       - buildinfopanel : building_panel @mBuildingInfoPanel
       - builePanel : build_panel @mBuildPanel
       - turnpanel : turn_banner @mTrunPanel
