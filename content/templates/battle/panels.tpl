@@ -93,8 +93,8 @@ style hud_held_skill size=44 | Image fit=contain | CustomButton
 style hud_unit_panel : battle_panel
   - bg size=720,490
     - Box_base : ornate at=0,44 size=720,372
-      - img_mask at=-214,0 size=236,316
-        - bg_box : ornament fill
+      - img_mask at=-214,0 size=236,316 | Image color=brass
+        - bg_box : ornament fill=2 | Image fit=cover
           - img_unit : picture at=0,20 size=232
           - img_xz : picture anchor=bottom at=0,8 size=40
       - well : inset at=122,-6 size=420,170

@@ -98,12 +98,11 @@ public sealed partial class GameUI
         updateMissionPanel(true);
         var guide = GuideTo(MainGoalWindow);
         guide.setDescrib(Msg.getMsgByKey("key_gameTaskTeach1"), 0);
-        AwaitPress(MainGoalWindow, () =>
+        TapCatcher.Cover(MainGoalWindow, () =>
         {
-            AudioManager.playAudio("Click_normal");
             guide.setTargetObject(SideGoalWindow, m_Canvas.Node, false);
             guide.setDescrib(Msg.getMsgByKey("key_gameTaskTeach2"), 0);
-            AwaitPress(SideGoalWindow, () =>
+            TapCatcher.Cover(SideGoalWindow, () =>
             {
                 guide.Node.Destroy();
                 updateMissionPanel(false);
@@ -122,19 +121,6 @@ public sealed partial class GameUI
         GameMianTask.GameMianTask_movetToDestination => "key_task_cover",
         _ => null,
     };
-
-    /// <summary>Lays a button for one press over a window and the controls in it.</summary>
-    private static void AwaitPress(Node window, Action pressed)
-    {
-        var cover = new Node("lesson", window);
-        cover.FillParent();
-        cover.Add(new Image { Color = Color.Clear });
-        cover.Add<Button>().OnClick.Add(() =>
-        {
-            cover.Destroy();
-            pressed();
-        });
-    }
 
     private void ShowSideGoal(Node cell, BranchTaskData task, int index)
     {
