@@ -4,8 +4,13 @@ namespace Marchfield.Dev;
 public sealed class GameHost : HeadlessHost
 {
     /// <summary>Launches the game as far as its title.</summary>
-    public GameHost(string language = Language.EnglishCode, HeadlessOptions? options = null) : base(options, typeof(GameStatics).Assembly)
+    /// <param name="language">A language code.</param>
+    /// <param name="options">Null for the defaults.</param>
+    /// <param name="beforeLaunch">Runs before any table is read, to mount other content.</param>
+    public GameHost(string language = Language.EnglishCode, HeadlessOptions? options = null, Action? beforeLaunch = null)
+        : base(options, typeof(GameStatics).Assembly)
     {
+        beforeLaunch?.Invoke();
         Startup.Begin(language);
         Step(2);
     }

@@ -110,7 +110,7 @@ style hud_unit_panel : battle_panel
         - skill{0..8} : hud_held_skill
       - hint : small $key=key_hudHoldSkill at=122,-109 size=416,18 | Text align=left fontSize=13
       - img_HP_bg : ornament $sprite=kit/track at=-200,-88 size=176,20 | Clip
-        - img_HP_bar : ornament $sprite=kit/fill_blue pivot=left fill=2
+        - img_HP_bar : ornament $sprite=kit/fill_blue pivot=left fill=2 | Image color=#8090b0
         - icon : picture $sprite=icon/experience anchor=left at=6,0 size=16
         - txt_HP_bar : number fill | Text fontSize=14
     - img_battteLevel : picture at=-306,-88 size=22 scale=1.3

@@ -32,18 +32,18 @@ style hud_goals anchor=top-left at=6,-48 size=264,0 | Clip
       - txt_none : small $key=key_hudNoSideGoals fill=14,34,14,10 | Text align=left fontSize=15
       - list_branchTask : list $gap=2 fill=8,32,8,6
 
-template Prefabs/uiPrefab/branchTask_cell size=240,56
+template Prefabs/uiPrefab/branchTask_cell size=240,46
   - txt_detail : paragraph fill=2,0,40,0 | Text fontSize=15 align=left
   - btn_check : hud_locate
     - img_gou : picture $sprite=kit/check fill=5 hidden
 
-style hud_commander : hud_plate anchor=bottom-left at=6,76 size=300,176 hidden | Button onClick=FoldCommander shade=false
+style hud_commander : hud_plate anchor=bottom-left at=6,76 size=264,176 hidden | Button onClick=FoldCommander shade=false
   - img_icon : picture anchor=top-left at=12,-12 size=52
-  - txt_skill_name : heading anchor=top-left at=72,-12 size=190,28 | Text align=left fontSize=20
-  - txt_general_name : small anchor=top-left at=72,-40 size=190,22 | Text align=left fontSize=16
+  - txt_skill_name : heading anchor=top-left at=72,-12 size=162,28 | Text align=left fontSize=20
+  - txt_general_name : small anchor=top-left at=72,-40 size=180,22 | Text align=left fontSize=16
   - fold : picture $sprite=icon/close anchor=top-right at=-12,-12 size=16
   - txt_describ : paragraph fill=14,68,14,52 | Text fontSize=15 align=left
-  - txt_turninfo : heading anchor=bottom at=0,14 size=270,28 | Text fontSize=17
+  - txt_turninfo : heading anchor=bottom at=0,14 size=240,28 | Text fontSize=17
   - btn_active : primary $click=keyCommanderSkillActive anchor=bottom at=0,10 size=150,38
     - img_pointIcon : picture $sprite=icon/honor at=-34,0 size=26 hidden
 

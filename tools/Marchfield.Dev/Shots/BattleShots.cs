@@ -25,8 +25,9 @@ public sealed class BattleShots : IShotSet
         InBattle("end-turn", game => game.Click("btn_next")),
         InBattle("banner", game =>
         {
+            var enemy = PieceManager.Current.All.First(piece => piece.IsMobileFighter && !piece.Board.isSameCampWithPlayer(piece));
             OwnPieces.Where(piece => piece.IsMobileFighter && piece.GeneralIdx < 0).Take(2).ToList()
-                .ForEach(piece => piece.excuteDamage(piece.getCurHp(), null, false));
+                .ForEach(piece => piece.excuteDamage(piece.getCurHp(), enemy, isSkill: true));
             game.Run(3);
             game.Click("btn_next");
             game.Click("btnok");

@@ -16,12 +16,16 @@ internal static class Boards
     /// <param name="prepare">As for <see cref="HeadlessBattle"/>.</param>
     /// <param name="columns">For a wider field.</param>
     public static HeadlessBattle Field(
-        string own, string enemy = Bystander, string more = "", string row2 = "", Action? prepare = null, int columns = 12)
+        string own, string enemy = Bystander, string more = "", string row2 = "", Action? prepare = null, int columns = 12) =>
+        new(FieldMission(own, enemy, more, row2, columns), prepare);
+
+    /// <summary>The text of the mission that <see cref="Field"/> plays.</summary>
+    public static string FieldMission(string own, string enemy, string more, string row2 = "", int columns = 12)
     {
         var rows = Enumerable.Range(0, 7)
             .Select(row => "+" + string.Join(' ', (row == 2 ? row2 : "").PadRight(columns - (row % 2), '.').ToArray()));
         string[] lines = ["map", .. rows, "army france player", .. Under(own), "army prussia enemy", .. Under(enemy), .. Lines(more)];
-        return new HeadlessBattle(string.Join('\n', lines).Replace("\n+", "\n  "), prepare);
+        return string.Join('\n', lines).Replace("\n+", "\n  ");
     }
 
     public static void Kill(this PiecesLogic victim, PiecesLogic? killer = null) => victim.excuteDamage(10_000, killer, isSkill: true);
