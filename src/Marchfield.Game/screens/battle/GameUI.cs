@@ -129,7 +129,8 @@ public sealed partial class GameUI : BaseUI, IBattleScreen
         if (places.Count > 0)
         {
             var middle = places.Aggregate(Vector3.Add) / places.Count;
-            MianCamera.mInstance.CameraMove(places.MinBy(place => Vector3.Distance(place, middle)), movetime: 0);
+            var camera = Camera.Main.Node;
+            camera.Position = places.MinBy(place => Vector3.Distance(place, middle)) with { Z = camera.Position.Z };
         }
     }
 }

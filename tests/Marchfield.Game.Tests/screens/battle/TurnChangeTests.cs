@@ -65,7 +65,7 @@ public sealed class TurnChangeTests : BattleScreenTest
     {
         Enter("line 1,1", more: "tutorial; +tip: First | 一; +tip: Second | 二");
         ClickTwice("turnpanel/bg/btn_close");
-        Assert.Contains("First", GameHost.ShownTexts());
+        Assert.Same(Board.Node.Get<GameTeachData>().mTeachData[0], TeachManager.mInstance!.CurrentStep);
     }
 
     [Fact]
