@@ -63,6 +63,12 @@ internal sealed partial class BattleControls(HeadlessHost host, BoardLogic board
 
         if (PointOn(tile) is not { } point)
         {
+            if (TakesOrders && UIManager.Top is null)
+            {
+                var cover = Pointer.HitAt(Camera.Main.WorldToScreen(tile.Node.Position));
+                Log.Error($"No scrolling brings tile {tile.Id} within reach; it lies under \"{cover}\".");
+            }
+
             return false;
         }
 

@@ -6,6 +6,9 @@ public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds
     /// <summary>Rules do not depend on the frame rate, and few frames make a fast battle.</summary>
     private const float FrameSeconds = 0.125f;
 
+    /// <summary>Long enough for the result screen to award its stars and gifts.</summary>
+    private const float ResultScreenSeconds = 8;
+
     public bool IsSound => Result != BattleResult.Stuck && Errors.Count == 0;
 
     /// <summary>Plays a sortie in a session of its own, on a new profile.</summary>
@@ -18,7 +21,6 @@ public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds
         using var host = new HeadlessHost(options, typeof(GameStatics).Assembly) { FailOnError = false };
         Language.Requested = Language.FromCulture(Language.EnglishCode);
         GameLoader.initData();
-        AudioManager.m_musicEnable = false;
         Muster.Prepare(sortie);
         var board = BattleEntry.Open(host);
         var player = new BattlePlayer(host, board)
@@ -27,17 +29,37 @@ public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds
             WatchesComputer = sortie.WatchesComputer,
             Trace = trace,
         };
-        var result = player.Play();
+        var result = PlayOut(player, host);
         if (result == BattleResult.Stuck && pictures is not null)
         {
             host.Screenshot(Path.Combine(pictures, $"{sortie.ToString().Replace(' ', '-')}.png"));
         }
 
-        var tasks = string.Concat(board.mBranchTask.Select(task => task.iscomplete ? '+' : '-'));
-        var details = $"lost={board.AllLost} killed={board.CurKillNum} own={board.CurPlayerUnitNum} enemy={board.CurEnemyNum}"
-            + $" built={board.m_BuildNumTask.Values.Sum()} tasks={tasks}";
-        return new SortieReport(sortie, result, board.RoundCount, [.. host.Errors], details);
+        return new SortieReport(sortie, result, board.RoundCount, [.. host.Errors], DetailsOf(board));
     }
 
     public override string ToString() => $"{Sortie} result={Result.ToString().ToLowerInvariant()} rounds={Rounds} errors={Errors.Count}";
+
+    private static BattleResult PlayOut(BattlePlayer player, HeadlessHost host)
+    {
+        try
+        {
+            var result = player.Play();
+            host.Run(ResultScreenSeconds);
+            return result;
+        }
+        catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
+        {
+            Log.Error("A control that the bot needs does not answer.", fault);
+            return BattleResult.Stuck;
+        }
+    }
+
+    private static string DetailsOf(BoardLogic board)
+    {
+        var stars = PlayerData.CountStars(PlayerData.getStarNum(Global.m_curSelectCamp)![Global.CurfightLevel]);
+        var tasks = string.Concat(board.mBranchTask.Select(task => task.iscomplete ? '+' : '-'));
+        return $"lost={board.AllLost} killed={board.CurKillNum} own={board.CurPlayerUnitNum} enemy={board.CurEnemyNum}"
+            + $" built={board.m_BuildNumTask.Values.Sum()} tasks={tasks} stars={stars}";
+    }
 }
