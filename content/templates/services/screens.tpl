@@ -81,35 +81,23 @@ template Prefabs/uiPrefab/ui_inviteCodeView : popup | ui_inviteCodeView
           - Text : label fill=86,10,140,10 | Text align=left
           - Button : primary anchor=right at=-14,0 width=118
 
-style wish_row $sprite= size=220,28
-  - icon : picture $sprite=$sprite anchor=left size=24
-  - starPanel anchor=left at=32,0 size=130,20 | Row align=left spacing=1
-    - star{0..5} : picture $sprite=kit/star size=19
-  - txt_num : number anchor=right width=56 | Text align=right
-
 style wish_milestone $coins= $players= $click= size=84,64 @m_milestones | Image sprite=kit/card color=#8e8e8e | Button enabled=false onClick=$click
   - coin : picture $sprite=icon/coin size=30 at=0,10
   - amount : number $text=$coins at=0,-16 | Text color=gold
   - players : number $text=$players at=0,-76
-  - img_get : picture $sprite=kit/check size=44 hidden
+  - img_get : picture $sprite=kit/check size=34 at=0,12 hidden
 
 template Prefabs/uiPrefab/ui_facebookWish : dialog $title=key_wishTitle | ui_facebookWish
   - Canvas/Panel/bg @mRoot size=780,470 at=0,-8
     - portrait : card at=-270,96 size=150,178
       - img_general : picture fill=8
     - txt_name : heading at=-270,-10 width=180
-    - ui_generalAbility : inset at=90,92 size=520,190
-      - part_five at=-160,-6 size=170
-        - ground fill | MyUIPolygon sides=5 rotation=90 verticesDistance=1,1,1,1,1,1 color=#c9a55a30
-        - img_polygon fill | MyUIPolygon color=#f1d48a70
-        - img_maxline fill | MyUIPolygon fill=false color=#f4ead060
-        - img_outline fill | MyUIPolygon fill=false thickness=2 color=gold
-      - part_abilityWords at=110,0 size=220,170 | Column spacing=4
-        - infantry : wish_row $sprite=icon/infantry
-        - cavalry : wish_row $sprite=icon/cavalry
-        - artillery : wish_row $sprite=icon/artillery
-        - navy : wish_row $sprite=icon/navy
-        - morale : wish_row $sprite=icon/morale
+    - ui_generalAbility : inset at=90,92 size=520,200
+      - part_abilityWords : ability_rows at=-94,0
+      - part_five : picture $sprite=UI/common/general/radar at=166,-6 size=164
+        - img_polygon size=160 | MyUIPolygon color=#f1d48a70
+        - img_maxline size=160 | MyUIPolygon fill=false color=#f4ead060
+        - img_outline size=160 | MyUIPolygon fill=false thickness=2 color=gold
     - Slider : gauge @mSlider at=0,-112 width=600 | Slider max=100 fill=fill interactable=false
     - btn_9000reward : wish_milestone $coins=1000 $players=9000 $click=KeyGetReward(0) at=-300,-62
     - btn_11000reward : wish_milestone $coins=3000 $players=11000 $click=KeyGetReward(1) at=-100,-62

@@ -4,8 +4,6 @@ namespace qel;
 
 public static partial class Global
 {
-    private const int LastSignInDay = 14;
-
     /// <summary>The seconds since the start of 1970, UTC.</summary>
     public static double UnixSeconds => (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
@@ -114,7 +112,7 @@ public static partial class Global
     private static void AdvanceSignIn()
     {
         PlayerData.isGetDailySignRew = false;
-        if (++PlayerData.CurDailySignDay > LastSignInDay)
+        if (++PlayerData.CurDailySignDay >= PlayerData.SignInDays)
         {
             PlayerData.initDailySign(false);
         }

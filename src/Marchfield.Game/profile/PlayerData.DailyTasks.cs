@@ -2,6 +2,9 @@ namespace Marchfield.Game;
 
 public static partial class PlayerData
 {
+    /// <summary>The length of a sign-in cycle.</summary>
+    public const int SignInDays = 15;
+
     public static List<DailyTaskData> m_dailyTaskData = [];
 
     /// <summary>Today's bonus for five completed tasks has been taken.</summary>

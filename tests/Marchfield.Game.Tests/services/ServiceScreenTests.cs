@@ -58,6 +58,58 @@ public sealed class ServiceScreenTests : IDisposable
         Assert.Contains(Msg.getMsgByKey("key_trs_inputcode"), GameHost.ShownTexts());
     }
 
+    [Theory]
+    [InlineData(CampType.France)]
+    [InlineData(CampType.Other)]
+    public void TheUnlockCodeLeavesAMapThatOpensThoughItOpensMoreLevelsThanThereAre(CampType camp)
+    {
+        using var game = Launch();
+        Enter(game, View_Id.ui_Facenotice, ServiceSettings.UnlockCode!, "btn_ok");
+        game.Click("btn_close");
+        game.OpenMap(camp);
+
+        Assert.True(PlayerData.getOpenLevel(camp) >= Global.m_levelCountCamp[(int)camp]);
+        Assert.NotNull(GameHost.View<ui_BigMap>());
+    }
+
+    [Theory]
+    [InlineData(Language.EnglishCode, "btn_go", 0)]
+    [InlineData(Language.EnglishCode, "btn_ins", 0)]
+    [InlineData(Language.ChineseCode, "btn_qq", Global.FB_MEDAL_NUM)]
+    public void ACommunityVisitCountsForTheTaskAcrossARestartAndPaysAtMostOnce(string language, string button, int medals)
+    {
+        for (var visits = 1; visits <= 2; visits++)
+        {
+            using var game = Launch(language, player: "visitor");
+            if (visits == 1)
+            {
+                PlayerData.m_dailyTaskData = [new DailyTaskData(DailyTaskConfig.SocialTaskId)];
+            }
+
+            game.Open(View_Id.GiftCodeView);
+            game.Click(button);
+
+            Assert.Equal((visits, medals), (PlayerData.m_dailyTaskData[0].m_curVal, PlayerData.Medal));
+        }
+    }
+
+    [Theory]
+    [InlineData("success:requestCode=", PlayerData.NoInviteCode)]
+    [InlineData("success:requestCode=<html>ABC123", PlayerData.NoInviteCode)]
+    [InlineData("success:getCodeNum=ABC123", PlayerData.NoInviteCode)]
+    [InlineData("error", PlayerData.NoInviteCode)]
+    [InlineData("success:requestCode=ABC123\n", "ABC123")]
+    public void OnlyACodeThatAFriendCouldEnterIsKept(string reply, string kept)
+    {
+        using var game = Launch();
+        var view = (ui_inviteCodeView)game.Open(View_Id.ui_inviteCodeView);
+        PlayerData.mMyInviteCode = PlayerData.NoInviteCode;
+
+        view.onRequestCodeCallback(HttpUtils.Succeeded, reply);
+
+        Assert.Equal(kept, PlayerData.mMyInviteCode);
+    }
+
     [Fact]
     public void AnInvitationPaysBothFriends()
     {

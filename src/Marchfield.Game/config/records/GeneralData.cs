@@ -66,7 +66,7 @@ public class GeneralData
     public int getStarNum(int abilityIdx, int Level) => m_Ability[abilityIdx] + m_Ability_coe[abilityIdx].Count(at => at <= Level);
 
     /// <summary>The bonus, as a share, that he gives a unit of this type.</summary>
-    public float getCoeByPieceType(pieces_type type, int Level) => (pieces_type)Global.getMainPieceType((int)type) switch
+    public float getCoeByPieceType(pieces_type type, int Level) => Global.ArmOf(type) switch
     {
         pieces_type.pieces_type_navy => getAbilityVal(NavyAbility, Level),
         pieces_type.pieces_type_infantry => getAbilityVal(InfantryAbility, Level),

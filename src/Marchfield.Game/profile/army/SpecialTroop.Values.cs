@@ -2,10 +2,10 @@ namespace Marchfield.Game;
 
 public sealed partial class SpecialTroop
 {
-    /// <summary>The seconds of recovery that are left; not positive once the troop may return.</summary>
-    public float RecoverySecondsLeft => RecoverySeconds - (float)(Clock.Now - getPreRecriutTime()).TotalSeconds;
+    /// <summary>The seconds of recovery left; not positive once the troop may return. A clock set back counts as no time.</summary>
+    public int RecoverySecondsLeft => RecoverySeconds - (int)Math.Clamp((Clock.Now - getPreRecriutTime()).TotalSeconds, 0, int.MaxValue);
 
-    private float RecoverySeconds => ConstantData.mRecuitTroopMaxTime * (1 - getHpPercent());
+    private int RecoverySeconds => (int)((1 - getHpPercent()) * ConstantData.mRecuitTroopMaxTime);
 
     /// <summary>A level's bonus to hit points, attack and defence, in percent.</summary>
     public static float getBufferValue(int level) => (GameConfigData.mLevelInfoData[level].m_troopAdd - 1) * 100;
@@ -56,7 +56,7 @@ public sealed partial class SpecialTroop
     /// <summary>Takes a watched video's worth off the recovery, whose start stays as it is.</summary>
     public void ShortenRecoveryByVideo()
     {
-        var left = (int)RecoverySeconds - ConstantData.mRecuitTroopOnceAdsGetTime;
+        var left = RecoverySeconds - ConstantData.mRecuitTroopOnceAdsGetTime;
         if (left < 1)
         {
             FinishRecovery();

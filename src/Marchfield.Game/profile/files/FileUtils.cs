@@ -19,6 +19,19 @@ public static class FileUtils
         }
     }
 
+    /// <summary>For where a file that will not go, as in a read-only folder, is no reason to stop. The cause is logged.</summary>
+    public static void DeleteIfPossible(string path)
+    {
+        try
+        {
+            DeleteFile(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not delete {path}: {e.Message}");
+        }
+    }
+
     /// <summary>Truncates the file at once. Saves go through <see cref="AtomicFile"/> instead.</summary>
     public static BinaryWriter CreateFileWithBinary(string path) => new(File.Create(path));
 

@@ -89,7 +89,7 @@ public static partial class PlayerData
         {
             foreach (var difficulty in Enum.GetValues<game_DiffcultMode>())
             {
-                FileUtils.DeleteFile(Global.BattleSavePath(level, difficulty));
+                FileUtils.DeleteIfPossible(Global.BattleSavePath(level, difficulty));
             }
         }
     }

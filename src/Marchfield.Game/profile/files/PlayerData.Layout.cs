@@ -6,7 +6,6 @@ namespace Marchfield.Game;
 public static partial class PlayerData
 {
     private const int SignInGroups = 2;
-    private const int SignInDays = 15;
 
     private static readonly Action<ProfileArchive>[] OptionalGroups =
     [

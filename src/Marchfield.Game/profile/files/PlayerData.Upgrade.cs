@@ -55,7 +55,7 @@ public static partial class PlayerData
         if (!mIsTeachGeneralView)
         {
             mUseTroopDatas.Clear();
-            FileUtils.DeleteFile(Global.BattleSavePath(GeneralsTutorialMap, game_DiffcultMode.game_DiffcultMode_easy));
+            FileUtils.DeleteIfPossible(Global.BattleSavePath(GeneralsTutorialMap, game_DiffcultMode.game_DiffcultMode_easy));
         }
 
         if (missing.Contains(TransferCampProgress))

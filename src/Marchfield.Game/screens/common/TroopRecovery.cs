@@ -14,13 +14,6 @@ public sealed class TroopRecovery(BaseUI view, Action<SpecialTroop> changed)
     public static int Price(SpecialTroop troop) =>
         (int)(MathF.Pow(troop.getLevel() + 1, 1 / 3f) * (10 - (int)(troop.getHpPercent() * 10)) * 100);
 
-    /// <summary>A clock that was set back counts as no time passed.</summary>
-    public static int SecondsLeft(SpecialTroop troop)
-    {
-        var total = (int)((1 - troop.getHpPercent()) * ConstantData.mRecuitTroopMaxTime);
-        return total - (int)Math.Clamp((Clock.Now - troop.getPreRecriutTime()).TotalSeconds, 0, int.MaxValue);
-    }
-
     /// <summary>The recover button: starts the recovery, or offers to cut a running one short.</summary>
     public void Press(SpecialTroop? troop)
     {
@@ -49,7 +42,7 @@ public sealed class TroopRecovery(BaseUI view, Action<SpecialTroop> changed)
             return;
         }
 
-        if (SecondsLeft(troop) is > 0 and var seconds)
+        if (troop.RecoverySecondsLeft is > 0 and var seconds)
         {
             time.Value = Global.GetTime(seconds);
             return;

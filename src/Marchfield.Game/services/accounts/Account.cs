@@ -12,6 +12,9 @@ public static class Account
     private const string NameSetting = "accountname";
     private const string TypeSetting = "accountType";
 
+    /// <summary>Empty while nobody has signed in.</summary>
+    public static string StoredId => Settings.GetString(IdSetting);
+
     /// <summary>The kind of account, which is stored as the language's usual kind when there is none yet.</summary>
     public static string EnsureType()
     {
@@ -27,7 +30,7 @@ public static class Account
     /// <summary>Takes up the stored account; false when nobody has signed in.</summary>
     public static bool TryRestore()
     {
-        if (Settings.GetString(IdSetting) is not { Length: > 0 } id)
+        if (StoredId is not { Length: > 0 } id)
         {
             return false;
         }

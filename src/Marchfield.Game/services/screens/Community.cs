@@ -12,24 +12,47 @@ public static class Community
     /// <summary>Follows the social page, which China has not, and credits the daily task for it.</summary>
     public static void Follow()
     {
-        if (Global.isChina())
-        {
-            return;
-        }
-
-        if (!PlayerData.m_hasOpenFB)
+        if (!Global.isChina())
         {
             PlayerData.m_hasOpenFB = true;
-            PlayerData.saveToFile();
+            FaceBookUtils.FaceBookInstance.FollowFaceBook();
+            CreditTask();
         }
+    }
 
-        FaceBookUtils.FaceBookInstance.FollowFaceBook();
+    /// <summary>Pays for joining the Chinese players' group, once for the profile.</summary>
+    public static void PayGroupBonus()
+    {
+        if (!PlayerData.m_hasOpenQQ)
+        {
+            PlayerData.m_hasOpenQQ = true;
+            PayMedals(Global.FB_MEDAL_NUM);
+        }
+    }
+
+    public static void PayMedals(int medals)
+    {
+        PlayerData.Medal += medals;
+        MsgDialog.Tell(Msg.getMsgByKey("key_getMedal", medals));
+        BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
+        PlayerData.saveToFile();
+    }
+
+    /// <summary>Opens the photo page as a visit that the daily task counts.</summary>
+    public static void VisitPhotos()
+    {
+        OpenPhotos();
         CreditTask();
+        Analytics.Record("zq028k");
     }
 
     public static void OpenPhotos() => Facilities.Host.OpenLink(ServiceSettings.PhotoPage);
 
     public static void OpenForum() => Facilities.Host.OpenLink(ServiceSettings.ForumPage);
 
-    public static void CreditTask() => PlayerData.updateDailyTask(TaskCondition.condition_gotoFb);
+    public static void CreditTask()
+    {
+        PlayerData.updateDailyTask(TaskCondition.condition_gotoFb);
+        PlayerData.saveToFile();
+    }
 }

@@ -59,7 +59,7 @@ public abstract class GiftCodeDialog : BaseUI
         if (state == HttpUtils.Succeeded && int.TryParse(data, CultureInfo.InvariantCulture, out var tier)
             && MedalsByTier.TryGetValue(tier, out var medals))
         {
-            Pay(medals);
+            Community.PayMedals(medals);
             Finish();
         }
         else
@@ -75,37 +75,20 @@ public abstract class GiftCodeDialog : BaseUI
         Close();
     }
 
-    private static void Pay(int medals)
-    {
-        PlayerData.Medal += medals;
-        MsgDialog.Tell(Msg.getMsgByKey("key_getMedal", medals));
-        BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
-        PlayerData.saveToFile();
-    }
-
     private static void keyFollow()
     {
         AudioManager.playAudio("Click_normal");
         Community.Follow();
     }
 
-    private static void keyPhotos()
-    {
-        Community.OpenPhotos();
-        Community.CreditTask();
-        Analytics.Record("zq028k");
-    }
+    private static void keyPhotos() => Community.VisitPhotos();
 
     private static void keyForum() => Community.OpenForum();
 
     private void keyChat()
     {
-        if (!PlayerData.m_hasOpenQQ)
-        {
-            (PlayerData.m_hasOpenQQ, m_chatMedal.Active) = (true, false);
-            Pay(Global.FB_MEDAL_NUM);
-        }
-
+        m_chatMedal.Active = false;
+        Community.PayGroupBonus();
         Community.CreditTask();
     }
 

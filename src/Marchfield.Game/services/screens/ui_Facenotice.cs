@@ -3,6 +3,8 @@ namespace Marchfield.Game;
 /// <summary>The gift-code dialog of the campaign map, with a tab that leads to the rule book.</summary>
 public sealed class ui_Facenotice : GiftCodeDialog
 {
+    private const string TabSprite = "UI/common/help/help_button0";
+
     public Node m_GiftPanel = null!;
     public Node m_LeftPanel = null!;
     public Text m_title = null!;
@@ -29,8 +31,8 @@ public sealed class ui_Facenotice : GiftCodeDialog
     {
         AudioManager.playAudio("Click_normal");
         m_title.Key = "key_gifttitle";
-        ShowTab("btn_gift", "UI/common/help/help_button01", Color.White);
-        ShowTab("btn_notice", "UI/common/help/help_button02", Color.FromBytes(147, 147, 147));
+        TabLook.Show(m_LeftPanel.Child("btn_gift"), TabSprite, chosen: true);
+        TabLook.Show(m_LeftPanel.Child("btn_notice"), TabSprite, chosen: false);
         m_GiftPanel.Active = true;
     }
 
@@ -39,7 +41,4 @@ public sealed class ui_Facenotice : GiftCodeDialog
         AudioManager.playAudio("Click_negative");
         Finish();
     }
-
-    private void ShowTab(string tab, string sprite, Color label) =>
-        (m_LeftPanel.Get<Image>(tab).Sprite, m_LeftPanel.Get<Text>($"{tab}/Text").Color) = (Sprite.Load(sprite), label);
 }

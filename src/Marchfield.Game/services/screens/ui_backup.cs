@@ -72,7 +72,7 @@ public sealed class ui_backup : BaseUI
     {
         if (FrameTime.Now - mdownTime >= RevealSeconds)
         {
-            m_tip.Value = Settings.GetString("accountid");
+            m_tip.Value = Account.StoredId;
         }
     }
 

@@ -2,7 +2,7 @@ namespace Marchfield.Game;
 
 public sealed partial class ui_facebookWish
 {
-    private const int PercentPerStar = 6;
+    private const float RadarRotation = 265;
 
     public void SetBtnState()
     {
@@ -24,13 +24,7 @@ public sealed partial class ui_facebookWish
         var (general, panel) = (GameConfigData.mGeneralDatas[mWishGeneralId], mRoot.Child("ui_generalAbility"));
         (mRoot.Get<Image>("portrait/img_general").Sprite, mRoot.Get<Text>("txt_name").Value) =
             (Sprite.Load(general.m_icon), general.m_name);
-        foreach (var (ability, row) in panel.Child("part_abilityWords").Children.Index())
-        {
-            var stars = general.getStarNum(ability, general.m_maxjunxian);
-            row.Get<Text>("txt_num").Value = FormattableString.Invariant($"+{stars * PercentPerStar}%");
-            row.Child("starPanel").Children.Index().ToList().ForEach(star => star.Item.Active = star.Index < stars);
-        }
-
+        AbilityRows.Show(panel.Child("part_abilityWords"), general, general.m_maxjunxian);
         DrawRadar(panel.Get<MyUIPolygon>("part_five/img_polygon"), general, general.m_maxjunxian);
         DrawRadar(panel.Get<MyUIPolygon>("part_five/img_outline"), general, general.m_maxjunxian);
         DrawRadar(panel.Get<MyUIPolygon>("part_five/img_maxline"), general, general.m_maxjunxian - 1);
@@ -43,13 +37,8 @@ public sealed partial class ui_facebookWish
         label.Value = FormattableString.Invariant($"{left.Days:00}d:{left.Hours:00}h:{left.Minutes:00}m");
     }
 
-    private static void DrawRadar(MyUIPolygon radar, GeneralData general, int level)
-    {
-        const float Range = ConstantData.GENERAL_MAX_ABILITY - ConstantData.GENERAL_MIN_ABILITY;
-        var shares = Enumerable.Range(0, GeneralData.AbilityCount)
-            .Select(ability => ((general.getStarNum(ability, level) * PercentPerStar) - ConstantData.GENERAL_MIN_ABILITY) / Range);
-        radar.DrawPolygon(GeneralData.AbilityCount, [.. shares, 0], 265);
-    }
+    private static void DrawRadar(MyUIPolygon radar, GeneralData general, int level) =>
+        radar.DrawPolygon(GeneralData.AbilityCount, AbilityRows.Radar(general, level), RadarRotation);
 
     private void ShowDailyCoins()
     {

@@ -107,7 +107,14 @@ public sealed partial class ui_facebookWish : BaseUI
     private void keySocial()
     {
         AudioManager.playAudio("Click_normal");
-        (mIsCanGetGeneral ? keyGetGeneral : (Action)Community.Follow)();
+        if (mIsCanGetGeneral)
+        {
+            keyGetGeneral();
+        }
+        else
+        {
+            Community.Follow();
+        }
     }
 
     private void keyDailyCoins()

@@ -17,7 +17,7 @@ public sealed partial class ui_inviteCodeView
             return;
         }
 
-        var code = mRoot.Get<InputField>("InputField").Value;
+        var code = mRoot.Get<InputField>("InputField").Value.Trim();
         if (code.Length != CodeLength || code == PlayerData.mMyInviteCode)
         {
             ShowToast(Msg.getMsgByKey("key_needRightCode"));
@@ -31,7 +31,8 @@ public sealed partial class ui_inviteCodeView
 
     public void onRequestCodeCallback(int state, string data)
     {
-        if (ValueOf("requestCode", state, data) is { } code)
+        // The code is kept for good, so one that no friend could enter must not be taken.
+        if (ValueOf("requestCode", state, data)?.Trim() is { Length: CodeLength } code)
         {
             (PlayerData.mMyInviteCode, PlayerData.mRecivedInviteStartTime) = (code, Clock.Now);
             flush();

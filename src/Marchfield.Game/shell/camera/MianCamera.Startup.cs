@@ -20,6 +20,7 @@ public sealed partial class MianCamera
         GameLoader.initData();
         AdsScript.initAds();
         Global.m_serverTime = Clock.Now;
+        Global.checkOpenEaster();
         Global.CheckCelebationState();
         StartTask(HttpUtils.GET(ServiceSettings.ServerTimeUrl(Clock.UtcOffset), null, Global.timeCallBack));
     }

@@ -3,8 +3,6 @@ namespace Marchfield.Game;
 /// <summary>Asks before quitting, and shows what the next sign-in brings.</summary>
 public sealed class ui_exitGame : BaseUI
 {
-    private const int DaysInCycle = 15;
-
     public Image m_icon = null!;
     public Text m_name = null!;
 
@@ -24,7 +22,7 @@ public sealed class ui_exitGame : BaseUI
     {
         base.OnFirstRun();
         var (group, tomorrow) = (PlayerData.DailySignNum, PlayerData.CurDailySignDay + 1);
-        var reward = tomorrow < DaysInCycle
+        var reward = tomorrow < PlayerData.SignInDays
             ? GameConfigData.mDailyReward[group].m_itemList[tomorrow]
             : GameConfigData.mDailyReward[group == 0 ? 1 : group].m_itemList[0];
         (m_icon.Sprite, m_name.Value) = (Sprite.Load(reward.m_icon), reward.m_name);

@@ -151,7 +151,7 @@ public sealed partial class ui_troopPage
         ShowFace(m_recoverBtn, hurt);
         m_recoverBtn.Node.Get<Text>("caption/txt").Key = TroopRecovery.CaptionKey(troop);
         m_remainTime.Node.Active = free && hurt && troop.getIsNeedRecuit();
-        m_remainTime.Value = Global.GetTime(Math.Max(0, TroopRecovery.SecondsLeft(troop)));
+        m_remainTime.Value = Global.GetTime(Math.Max(0, troop.RecoverySecondsLeft));
 
         static void ShowFace(Button button, bool usable)
         {

@@ -20,34 +20,13 @@ public abstract class Poster : BaseUI
     protected static void Follow()
     {
         FaceBookUtils.FaceBookInstance.FollowFaceBook();
-        CountVisit();
+        Community.CreditTask();
     }
 
     protected static void RememberAndFollow()
     {
         PlayerData.m_hasOpenFB = true;
         Follow();
-    }
-
-    protected static void CountVisit()
-    {
-        PlayerData.updateDailyTask(TaskCondition.condition_gotoFb);
-        PlayerData.saveToFile();
-    }
-
-    /// <summary>Pays for joining the Chinese players' group, once for the profile.</summary>
-    protected static void PayGroupBonus()
-    {
-        if (PlayerData.m_hasOpenQQ)
-        {
-            return;
-        }
-
-        PlayerData.m_hasOpenQQ = true;
-        PlayerData.Medal += Global.FB_MEDAL_NUM;
-        MsgDialog.Tell(Msg.getMsgByKey("key_getMedal", Global.FB_MEDAL_NUM));
-        BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
-        PlayerData.saveToFile();
     }
 
     protected void ShowByRegion(string[] inChina, string[] elsewhere)

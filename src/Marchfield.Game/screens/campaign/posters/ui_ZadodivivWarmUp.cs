@@ -14,7 +14,7 @@ public sealed class ui_ZadodivivWarmUp : Poster
     {
         if (Global.isChina())
         {
-            PayGroupBonus();
+            Community.PayGroupBonus();
         }
         else
         {

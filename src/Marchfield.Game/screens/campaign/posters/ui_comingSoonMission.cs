@@ -16,6 +16,6 @@ public sealed class ui_comingSoonMission : Poster
     public void keyPhotos()
     {
         PlayClick();
-        Facilities.Host.OpenLink(ServiceSettings.PhotoPage);
+        Community.OpenPhotos();
     }
 }

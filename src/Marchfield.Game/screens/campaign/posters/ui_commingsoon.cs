@@ -7,12 +7,7 @@ public sealed class ui_commingsoon : Poster
 
     public void keyFollow() => Follow();
 
-    public void keyPhotos()
-    {
-        Analytics.Record("zq028k");
-        Facilities.Host.OpenLink(ServiceSettings.PhotoPage);
-        CountVisit();
-    }
+    public void keyPhotos() => Community.VisitPhotos();
 
-    public void keyForum() => Facilities.Host.OpenLink(ServiceSettings.ForumPage);
+    public void keyForum() => Community.OpenForum();
 }

@@ -12,7 +12,7 @@ public sealed class ui_zadodivivbg : Poster
 
     public void keyGroup()
     {
-        PayGroupBonus();
+        Community.PayGroupBonus();
         MarkBonusOn("btn_qq");
     }
 
