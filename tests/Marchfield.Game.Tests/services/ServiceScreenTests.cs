@@ -40,6 +40,20 @@ public sealed class ServiceScreenTests : IDisposable
     }
 
     [Fact]
+    public void AReplyThatComesAfterTheBackupScreenHasClosedIsStillHandled()
+    {
+        using var game = SignedIn(Language.EnglishCode);
+        var screen = GameHost.View<ui_backup>()!;
+        screen.checkPanel(null, null);
+        screen.Node.DestroyNow();
+        game.Run(1);
+
+        Assert.True(screen == null);
+        Assert.Null(BackUpUtils.Instance.mGetFileCallBack);
+        Assert.False(Facilities.Host.IsBusy);
+    }
+
+    [Fact]
     public void AGiftCodePaysOnceAndCannotBeClosedOn()
     {
         using var game = Launch();

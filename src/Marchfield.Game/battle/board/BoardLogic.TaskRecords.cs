@@ -95,7 +95,7 @@ public sealed partial class BoardLogic
             _ => Msg.getMsgByKey(TextKey, m_TurnNum),
         };
 
-        private string TextKey => m_taskType.ToString().Replace("BranchTask_", "key_branch_", StringComparison.Ordinal);
+        private string TextKey => "key_branch_" + m_taskType.ToString().Replace("BranchTask_", "", StringComparison.Ordinal);
 
         public static BranchTaskData Read(BinaryReader reader, BoardLogic board)
         {

@@ -4,8 +4,8 @@ public static class TabLook
 {
     private static readonly Color Dimmed = Color.FromBytes(147, 147, 147);
 
-    /// <summary>Gives a tab the sprite whose path ends in 1 when it is chosen and in 2 when not, and a white or grey label.</summary>
-    public static void Show(Node tab, string spritePrefix, bool chosen, Color? label = null) =>
+    /// <summary>Gives a tab a white or grey label, and its sprite or, unless chosen, that sprite's twin ending in 2.</summary>
+    public static void Show(Node tab, string chosenSprite, bool chosen, Color? label = null) =>
         (tab.Get<Image>().Sprite, tab.Get<Text>("Text").Color) =
-            (Sprite.Load(spritePrefix + (chosen ? "1" : "2")), label ?? (chosen ? Color.White : Dimmed));
+            (Sprite.Load(chosen ? chosenSprite : chosenSprite[..^1] + "2"), label ?? (chosen ? Color.White : Dimmed));
 }

@@ -3,7 +3,7 @@ namespace Marchfield.Game;
 /// <summary>The gift-code dialog of the campaign map, with a tab that leads to the rule book.</summary>
 public sealed class ui_Facenotice : GiftCodeDialog
 {
-    private const string TabSprite = "UI/common/help/help_button0";
+    private const string TabSprite = "UI/common/help/help_button01";
 
     public Node m_GiftPanel = null!;
     public Node m_LeftPanel = null!;

@@ -32,7 +32,7 @@ public sealed class ui_dailytaskreward : DailyTaskScreen
             tab.OnValueChanged.Add(on =>
             {
                 TabLook.Show(
-                    tab.Node, "UI/common/help/help_button0", on, (ToggleType)index == ToggleType.DailyDeluxeReward ? GiftGold : null);
+                    tab.Node, "UI/common/help/help_button01", on, (ToggleType)index == ToggleType.DailyDeluxeReward ? GiftGold : null);
                 if (on)
                 {
                     AudioManager.playAudio("Click_normal");

@@ -41,7 +41,7 @@ public abstract partial class SeasonalScreen : BaseUI
 
         (mPageIndex, mExchange.Active, mReward.Active) = (pageIndex, pageIndex == 0, pageIndex == 1);
         mToggleGroup.Children.Index().ToList()
-            .ForEach(tab => TabLook.Show(tab.Item, "UI/common/easter/easter_lab0", tab.Index == pageIndex));
+            .ForEach(tab => TabLook.Show(tab.Item, "UI/common/easter/easter_lab01", tab.Index == pageIndex));
         refresLanguage();
         showAllExchangeItem();
     }
