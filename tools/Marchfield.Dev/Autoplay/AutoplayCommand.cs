@@ -17,7 +17,8 @@ public sealed class AutoplayCommand : IDevCommand
     private readonly Option<ArmyStrength> army = new("--army") { DefaultValueFactory = _ => ArmyStrength.Earned };
     private readonly Option<bool> passive = new("--passive") { Description = "Only end turns." };
     private readonly Option<bool> watch = new("--watch") { Description = "Do not skip the effects of the computer's turns." };
-    private readonly Option<bool> details = new("--details") { Description = "Add losses, kills, survivors, recruits, side tasks and stars." };
+    private readonly Option<bool> details =
+        new("--details") { Description = "Add losses, kills, survivors, recruits, side tasks and stars." };
     private readonly Option<bool> trace = new("--trace") { Description = "Print every order." };
     private readonly Option<string> pictures = new("--pictures") { Description = "A folder for a picture of each stuck battle." };
     private readonly Option<int> jobs =

@@ -69,6 +69,10 @@ public sealed class BattlePlayer(HeadlessHost host, BoardLogic board)
             ordersGiven.Clear();
             attended.Clear();
             Trace?.Invoke($"round {round}: {board.CurPlayerUnitNum} own, {board.CurPlayerAiNum} allied, {board.CurEnemyNum} enemy");
+            foreach (var target in board.m_GameTask.SelectMany(goal => goal.m_objList ?? []).Where(piece => piece.Standing() is not null))
+            {
+                Trace?.Invoke($"  goal: {Describe(target!)}");
+            }
         }
     }
 

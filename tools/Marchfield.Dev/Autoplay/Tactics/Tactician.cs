@@ -9,6 +9,7 @@ internal sealed class Tactician
     private const float GarrisonBonus = 45;
     private const float BlockedRecruiting = 8;
     private const float WoundedBonus = 20;
+    private const float BlockedRoad = 20;
     private const float FlankBonus = 10;
     private const float SupportBonus = 5;
     private const float WorthOfATile = 9;
@@ -136,8 +137,16 @@ internal sealed class Tactician
 
         worth -= Straggling * caution * Math.Max(0, StepsToCompany(unit, tile) - 1);
         worth -= Ambush * caution * (tile != unit.Tile && situation.IsNextToHiddenFoe(tile) ? 1 : 0);
-        var isInTheWay = goals.Journeys.Any(journey => journey.Value == tile && journey.Key != unit);
-        return worth + (goals.Spots.Contains(tile) ? CaptureBonus : 0) - (isInTheWay ? PrizeBonus : 0);
+        worth -= goals.Journeys.Where(journey => journey.Key != unit).Sum(journey => Obstruction(tile, journey.Key, journey.Value));
+        return worth + (goals.Spots.Contains(tile) ? CaptureBonus : 0);
+    }
+
+    /// <summary>What it costs to stand on a traveller's destination, or just ahead of one who finds his own way.</summary>
+    private static float Obstruction(BoardTileLogic tile, PiecesLogic traveller, BoardTileLogic destination)
+    {
+        var isAhead = Situation.Steps(tile, traveller.Tile) <= 3
+            && Situation.Steps(tile, destination) < Situation.Steps(traveller.Tile, destination) - 1;
+        return tile == destination ? PrizeBonus : isAhead && traveller.IsAi() ? BlockedRoad : 0;
     }
 
     /// <summary>How far the second nearest comrade is, up to a distance beyond which the unit is on its own anyway.</summary>
