@@ -26,6 +26,8 @@ public sealed record UnitKind(string Key, int Id, int Type, Role Role)
 
     public bool IsDock { get; init; }
 
+    public bool IsBuilder { get; init; }
+
     public bool Produces { get; init; }
 
     public int Move { get; init; }
@@ -47,6 +49,7 @@ public sealed record UnitKind(string Key, int Id, int Type, Role Role)
         IsShip = row.Is("navy"),
         IsArtillery = row.Is("artillery"),
         IsDock = row.Is("dock"),
+        IsBuilder = row.Is("engineer"),
         Produces = row.Is("producer"),
         Move = row.Move,
         MinRange = row.MinRange,
