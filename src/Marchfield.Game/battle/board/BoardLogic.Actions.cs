@@ -94,7 +94,7 @@ public sealed partial class BoardLogic
 
     private void CaptureBuildingOn(BoardTileLogic tile, PiecesLogic mover)
     {
-        if (tile is not { LowerPiece: { } building, TopPiece: { } captor }
+        if (tile is not { LowerPiece: { IsDying: false } building, TopPiece: { } captor }
             || !building.canOccupied() || !captor.occupyAble() || building.CountryIdx == CurRoundCountry)
         {
             return;

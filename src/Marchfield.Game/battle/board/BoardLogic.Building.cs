@@ -5,7 +5,6 @@ public sealed partial class BoardLogic
 {
     private const string ArmFlagPath = "UI/common/battle/battle_map_";
     private const float NewUnitDepth = -1;
-    private const float CoveredPieceDepth = -0.9f;
 
     public PiecesLogic? BuildPlayerPieces(int piecesIdx) => BuildPieces(piecesIdx, m_CurrentPlayerCountry);
 
@@ -17,8 +16,7 @@ public sealed partial class BoardLogic
     public PiecesLogic BuildPieces(int piecesIdx, int countryIdx, Node tileObject, bool isPlayerAi)
     {
         var tile = tileObject.Get<BoardTileLogic>();
-        var unit = Registry.createPieces(GameConfigData.mPiecesConfig[piecesIdx], tile)?.Get<PiecesLogic>()
-            ?? throw new InvalidOperationException($"Unit type {piecesIdx} has no template.");
+        var unit = Registry.CreateOfType(piecesIdx);
         PlaceOnTop(unit, tile);
         (unit.GUID, unit.CountryIdx, unit.CountryCamp) = (PiecesLogic.NextId(), countryIdx, getCampSideByCountryId(countryIdx));
         (unit.IsMoved, unit.IsAttack, unit.IsPlayerAi, unit.CreateTurn) = (true, true, isPlayerAi, RoundCount);
@@ -79,7 +77,7 @@ public sealed partial class BoardLogic
 
         if (tile.LowerPiece is { } ground)
         {
-            ground.Node.Position = ground.Node.Position with { Z = CoveredPieceDepth };
+            tile.PutBelow(ground);
             position = ground.Node.Find("pos_flag") is { } spot ? spot.Position with { Z = NewUnitDepth } : position;
         }
 

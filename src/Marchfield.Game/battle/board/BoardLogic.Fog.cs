@@ -3,8 +3,6 @@ namespace Marchfield.Game;
 // Fog of war: every tile counts the pieces of the player's side that see it.
 public sealed partial class BoardLogic
 {
-    private const float FogDepth = ConstantData.m_piecePosZ - 0.05f;
-
     /// <summary>Each newly seen tile takes this much longer to clear than the one before.</summary>
     private const float RippleSeconds = 0.06f;
 
@@ -15,31 +13,6 @@ public sealed partial class BoardLogic
 
     private readonly Queue<BoardTileLogic> mMiwuTile = [];
     private bool m_updateMiWuInit;
-
-    /// <summary>Rings the board with fog that never lifts.</summary>
-    public void createEdgeFog()
-    {
-        var origin = board[0].Position.XY();
-        var oddHeight = mtileNum_H % 2;
-        for (var i = 0; i <= mtileNum_W; i++)
-        {
-            Place(i - 0.5f, -1);
-        }
-
-        for (var i = 0; i <= mtileNum_W + 1 + oddHeight; i++)
-        {
-            Place(i - 1 - (oddHeight / 2f), mtileNum_H);
-        }
-
-        for (var row = 0; row < mtileNum_H; row++)
-        {
-            var overhang = row % 2 == 0 ? 1 : 0.5f;
-            Place(-overhang, row);
-            Place(mtileNum_W - 1 + overhang, row);
-        }
-
-        void Place(float column, int row) => CreateFogCell(origin + new Vector2(mtileW * column, -rowStep * row));
-    }
 
     /// <summary>Hides the enemy, and then shows what the player's side sees from where it stands.</summary>
     public void FirstUpdateMiWuAndMine()
@@ -197,25 +170,12 @@ public sealed partial class BoardLogic
         }
     }
 
-    private void CreateFog()
+    internal void WithdrawSight(PiecesLogic piece, BoardTileLogic from)
     {
-        foreach (var tile in Tiles)
+        if (IsPlayerCamp(piece))
         {
-            tile.TakeFog(CreateFogCell(tile.Node.Position.XY()));
-            tile.mMiwu.Scale *= tile.Node.Scale;
+            SightOf(piece, from).ForEach(tile => tile.MiWuCount--);
         }
-
-        createEdgeFog();
-        var bank = Template.Create("Prefabs/fogBank", Node);
-        bank.Position = new Vector3(0, 0, FogDepth);
-        bank.Get<FogBank>().Gather([.. Node.InSubtree<FogCell>()], board[0].Position.XY(), new Vector2(mtileW, rowStep));
-    }
-
-    private FogCell CreateFogCell(Vector2 position)
-    {
-        var node = Template.Create("Prefabs/miwu", Node);
-        node.Position = position.WithZ(FogDepth);
-        return node.Get<FogCell>();
     }
 
     private List<BoardTileLogic> SightOf(PiecesLogic piece, BoardTileLogic from)
@@ -242,14 +202,6 @@ public sealed partial class BoardLogic
         foreach (var entered in sight.Except(m_shiyeTemp).OrderBy(tile => Vector3.DistanceSquared(tile.Node.Position, to.Node.Position)))
         {
             AddWatcher(entered, opened++);
-        }
-    }
-
-    internal void WithdrawSight(PiecesLogic piece, BoardTileLogic from)
-    {
-        if (IsPlayerCamp(piece))
-        {
-            SightOf(piece, from).ForEach(tile => tile.MiWuCount--);
         }
     }
 

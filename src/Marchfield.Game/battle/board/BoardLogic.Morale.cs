@@ -81,7 +81,7 @@ public sealed partial class BoardLogic
 
     public void updateAroundAssist(BoardTileLogic tile)
     {
-        if (tile.TopPiece is not { } unit || !IsInfantry(unit) || !unit.canBattleAble() || unit.typeOf(pieces_type.pieces_plane))
+        if (tile.TopPiece is not { } unit || !unit.isBubing() || !unit.canBattleAble() || unit.typeOf(pieces_type.pieces_plane))
         {
             return;
         }
@@ -156,10 +156,8 @@ public sealed partial class BoardLogic
 
     private static bool IsMobileEnemy(PiecesLogic? piece, int camp) => piece is not null && piece.CountryCamp != camp && IsMobile(piece);
 
-    private static bool IsInfantry(PiecesLogic piece) => piece.typeOf(pieces_type.pieces_type_infantry);
-
     private static bool IsFriendlyInfantry(PiecesLogic piece, int camp) =>
-        piece.CountryCamp == camp && IsInfantry(piece) && IsMobile(piece);
+        piece.CountryCamp == camp && piece.isBubing() && IsMobile(piece);
 
     private void UpdateFlanksAround(BoardTileLogic tile)
     {

@@ -7,7 +7,6 @@ public sealed partial class BoardLogic
 {
     private const int TopLayer = 1;
     private const int LowerLayer = 2;
-    private const float MineDepth = -0.2f;
 
     private static string ScenarioPath => IsMission
         ? $"StreamingAssets/{Global.CurrentLevel.MapName}_{(int)Global.m_diffMode + 1}.assets"
@@ -38,15 +37,15 @@ public sealed partial class BoardLogic
     {
         if (piece.isDiLei())
         {
-            (tile.MinePiece, piece.Node.Position) = (piece, tile.PositionAt(MineDepth));
+            tile.PutMine(piece);
         }
         else if (layer == LowerLayer)
         {
-            (tile.LowerPiece, piece.Node.Position) = (piece, tile.PositionAt(CoveredPieceDepth));
+            tile.PutBelow(piece);
         }
         else if (layer == TopLayer)
         {
-            (tile.TopPiece, piece.Node.Position) = (piece, tile.PositionAt(NewTileDepth));
+            tile.PutOnTop(piece, NewTileDepth);
         }
     }
 
@@ -100,13 +99,7 @@ public sealed partial class BoardLogic
 
     private void ReadScenarioPiece(BinaryReader reader)
     {
-        var typeId = reader.ReadInt32();
-        if (!GameConfigData.mPiecesConfig.TryGetValue(typeId, out var type)
-            || Registry.createPieces(type)?.Get<PiecesLogic>() is not { } piece)
-        {
-            throw new InvalidDataException($"There is no unit type {typeId}.");
-        }
-
+        var piece = Registry.CreateOfType(reader.ReadInt32());
         piece.loadData(reader);
         var (tileId, layer) = (reader.ReadInt32(), reader.ReadInt32());
         piece.CurBoardTileLogic = getTileDataByIdx(tileId);

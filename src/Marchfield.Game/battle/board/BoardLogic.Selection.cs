@@ -83,10 +83,10 @@ public sealed partial class BoardLogic
         }
     }
 
-    /// <summary>The tags of the commands that the tile's piece offers; none for an empty tile or a unit in the fog.</summary>
+    /// <summary>The tags of the commands that the tile's piece offers; none for an empty tile, the fallen and those in the fog.</summary>
     public List<string>? getPiecesCmdList(BoardTileLogic btl)
     {
-        if (btl.TopPiece is not { } piece || piece.isInMiwu())
+        if (btl.TopPiece is not { IsDying: false } piece || piece.isInMiwu())
         {
             return null;
         }

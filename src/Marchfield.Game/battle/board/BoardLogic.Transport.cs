@@ -1,6 +1,6 @@
 namespace Marchfield.Game;
 
-// Where units can be picked up, set down, dropped and resupplied. No command carries these out yet.
+// Where units can be picked up, set down, dropped and resupplied. No command carries these out.
 public sealed partial class BoardLogic
 {
     private static readonly pieces_type[] CarriedOverLand =

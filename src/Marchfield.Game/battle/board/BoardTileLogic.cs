@@ -5,6 +5,7 @@ public sealed partial class BoardTileLogic(BoardLogic board, BoardTile tile, int
 {
     private const float GridDepth = -1.1f;
     private const float LowerPieceDepth = -0.9f;
+    private const float MineDepth = -0.2f;
     private const float MarkerDepth = -3;
     private const float RuinsDepth = -1.5f;
     private const float RuinsScale = 0.3f;
@@ -108,6 +109,12 @@ public sealed partial class BoardTileLogic(BoardLogic board, BoardTile tile, int
         m_ruinsEffect?.Destroy();
         m_ruinsEffect = null;
     }
+
+    internal void PutOnTop(PiecesLogic piece, float depth) => (TopPiece, piece.Node.Position) = (piece, PositionAt(depth));
+
+    internal void PutBelow(PiecesLogic piece) => (LowerPiece, piece.Node.Position) = (piece, PositionAt(LowerPieceDepth));
+
+    internal void PutMine(PiecesLogic piece) => (MinePiece, piece.Node.Position) = (piece, PositionAt(MineDepth));
 
     internal void FindNeighbours()
     {

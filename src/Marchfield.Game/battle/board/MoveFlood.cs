@@ -3,11 +3,10 @@ namespace Marchfield.Game;
 /// <summary>Works out where a unit can go with its move points: terrain costs, blockers, friends to pass and zones of control.</summary>
 internal sealed class MoveFlood(int tileCount)
 {
-    private const int PlainCost = 15;
-
     /// <summary>A piece that costs this much or more cannot be stood on.</summary>
-    private const int SolidCost = 1000;
+    public const int SolidCost = 1000;
 
+    private const int PlainCost = 15;
     private const int Skipped = -1;
 
     private readonly TileMarks reached = new(tileCount);

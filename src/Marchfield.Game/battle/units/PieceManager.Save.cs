@@ -61,31 +61,23 @@ public sealed partial class PieceManager
     private static void Place(PiecesLogic piece, BoardTileLogic tile, Layer layer)
     {
         piece.CurBoardTileLogic = tile;
-        float depth;
         switch (layer)
         {
             case Layer.Top:
-                (tile.TopPiece, depth) = (piece, -1);
+                tile.PutOnTop(piece, depth: -1);
                 break;
             case Layer.Mine:
-                (tile.MinePiece, depth) = (piece, -0.2f);
+                tile.PutMine(piece);
                 break;
             default:
-                (tile.LowerPiece, depth) = (piece, -0.9f);
+                tile.PutBelow(piece);
                 break;
         }
-
-        piece.Node.Position = tile.Node.Position with { Z = depth };
     }
 
     private PiecesLogic ReadPiece(BinaryReader reader)
     {
-        var typeId = reader.ReadInt32();
-        if (!GameConfigData.mPiecesConfig.TryGetValue(typeId, out var type) || createPieces(type)?.Get<PiecesLogic>() is not { } piece)
-        {
-            throw new InvalidDataException($"There is no unit type {typeId}.");
-        }
-
+        var piece = CreateOfType(reader.ReadInt32());
         piece.readFromBuffer(reader);
         var layer = (Layer)reader.ReadInt32();
         if (piece.getTileId() < 0)

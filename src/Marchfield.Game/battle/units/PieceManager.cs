@@ -79,6 +79,11 @@ public sealed partial class PieceManager
         return node;
     }
 
+    /// <summary>As <see cref="createPieces"/>, for a type id that may come from a damaged file.</summary>
+    public PiecesLogic CreateOfType(int typeId) =>
+        (GameConfigData.mPiecesConfig.TryGetValue(typeId, out var type) ? createPieces(type)?.Get<PiecesLogic>() : null)
+        ?? throw new InvalidDataException($"There is no unit type {typeId}.");
+
     /// <summary>Takes a piece off the board and the registry, and destroys its object after <paramref name="t"/> seconds.</summary>
     public void removePiece(PiecesLogic? pl, float t)
     {

@@ -49,6 +49,11 @@ public sealed class PiecesChildData : Component
         m_atkeftList.Clear();
     }
 
+    /// <summary>The figures' own animations leave nothing to clear away.</summary>
+    public void atkComplete()
+    {
+    }
+
     protected override void OnFirstRun()
     {
         foreach (var puppet in m_skeletonAnimation)

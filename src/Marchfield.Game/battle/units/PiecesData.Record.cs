@@ -36,8 +36,7 @@ public sealed partial class PiecesData
         writer.Write(m_AIName ?? "");
         writer.Write(m_killNum);
         writer.Write(m_ishide);
-        writer.Write(m_zhuangzaiGuid.Count);
-        m_zhuangzaiGuid.ForEach(writer.Write);
+        writer.WriteIntList(m_zhuangzaiGuid);
         writer.Write(m_isRanShao);
         writer.Write(m_isRanShaoNum);
         writer.Write(m_ranshaoVal);
@@ -73,7 +72,7 @@ public sealed partial class PiecesData
         m_supplyMorale = reader.ReadInt32();
         m_stayMorale = reader.ReadInt32();
         m_generalMorale = reader.ReadInt32();
-        for (var axis = 0; axis < AxisCount; axis++)
+        for (var axis = 0; axis < HexGrid.Axes; axis++)
         {
             m_crossState[axis] = reader.ReadBoolean();
         }
@@ -82,7 +81,7 @@ public sealed partial class PiecesData
         m_AIName = reader.ReadString();
         m_killNum = reader.ReadInt32();
         m_ishide = reader.ReadBoolean();
-        ReadCarriedIds(reader);
+        m_zhuangzaiGuid = reader.ReadIntList();
         m_isRanShao = reader.ReadBoolean();
         m_isRanShaoNum = reader.ReadInt32();
         m_ranshaoVal = reader.ReadSingle();
@@ -93,15 +92,6 @@ public sealed partial class PiecesData
         if (!float.IsFinite(m_allHp) || !float.IsFinite(m_curHp) || m_allHp < 0 || m_rank < 0)
         {
             throw new InvalidDataException($"Unit {m_guid} has impossible hit points or rank.");
-        }
-    }
-
-    private void ReadCarriedIds(BinaryReader reader)
-    {
-        var count = reader.ReadCount();
-        for (var i = 0; i < count; i++)
-        {
-            m_zhuangzaiGuid.Add(reader.ReadInt32());
         }
     }
 }

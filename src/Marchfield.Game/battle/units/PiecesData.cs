@@ -3,8 +3,6 @@ namespace Marchfield.Game;
 /// <summary>The part of a unit's state that is saved with the battle.</summary>
 public sealed partial class PiecesData
 {
-    public const int AxisCount = 3;
-
     /// <summary>Copy of the id as read from a file; <see cref="PiecesLogic.m_guid"/> is the one that counts.</summary>
     public int m_guid;
 
@@ -43,7 +41,7 @@ public sealed partial class PiecesData
     public int m_generalMorale;
 
     /// <summary>Whether the unit is pincered along each hex axis.</summary>
-    public bool[] m_crossState = new bool[AxisCount];
+    public bool[] m_crossState = new bool[HexGrid.Axes];
 
     /// <summary>The round in which morale crashed; -1 while the unit is not waiting to recover.</summary>
     public int m_lowMoraleTurn = -1;

@@ -6,8 +6,6 @@ public sealed partial class PiecesLogic
     /// <summary>Puts every figure's sorting order below that of the badges.</summary>
     private const int FirstFigureOrder = -1000;
 
-    private const int TileIdsPerRow = 1000;
-
     public Action<PiecesLogic, Node>? pieceLogicCallBack;
 
     /// <summary>The computer is acting, and its actions are not shown.</summary>
@@ -99,7 +97,7 @@ public sealed partial class PiecesLogic
     {
         if (m_skeletonAnimation is { SortingLayer: SortingLayer.Unit } figure)
         {
-            figure.SortingOrder = FirstFigureOrder + tile.mTile.mIdx / TileIdsPerRow;
+            figure.SortingOrder = FirstFigureOrder + HexGrid.Row(tile.Id);
         }
     }
 }

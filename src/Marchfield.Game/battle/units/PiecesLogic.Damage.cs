@@ -56,6 +56,9 @@ public sealed partial class PiecesLogic
         }
 
         LoseHp(damage, target);
+
+        // Before the fall, which may end the battle and with it the troop's record.
+        RecordTroopHealth();
         var directStriker = isSkill ? null : target;
         if (directStriker != null)
         {
@@ -72,7 +75,6 @@ public sealed partial class PiecesLogic
             directStriker.DecideCombo((int)damage);
         }
 
-        RecordTroopHealth();
         return damage;
     }
 

@@ -6,9 +6,6 @@ public sealed partial class PiecesLogic
     private const float FlightSeconds = 0.6f;
     private const float DepthOnGround = -3;
 
-    /// <summary>The move cost from which a piece cannot be stood on.</summary>
-    private const int BlockingCost = 1000;
-
     /// <summary>The tiles moved this turn.</summary>
     public int m_movedDistance;
 
@@ -122,7 +119,7 @@ public sealed partial class PiecesLogic
         IsAttack = true;
         return m_aloneMovePath
             .SkipWhile(tile => tile != mined)
-            .FirstOrDefault(tile => tile.TopPiece is not { ConfigData.mCostMove: >= BlockingCost }, Tile);
+            .FirstOrDefault(tile => tile.TopPiece is not { ConfigData.mCostMove: >= MoveFlood.SolidCost }, Tile);
     }
 
     private void ChangeTile(BoardTileLogic destination)
@@ -187,7 +184,8 @@ public sealed partial class PiecesLogic
 
     private void FaceTowards(Vector3 point)
     {
-        if (!isNavy())
+        // A walk's first step goes nowhere, and must not turn the unit for a frame.
+        if (!isNavy() && point.X != Node.Position.X)
         {
             setFlipX(point.X < Node.Position.X);
         }

@@ -25,9 +25,9 @@ public sealed partial class PiecesLogic
         }
 
         var around = target.Tile.Neighbours;
-        for (var side = 0; side < SideCount; side++)
+        for (var side = 0; side < HexGrid.Sides; side++)
         {
-            if (around[side] == btl && around[(side + PiecesData.AxisCount) % SideCount]?.TopPiece is { } opposite)
+            if (around[side] == btl && around[(side + HexGrid.Axes) % HexGrid.Sides]?.TopPiece is { } opposite)
             {
                 return opposite.CountryCamp != target.CountryCamp && opposite.getMoveDistance() > 0;
             }

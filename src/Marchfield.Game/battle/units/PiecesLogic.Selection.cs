@@ -171,8 +171,8 @@ public sealed partial class PiecesLogic
     public void showAssistEft(int side)
     {
         // The three sides on the left use the animations of those on the right, mirrored.
-        var isOnRight = side < PiecesData.AxisCount;
-        var slot = isOnRight ? side : SideCount - 1 - side;
+        var isOnRight = side < HexGrid.Axes;
+        var slot = isOnRight ? side : HexGrid.Sides - 1 - side;
         if (TakeLoopingMarker(ConstantData.m_xietongEft, $"attack{(slot == 0 ? 3 : slot)}", depth: -3.5f) is { } marker)
         {
             marker.Scale = marker.Scale with { X = isOnRight ? 1 : -1 };

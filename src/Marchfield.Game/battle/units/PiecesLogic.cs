@@ -9,7 +9,6 @@ public delegate void PiecesDieDelegate(PiecesLogic victim, PiecesLogic killer);
 /// <summary>Anything that stands on the board: a soldier, gun, ship, building, mine or terrain feature.</summary>
 public sealed partial class PiecesLogic : Component
 {
-    private const int SideCount = 6;
     private const int MaxGeneralLevel = 10;
 
     /// <summary>The next unit id to give. It stays above every id read or written, also across battles.</summary>

@@ -87,6 +87,16 @@ public sealed class BoardOutcomeTests
         Assert.InRange(unit.getTroopData()!.getHpPercent(), 0.4f, 0.9f);
     }
 
+    [Fact]
+    public void ATroopWhoseFallLosesTheBattleIsRecordedAsFallen()
+    {
+        using var battle = Boards.Field("line 0,0; troops 5,2", prepare: () => Global.m_troopIdxInGame[0] = BoardSaveTests.Recruit());
+        var unit = battle[5, 2].TopPiece!;
+        battle[0, 0].TopPiece!.Kill();
+        unit.Kill();
+        Assert.Equal((false, 0), (battle.Board.Outcome, unit.getTroopData()!.getHpPercent()));
+    }
+
     /// <summary>"wait" ends the turn, "march" takes the farm, and a label kills its unit.</summary>
     private static void Play(HeadlessBattle battle, string deeds)
     {

@@ -76,6 +76,15 @@ public sealed class BoardTapTests
     }
 
     [Fact]
+    public void AUnitKilledByTheCounterAttackLeavesNoCommandsBehind()
+    {
+        using var battle = Boards.Field("line 3,2 as=a; line 0,6", "line 4,2 ai=hold as=foe");
+        battle["a"].setHp(1);
+        battle.Attack("a", "foe");
+        Assert.Equal((1, 0), (battle.Board.AllLost, battle.Screen.Commands.Count));
+    }
+
+    [Fact]
     public void TheNextUnitButtonSkipsTheFallen()
     {
         using var battle = Boards.Field("line 1,2 as=a; line 1,4 as=b");

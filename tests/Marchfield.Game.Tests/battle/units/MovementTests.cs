@@ -21,6 +21,23 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void TheRangeGrowsRingByRing_AndTheWalkerNeverLooksBack()
+    {
+        using var field = Skirmish.Start("line 5,2 as=a");
+        field.Tap("a");
+        field.Host.Run(0.15f);
+        float[] sizes = [.. Enumerable.Range(2, 3).Select(column => field[column, 2].Node.Children.Single().Scale.X)];
+        Assert.True(sizes[0] < sizes[1] && sizes[1] < sizes[2] && sizes[2] < 1);
+
+        field.Tap(2, 2);
+        field["a"].moveToTarget();
+        for (; field["a"].State == pieces_state.move; field.Host.Step())
+        {
+            Assert.True(field["a"].isFlipX());
+        }
+    }
+
+    [Fact]
     public void ArtilleryThatHasMovedCannotFire()
     {
         using var field = Skirmish.Start("foot_gun 2,2 as=gun; line 4,3", "line 5,2 as=b");
