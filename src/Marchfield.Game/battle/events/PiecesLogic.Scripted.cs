@@ -34,6 +34,17 @@ public sealed partial class PiecesLogic
 
         updateFlag();
         addMinimapItem();
+
+        // The fog only looks after enemies, and only when a tile is covered or cleared.
+        if (Tile.isInFog())
+        {
+            hide();
+        }
+        else
+        {
+            show();
+        }
+
         GeneralManager.onPiecesMoved(this);
         var after = CountedAs();
         Board.CurEnemyNum += after.Enemy - before.Enemy;

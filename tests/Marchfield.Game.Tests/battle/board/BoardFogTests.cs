@@ -56,6 +56,18 @@ public sealed class BoardFogTests
     }
 
     [Fact]
+    public void ATurncoatStepsOutOfTheFogOrIntoIt()
+    {
+        using var battle = Boards.Field(
+            "line 0,0; line 5,6 as=traitor",
+            $"line 8,1 ai=hold as=friend; {Boards.Bystander}",
+            "on round 1; +defect friend france; +defect traitor prussia");
+        battle.Host.Run(5);
+        Assert.Equal((true, false), (battle["friend"].isShow(), battle["traitor"].isShow()));
+        battle.AssertFogIsExact();
+    }
+
+    [Fact]
     public void AnEnemyRecruitShowsUntilItsTurnEndsAndIsNotTheBuildOfThePlayer()
     {
         using var battle = Boards.Field("line 0,0 as=a; town 1,1");

@@ -45,7 +45,7 @@ public sealed class WholeBattleTests : BattleScreenTest
     }
 
     /// <summary>What the board keeps up step by step, against a recount.</summary>
-    internal static void AssertBooksAreExact(BoardLogic board)
+    private static void AssertBooksAreExact(BoardLogic board)
     {
         if (!board.isTouchEnable() || board.RoundCount == 0)
         {
@@ -59,7 +59,7 @@ public sealed class WholeBattleTests : BattleScreenTest
         Assert.Equal(
             (own.Count(unit => !unit.IsPlayerAi), own.Count(unit => unit.IsPlayerAi), fighters.Count - own.Count),
             (board.CurPlayerUnitNum, board.CurPlayerAiNum, board.CurEnemyNum));
-        Assert.All(fighters.Except(own), enemy => Assert.Equal(enemy.Tile.isInFog(), !enemy.isShow()));
+        Assert.All(fighters, unit => Assert.Equal(unit.Tile.isInFog(), !unit.isShow()));
         Assert.All(board.mPlayerUnUsedPieces, unit => Assert.Contains(unit, pieces));
     }
 }
