@@ -50,7 +50,7 @@ template Prefabs/uiPrefab/ui_starAward : popup | ui_starAward
         - laurel : picture $sprite=icon/laurel at=0,34 size=66
         - crown : picture $sprite=icon/crown at=0,36 size=34
         - owned : heading $key=key_starAwardOwned at=0,-42 size=110,30 | Text fontSize=17
-        - btn_buy : primary $click=keyBuy at=0,-42 size=114,42 @m_buyBtn
+        - btn_buy : primary at=0,-42 size=114,42 @m_buyBtn
           - Text hidden
           - txt_num : number fill=8,4 | Text fontSize=20
           - img_off : picture anchor=top-right at=14,38 size=50 @m_offImg

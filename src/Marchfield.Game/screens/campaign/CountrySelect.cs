@@ -124,8 +124,7 @@ public sealed class CountrySelect : BaseUI
     {
         var guide = GuidView.Create(m_Canvas.Node);
         mTeachPanel = guide.Node;
-        guide.setTargetObject(side, m_Canvas.Node, hastweener: false);
-        guide.setMaskColor(Color.Clear);
+        guide.PointAt(side, m_Canvas.Node);
         guide.mMaskPanel.Blocks = false;
     }
 

@@ -132,11 +132,7 @@ public sealed class ui_insetView : BaseUI
     protected override void OnFirstRun()
     {
         base.OnFirstRun();
-        if (m_paramSession?.getValue<Action?>("closeEvent", null) is { } listener)
-        {
-            closeEvent.Add(listener);
-        }
-
+        closeEvent.AddFrom(m_paramSession, "closeEvent");
         changeInset(add: true);
         startAnim();
     }

@@ -27,7 +27,6 @@ public static class PackPrice
     public static void Grey(Node buyBtn)
     {
         buyBtn.Child("effect").Active = false;
-        buyBtn.Get<Image>().Sprite = Sprite.Load("UI/common/battle/battle_bth_gray");
-        buyBtn.Get<Button>().Interactable = false;
+        buyBtn.Get<Button>().SetUsable(false);
     }
 }

@@ -28,13 +28,4 @@ public static class RewardCell
             Fill(Template.Create(template, parent), type, id, amount);
         }
     }
-
-    public static void OpenDetail(RewardType type, string id)
-    {
-        var param = new uiParam().setValue("rewardType", type).setValue("rewardId", id);
-        var detail = UIManager.LoadDialg((int)View_Id.ui_troopgeneralDetail, param);
-
-        // The offers that open it lie on this layer, and would cover it.
-        detail?.m_Canvas.SortingLayer = SortingLayer.Effect;
-    }
 }

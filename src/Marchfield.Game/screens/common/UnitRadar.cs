@@ -3,7 +3,7 @@ namespace Marchfield.Game;
 /// <summary>The pentagon of a unit's attack, defence, hit points, range and move, on a node of the style "unit_radar".</summary>
 public sealed class UnitRadar : Component
 {
-    private const float Rotation = 265;
+    public const float Rotation = 265;
 
     public MyUIPolygon m_polygon = null!;
     public MyUIPolygon m_outline = null!;

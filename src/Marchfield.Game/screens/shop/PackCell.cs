@@ -15,9 +15,6 @@ internal static class PackCell
         }
     }
 
-    /// <summary>The path of a picture that exists in each language.</summary>
-    public static string Lettered(string path) => $"UI/{(Global.isChina() ? Language.ChineseCode : Language.EnglishCode)}/{path}";
-
     public static void ShowWare(Node cell, ShopData pack, Action<ShopData> buy)
     {
         ShowPicture(cell, "img_icon", pack.m_icon);

@@ -89,7 +89,7 @@ public sealed class ui_LittleShop : BaseUI
         Close();
     }
 
-    public IEnumerable<Wait> jisuanTime(Text text1, int num) => DoubleMedalOffer.CountDown(text1, withMessage: num == 1);
+    public IEnumerable<Wait> jisuanTime(Text text1, int num) => DoubleMedalOffer.CountDown(text1, withMessage: num == 1, OfferTime.Format);
 
     public void buySuccess(string key, DataBundle? bundle)
     {
@@ -103,16 +103,10 @@ public sealed class ui_LittleShop : BaseUI
     protected override void OnFirstRun()
     {
         base.OnFirstRun();
-        BroadcastCenter.addListener(ConstantData.BUY_SUCCESS, buySuccess);
+        Listen(ConstantData.BUY_SUCCESS, buySuccess);
         InitShopData();
         InstanceShopItem();
         StartTask(jisuanTime(m_doubleTip, 1));
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BroadcastCenter.removeListener(ConstantData.BUY_SUCCESS, buySuccess);
     }
 
     private void Refuse(ShopData pack)

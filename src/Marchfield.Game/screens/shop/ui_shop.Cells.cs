@@ -36,8 +36,8 @@ public sealed partial class ui_shop
         cell.Get<Text>("txt_des").Value = pack.m_des;
         RewardCell.AddAll(cell.Child("contents"), pack.Rewards, RewardCell.Line);
         PackCell.ShowPicture(cell, "img_title", pack.mIconName);
-        PackCell.ShowPicture(cell, "img_hotsale", pack.m_hotSale && !soldOut ? PackCell.Lettered("shop/shop_hotsale") : null);
-        PackCell.ShowPicture(cell, "img_soldout", soldOut ? PackCell.Lettered("shop/shop_sellout") : null);
+        PackCell.ShowPicture(cell, "img_hotsale", pack.m_hotSale && !soldOut ? Lettered.Path("shop/shop_hotsale") : null);
+        PackCell.ShowPicture(cell, "img_soldout", soldOut ? Lettered.Path("shop/shop_sellout") : null);
         cell.Child("img_hasbuy").Active = soldOut;
         cell.Child("img_off").Active &= !soldOut;
         cell.Get<Button>("img_icon").OnClick.Set(() => OpenDetail(pack));

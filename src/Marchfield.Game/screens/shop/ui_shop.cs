@@ -63,7 +63,7 @@ public sealed partial class ui_shop : BaseUI
         }
     }
 
-    public IEnumerable<Wait> jisuanTime(Text text1, int num) => DoubleMedalOffer.CountDown(text1, withMessage: num == 1);
+    public IEnumerable<Wait> jisuanTime(Text text1, int num) => DoubleMedalOffer.CountDown(text1, withMessage: num == 1, OfferTime.Format);
 
     public void keyBuy(ShopData sd)
     {
@@ -106,24 +106,13 @@ public sealed partial class ui_shop : BaseUI
         m_titlePanel.initTitle("key_store");
         m_titlePanel.addReturnCallBack(Leave);
         m_titlePanel.resetAddBtn(() => keyPage(ShopCatalog.CoinPage, false), () => keyPage(ShopCatalog.MedalPage, false));
-        if (m_paramSession?.getValue<Action?>("closeCallback", null) is { } closeCallback)
-        {
-            closeEvent.Add(closeCallback);
-        }
-
+        closeEvent.AddFrom(m_paramSession, "closeCallback");
         initDataList();
         initBtnEvent();
         keyPage(m_paramSession?.getValue("pageIdx", 0) ?? 0, false);
-        m_doubleBadge.Sprite = Sprite.Load(PackCell.Lettered("shop/shop_double"));
-        BroadcastCenter.addListener(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
-        BroadcastCenter.addListener(ConstantData.BUY_SUCCESS, buySuccess);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BroadcastCenter.removeListener(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
-        BroadcastCenter.removeListener(ConstantData.BUY_SUCCESS, buySuccess);
+        m_doubleBadge.Sprite = Lettered.Load("shop/shop_double");
+        Listen(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
+        Listen(ConstantData.BUY_SUCCESS, buySuccess);
     }
 
     private void Leave()

@@ -24,11 +24,7 @@ public abstract class GiftCodeDialog : BaseUI
     public override void initView(uiParam? param)
     {
         targetPos = param?.getValue("targetPos", Vector3.Zero) ?? Vector3.Zero;
-        if (param?.getValue<Action?>("closeEvent", null) is { } listener)
-        {
-            closeEvent.Add(listener);
-        }
-
+        closeEvent.AddFrom(param, "closeEvent");
         Community.ShowRegionButtons(Node);
         m_chatMedal.Active = !PlayerData.m_hasOpenQQ;
     }

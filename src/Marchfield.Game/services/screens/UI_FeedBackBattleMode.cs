@@ -12,7 +12,7 @@ public sealed class UI_FeedBackBattleMode : BaseUI
     public override void initView(uiParam? param)
     {
         Community.ShowRegionButtons(Node);
-        m_word.Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/feedback_notice");
+        m_word.Sprite = Lettered.Load("feedback_notice");
     }
 
     private static void keyFollow()

@@ -31,8 +31,8 @@ public sealed class ui_Facenotice : GiftCodeDialog
     {
         AudioManager.playAudio("Click_normal");
         m_title.Key = "key_gifttitle";
-        TabLook.Show(m_LeftPanel.Child("btn_gift"), TabSprite, chosen: true);
-        TabLook.Show(m_LeftPanel.Child("btn_notice"), TabSprite, chosen: false);
+        TabStrip.Dress(m_LeftPanel.Child("btn_gift"), TabSprite, chosen: true);
+        TabStrip.Dress(m_LeftPanel.Child("btn_notice"), TabSprite, chosen: false);
         m_GiftPanel.Active = true;
     }
 

@@ -77,7 +77,7 @@ public sealed partial class ui_facebookWish : BaseUI
         PlayerData.addGeneral(mWishGeneralId);
         PlayerData.saveToFile();
         showFacebookButtonState(false);
-        UIManager.LoadDialg((int)View_Id.ui_getGeneral, new uiParam().setValue("generalId", mWishGeneralId));
+        ui_getGeneral.Present(mWishGeneralId);
     }
 
     protected override void OnFirstRun()

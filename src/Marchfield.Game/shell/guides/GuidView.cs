@@ -53,13 +53,19 @@ public sealed class GuidView : Component
         }
     }
 
-    /// <summary>Points at a target without dimming the screen, with a text unless <paramref name="msg"/> is empty.</summary>
+    /// <summary>Points at a target at rest, without dimming the screen.</summary>
+    public void PointAt(Node target, Node canvas)
+    {
+        setTargetObject(target, canvas, hastweener: false);
+        setMaskColor(Color.Clear);
+    }
+
+    /// <summary>The same with a text, unless <paramref name="msg"/> is empty.</summary>
     public void Explain(Node target, Node canvas, string msg, Vector2 textPosition)
     {
         mClip.KillTweens();
         mTxtPanel.KillTweens();
-        setTargetObject(target, canvas, false);
-        setMaskColor(Color.Clear);
+        PointAt(target, canvas);
         setTextPanelPos(textPosition);
         mTxtPanel.Active = msg.Length > 0;
         if (mTxtPanel.Active)

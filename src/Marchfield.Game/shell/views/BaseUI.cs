@@ -85,6 +85,13 @@ public partial class BaseUI : Component
         }
     }
 
+    /// <summary>Listens to the event bus for as long as the view lives.</summary>
+    protected void Listen(string key, Action<string, DataBundle?> listener)
+    {
+        BroadcastCenter.addListener(key, listener);
+        addExitListener(_ => BroadcastCenter.removeListener(key, listener));
+    }
+
     protected override void OnFirstRun()
     {
         m_Canvas = Node.InSubtree<Canvas>().FirstOrDefault()!;

@@ -5,8 +5,6 @@ namespace Marchfield.Game;
 /// <summary>The bar along the top of the campaign and army screens. It lies at "Canvas/Panel/ui_topComponent" of its host.</summary>
 public sealed class ui_topComponent : Component
 {
-    private const int MedalPage = 3;
-    private const int CoinPage = 4;
     private static readonly string[] AlwaysWithTips =
         ["ui_BigMap(Clone)", "ui_battleModeCinemaPage(Clone)", "ui_battleModeCountry(Clone)", "ui_battleModeGameUI(Clone)",
             "ui_science(Clone)"];
@@ -35,7 +33,7 @@ public sealed class ui_topComponent : Component
         });
         m_tipsBtn.OnClick.Set(keyShowHelpTips);
         checkHasHelpTips();
-        resetAddBtn(() => openShop(CoinPage), () => openShop(MedalPage));
+        resetAddBtn(() => openShop(ShopCatalog.CoinPage), () => openShop(ShopCatalog.MedalPage));
         updateMoneyAndMedal();
     }
 

@@ -2,7 +2,6 @@ namespace Marchfield.Game;
 
 public sealed partial class ui_general
 {
-    private const float RadarRotation = 265;
     private static readonly int[] StarTrackPacks = [44, 45, 48, 49];
 
     public Node m_card = null!;
@@ -91,7 +90,7 @@ public sealed partial class ui_general
         foreach (var (polygon, atLevel) in new[] { ("ceiling", data.m_maxjunxian - 1), ("area", level), ("outline", level) })
         {
             m_abilityBlock.Child("radar").Get<MyUIPolygon>(polygon)
-                .DrawPolygon(GeneralData.AbilityCount, AbilityRows.Radar(data, atLevel), RadarRotation);
+                .DrawPolygon(GeneralData.AbilityCount, AbilityRows.Radar(data, atLevel), UnitRadar.Rotation);
         }
     }
 

@@ -36,14 +36,12 @@ public sealed partial class ui_general
     public void keyUpgrade()
     {
         AudioManager.playAudio("Click_normal");
-        var price = PromotionPrice(Shown);
-        if (!CanAfford(RewardType.TYPE_MEDAL, price))
+        if (!Shortfall.TryPay(RewardType.TYPE_MEDAL, PromotionPrice(Shown)))
         {
             return;
         }
 
         AudioManager.playAudio("Click_postive");
-        PlayerData.Medal -= price;
         Shown.Level++;
         var effect = Template.Create("Prefabs/uiEffect/upgrade_general", m_card.Child("portrait/img_icon"));
         effect.LocalPosition = effect.LocalPosition with { X = 0, Y = -150 };
@@ -103,42 +101,27 @@ public sealed partial class ui_general
 
     private static int PromotionPrice(General general) => Global.getGeneralUpgradeMoney(general.Level, general.Config.upgradePrice);
 
-    /// <summary>Answers a shortfall with the little shop.</summary>
-    private static bool CanAfford(RewardType currency, int price)
-    {
-        if ((currency == RewardType.TYPE_MEDAL ? PlayerData.Medal : PlayerData.Money) >= price)
-        {
-            return true;
-        }
-
-        AudioManager.playAudio("Click_negative");
-        Shortfall.OfferPacks(currency);
-        return false;
-    }
-
     /// <summary>Fills a button of the style "price_button"; without a price it says that the top level is reached.</summary>
     private static void ShowPrice(Button button, int? price)
     {
-        button.Interactable = button.Node.Child("offer").Active = price is not null;
-        button.Node.Child("Text").Active = price is null;
+        button.SetUsable(price is not null);
+        (button.Node.Child("offer").Active, button.Node.Child("Text").Active) = (price is not null, price is null);
         button.Node.Get<Text>("offer/txt_price").Value = $"{price}";
-        button.Node.Get<Image>().Sprite = Sprite.Load(price is null ? "UI/common/battle/battle_bth_gray" : "UI/common/battle/battle_bth");
     }
 
     private void Hire(GeneralData data)
     {
-        if (!CanAfford(RewardType.TYPE_MEDAL, data.Price))
+        if (!Shortfall.TryPay(RewardType.TYPE_MEDAL, data.Price))
         {
             return;
         }
 
-        PlayerData.Medal -= data.Price;
         updateMoney();
         PlayerData.addGeneral(data.m_idx);
         PlayerData.saveToFile();
         initGeneralData();
         showGeneralDetail(data.m_idx, false);
-        ui_getGeneral.showDialog(new uiParam().setValue("generalId", data.m_idx), (int)View_Id.ui_getGeneral);
+        ui_getGeneral.Present(data.m_idx);
         AudioManager.playAudio("Click_buy");
         Analytics.Record("zq024k");
     }
@@ -157,19 +140,18 @@ public sealed partial class ui_general
 
     private void RaiseSkill(Node row, int slot, BaseSkillData skill, int level, int price)
     {
-        if (!CanAfford(RewardType.TYPE_MONEY, price))
-        {
-            return;
-        }
-
         if (level + 1 >= skill.m_maxLv)
         {
             ShowToast(Msg.getMsgByKey("key_levelMax"));
             return;
         }
 
+        if (!Shortfall.TryPay(RewardType.TYPE_MONEY, price))
+        {
+            return;
+        }
+
         AudioManager.playAudio("Click_postive");
-        PlayerData.Money -= price;
         Shown.setSkillLevel(slot, level + 1);
         var effect = Template.Create("Prefabs/uiEffect/skillUp", row.Child("img_icon"));
         effect.Get<Puppet>().Completed += _ => effect.Destroy();

@@ -58,7 +58,7 @@ public sealed partial class ui_general : BaseUI
         }
         else
         {
-            UIManager.loadView((int)(isFromShop ? View_Id.ui_shop : View_Id.ui_BigMap), null, true);
+            UIManager.loadView((int)(isFromShop ? View_Id.ui_shop : View_Id.ui_BigMap), null, showMask: isFromShop);
         }
     }
 
@@ -80,14 +80,8 @@ public sealed partial class ui_general : BaseUI
         m_title.addReturnCallBack(keyReturn);
         updateMoney();
         initGeneralData();
-        BroadcastCenter.addListener(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
+        Listen(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
         StartTask(startTeach());
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BroadcastCenter.removeAllListenersByActions(refreshMoney);
     }
 
     /// <summary>Fills a node of the style "general_card".</summary>

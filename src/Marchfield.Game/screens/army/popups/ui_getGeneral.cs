@@ -20,6 +20,8 @@ public sealed class ui_getGeneral : BaseUI
 
     public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
 
+    public static void Present(int generalId) => showDialog(new uiParam().setValue("generalId", generalId), (int)View_Id.ui_getGeneral);
+
     public void animStart()
     {
         foreach (var icon in m_skillPanel.Children)

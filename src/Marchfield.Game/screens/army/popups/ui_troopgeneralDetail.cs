@@ -16,6 +16,16 @@ public sealed class ui_troopgeneralDetail : BaseUI
 
     public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
 
+    /// <summary>Opens it over the topmost view, which may be an offer on a higher sorting layer.</summary>
+    public static BaseUI? Present(RewardType type, string id, Action? closed = null)
+    {
+        var opener = UIManager.Top;
+        var param = new uiParam().setValue("rewardType", type).setValue("rewardId", id).setValue("closeEvent", closed);
+        var detail = showDialog(param, (int)View_Id.ui_troopgeneralDetail);
+        detail?.m_Canvas.SortingLayer = opener?.m_Canvas.SortingLayer ?? default;
+        return detail;
+    }
+
     public void updateGeneralPanel(int generalId)
     {
         var data = GameConfigData.mGeneralDatas[generalId];
@@ -42,11 +52,7 @@ public sealed class ui_troopgeneralDetail : BaseUI
     {
         base.OnFirstRun();
         var param = m_paramSession ?? new uiParam();
-        if (param.getValue<Action?>("closeEvent", null) is { } closed)
-        {
-            closeEvent.Add(closed);
-        }
-
+        closeEvent.AddFrom(param, "closeEvent");
         var (type, id) = (param.getValue("rewardType", RewardType.TYPE_NONE), param.GetStringValue("rewardId", NoReward));
         if (type == RewardType.TYPE_NONE || id == NoReward)
         {

@@ -45,7 +45,7 @@ public sealed partial class ui_science
         PlayerData.Money -= research.m_costCash;
         PlayerData.Medal -= research.m_costMedal;
         Analytics.Record("zq027k");
-        PlayerData.addUnlockingScience(id, (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+        PlayerData.addUnlockingScience(id, Global.UnixSeconds);
         keySpeedup(id);
         AudioManager.playAudio("Click_buy");
     }

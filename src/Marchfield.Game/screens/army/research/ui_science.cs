@@ -90,14 +90,8 @@ public sealed partial class ui_science : BaseUI
         initPanel();
         keyPage(CommonPage);
         m_title.updateMoneyAndMedal();
-        BroadcastCenter.addListener(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
+        Listen(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
         StartTask(GuideFirstVisit());
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BroadcastCenter.removeAllListenersByActions(refreshMoney);
     }
 
     private IEnumerable<Wait> GuideFirstVisit()

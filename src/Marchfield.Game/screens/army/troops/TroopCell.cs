@@ -32,8 +32,7 @@ public sealed class TroopCell : Component
         m_troop.Get<Text>("txt_name").Value = troop.m_name;
         m_troop.Get<Text>("txt_index").Value = Number(place);
         m_troop.Child("img_used").Active = PlayerData.isTroopUsed(troop.m_idx);
-        m_troop.Child("img_frame").Active = unit.mHeadframe > 0;
-        m_troop.Get<Image>("img_frame").Sprite = unit.mHeadframe > 0 ? Sprite.Load($"UI/common/troop/troop_box0{unit.mHeadframe}") : null;
+        TroopLook.ShowFrame(m_troop.Get<Image>("img_frame"), unit);
         m_troop.Get<Image>("btn_up/icon").Grey = place == 0;
         m_troop.Get<Image>("btn_down/icon").Grey = place > 0 && isLast;
         Bind(Node, pressed);
@@ -44,7 +43,7 @@ public sealed class TroopCell : Component
     public void Highlight(bool lit)
     {
         m_light.Active = lit;
-        Node.Get<Image>().Sprite = Sprite.Load(lit ? "UI/common/troop/troop_a2" : "UI/common/troop/troop_a1");
+        Node.Get<Image>().Sprite = TroopLook.CellPlate(lit);
     }
 
     private static string Number(int place) => $"{place + 1:00}";

@@ -36,12 +36,6 @@ public sealed partial class ui_changeTroop
         }
     }
 
-    private static void Refuse(RewardType lacking)
-    {
-        AudioManager.playAudio("Click_negative");
-        Shortfall.OfferPacks(lacking);
-    }
-
     private void ShowValues(PiecesConfig unit, int level)
     {
         var attack = (int)SpecialTroop.getAtkOfConfigData(unit, level);
@@ -80,7 +74,7 @@ public sealed partial class ui_changeTroop
 
         if (!troop.TryBuyLevel())
         {
-            Refuse(RewardType.TYPE_MONEY);
+            Shortfall.Refuse(RewardType.TYPE_MONEY);
             return;
         }
 
@@ -96,14 +90,12 @@ public sealed partial class ui_changeTroop
 
     private void Unlock(PiecesConfig unit)
     {
-        if (PlayerData.Medal < unit.ConscriptionPrice)
+        if (!Shortfall.TryPay(RewardType.TYPE_MEDAL, unit.ConscriptionPrice))
         {
-            Refuse(RewardType.TYPE_MEDAL);
             return;
         }
 
         AudioManager.playAudio("Click_buy");
-        PlayerData.Medal -= unit.ConscriptionPrice;
         Field(unit);
         if (UnitOffers.IsRare(unit))
         {
@@ -123,7 +115,7 @@ public sealed partial class ui_changeTroop
     {
         if (m_targetTroop is null)
         {
-            m_targetTroop = PlayerData.addSpecialTroop((CountryType)unit.m_country, "New", unit.mIdx, Global.RandomEmblem());
+            m_targetTroop = PlayerData.addSpecialTroop((CountryType)unit.m_country, Global.NewTroopName, unit.mIdx, Global.RandomEmblem());
             AnnounceAndReturn(m_targetTroop.m_idx);
             return;
         }

@@ -75,24 +75,13 @@ public sealed partial class ui_changeTroop : BaseUI
         var param = m_paramSession ?? new uiParam();
         m_troopIdx = param.GetIntValue("troopId", 0);
         m_targetTroop = PlayerData.getTroopData(m_troopIdx);
-        if (param.getValue<Action?>("closeCallback", null) is { } closed)
-        {
-            closeEvent.Add(closed);
-        }
-
+        closeEvent.AddFrom(param, "closeCallback");
         m_title.initTitle("key_title_troop");
         m_title.updateMoneyAndMedal();
         m_title.addReturnCallBack(keyReturn);
         ShowFirstPage();
-        BroadcastCenter.addListener(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
-        BroadcastCenter.addListener(ConstantData.BUY_SUCCESS, refreshBuySuccess);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BroadcastCenter.removeAllListenersByActions(refreshMoney);
-        BroadcastCenter.removeAllListenersByActions(refreshBuySuccess);
+        Listen(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
+        Listen(ConstantData.BUY_SUCCESS, refreshBuySuccess);
     }
 
     private void ShowFirstPage()

@@ -93,13 +93,7 @@ public sealed partial class ui_troopPage
     private void ShowLevel(SpecialTroop troop)
     {
         var level = troop.getLevel();
-        m_levelBadge.Node.Active = level > 0;
-        if (level > 0)
-        {
-            m_levelBadge.Sprite = Sprite.Load($"UI/common/battle/battle_level_{level}");
-            m_levelBadge.SetNativeSize();
-        }
-
+        TroopLook.ShowBadge(m_levelBadge, level);
         m_levelCaption.Value = Msg.getMsgByKey(troop.IsAtTopLevel ? "key_levelMax" : "key_troopLevel");
         m_levelNumber.Value = troop.IsAtTopLevel ? "" : $"{level + 1}";
         if (troop.IsAtTopLevel)

@@ -3,7 +3,9 @@ namespace Marchfield.Game;
 // The list: one cell for each slot, then locked ones that sell more.
 public sealed partial class ui_troopPage
 {
-    private const int SlotPrice = 50;
+    /// <summary>In medals.</summary>
+    public const int SlotPrice = 50;
+
     private const int LeastCells = 4;
     private static readonly int[] FrenchTroopPacks = [22, 23];
     private static readonly int[] AlliedTroopPacks = [25, 38, 40];

@@ -60,19 +60,12 @@ public sealed partial class ui_troopPage : BaseUI
         m_medalIdList = [.. Global.m_medalIdList];
         updateLeftPanel(true, false, false);
         checkRemainTimeUpdate();
-        BroadcastCenter.addListener(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
-        BroadcastCenter.addListener(ConstantData.ADD_SPECIAL_TROOP, addSpecialTroop);
+        Listen(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
+        Listen(ConstantData.ADD_SPECIAL_TROOP, addSpecialTroop);
         handleTeach(m_leftPanel, Msg.getMsgByKey("key_teachTroopView1"));
     }
 
     protected override void OnUpdate() => checkRemainTimeUpdate();
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BroadcastCenter.removeAllListenersByActions(refreshMoney);
-        BroadcastCenter.removeAllListenersByActions(addSpecialTroop);
-    }
 
     private void Redraw()
     {

@@ -33,11 +33,7 @@ public sealed class ui_troopSkillSwitch : BaseUI
         base.OnFirstRun();
         var param = m_paramSession ?? new uiParam();
         int[] options = [param.GetIntValue("skillId1", -1), param.GetIntValue("skillId2", -1)];
-        if (param.getValue<Action?>("closeEvent", null) is { } chosen)
-        {
-            closeEvent.Add(chosen);
-        }
-
+        closeEvent.AddFrom(param, "closeEvent");
         ShowOption(0, options[0]);
         ShowOption(1, options[1]);
         m_exitBtn.OnClick.Set(Close);

@@ -64,8 +64,7 @@ public sealed partial class ui_MissionDetail
         mTeachPanel = guide.Node;
         if (guide.mTarget != target)
         {
-            guide.setTargetObject(target, mCanvas, hastweener: false);
-            guide.setMaskColor(Color.Clear);
+            guide.PointAt(target, mCanvas);
         }
     }
 }

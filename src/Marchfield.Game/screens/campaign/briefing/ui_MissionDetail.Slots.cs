@@ -130,13 +130,13 @@ public sealed partial class ui_MissionDetail
         new uiParam().setValue("troopId", use.m_idx).setValue<Action>("closeCallback", () =>
         {
             deleteSavedFile(use.m_levelId, use.m_levelMode, Global.CampOf(use.m_country));
-            updateTroopDetail();
             RefreshChoice();
         }),
         (int)View_Id.ui_cancelFight);
 
     private void RefreshChoice()
     {
+        updateTroopDetail();
         updateRightPanel();
         updateTroopPanel(isFirst: false);
     }

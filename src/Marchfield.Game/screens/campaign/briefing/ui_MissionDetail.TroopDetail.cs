@@ -21,14 +21,14 @@ public sealed partial class ui_MissionDetail
             return;
         }
 
-        TroopDetail.Get<Text>("img_bg/txt_level").Value = Digits(troop.getLevel() + 1);
+        TroopDetail.Get<Text>("img_bg/txt_level").Value = $"{troop.getLevel() + 1}";
         TroopDetail.Get<Text>("txt_name").Value = troop.Config.mName;
         var (unit, attack, defence, health) = (troop.Config, troop.getBaseAtk(), troop.getBaseDef(), troop.getBaseHp());
         (string, float)[] values =
             [("atk", attack), ("def", defence), ("hp", health), ("range", unit.mAttackDistance), ("mov", unit.mMoveDistance)];
         foreach (var (name, value) in values)
         {
-            TroopDetail.Get<Text>($"part_words/num_{name}").Value = Digits(value);
+            TroopDetail.Get<Text>($"part_words/num_{name}").Value = $"{(int)value}";
         }
 
         TroopDetail.Get<UnitRadar>("part_five").Show(unit, attack, defence, health);
@@ -45,7 +45,7 @@ public sealed partial class ui_MissionDetail
     {
         var (gauge, share) = (m_selectTroopPanel.Child("ui_bar/ui_soldiersNumber"), troop.getHpPercent());
         gauge.Child("img_bar").Scale = new Vector3(share, 1, 1);
-        gauge.Get<Text>("txt_num").Value = $"{Digits(share * 100)}%";
+        gauge.Get<Text>("txt_num").Value = $"{(int)(share * 100)}%";
         m_recriutBtn.Node.Active = share < 1 && !PlayerData.isTroopUsed(troop.m_idx);
         mRecriutBtnTitle.Key = TroopRecovery.CaptionKey(troop);
         mRecriutTimeText.Node.Active = troop.getIsNeedRecuit();
@@ -62,7 +62,6 @@ public sealed partial class ui_MissionDetail
             selectTroop(mCurSelectTroopPos);
         }
 
-        updateTroopDetail();
         RefreshChoice();
     }
 }

@@ -43,13 +43,7 @@ public sealed partial class ui_MissionDetail
     private static void Highlight(Node cell, bool lit)
     {
         cell.Child("spine").Active = lit;
-        cell.Get<Image>("bg_troop").Sprite = Sprite.Load(lit ? "UI/common/troop/troop_a2" : "UI/common/troop/troop_a1");
-    }
-
-    private static void ShowSprite(Node picture, string? path)
-    {
-        picture.Active = path is not null;
-        picture.Get<Image>().Sprite = path is null ? null : Sprite.Load(path);
+        cell.Get<Image>("bg_troop").Sprite = TroopLook.CellPlate(lit);
     }
 
     private bool CanServe(SpecialTroop troop) => IsNaval(troop) == Level.m_isOnlySeaHelper;
@@ -62,9 +56,8 @@ public sealed partial class ui_MissionDetail
         cell.Get<Text>("txt_type").Key = Global.getMainTypeName((int)unit.mType);
         cell.Get<Text>("txt_name").Value = unit.mName;
         cell.Get<Image>("img_medal").Sprite = troop.Emblem();
-        ShowSprite(cell.Child("img_quality"), unit.mHeadframe > 0 ? $"UI/common/troop/troop_box0{unit.mHeadframe}" : null);
-        ShowSprite(cell.Child("img_battteLevel"), troop.getLevel() >= 1 ? $"UI/common/battle/battle_level_{troop.getLevel()}" : null);
-        cell.Get<Image>("img_battteLevel").SetNativeSize();
+        TroopLook.ShowFrame(cell.Get<Image>("img_quality"), unit);
+        TroopLook.ShowBadge(cell.Get<Image>("img_battteLevel"), troop.getLevel());
     }
 
     private void DrawTroopDuty(Node cell, SpecialTroop troop)
@@ -77,7 +70,7 @@ public sealed partial class ui_MissionDetail
         var pos = getSelectPos(troop.m_idx);
         cell.Get<Text>("txt_name").Color = pos >= 0 ? ChosenName : PlainName;
         cell.Child("img_slot").Active = pos >= 0;
-        cell.Get<Text>("img_slot/Text").Value = Digits(pos + 1);
+        cell.Get<Text>("img_slot/Text").Value = $"{pos + 1}";
     }
 
     private void TapTroop(int position, SpecialTroop troop)
@@ -98,7 +91,6 @@ public sealed partial class ui_MissionDetail
             m_isSelectTroop = true;
         }
 
-        updateTroopDetail();
         RefreshChoice();
     }
 }

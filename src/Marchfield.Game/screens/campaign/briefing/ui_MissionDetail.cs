@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marchfield.Game;
 
 /// <summary>The briefing: a mission's story and goals, the choice of commander and troops, and the way into the battle.</summary>
@@ -68,11 +66,7 @@ public sealed partial class ui_MissionDetail : BaseUI
     {
         base.OnFirstRun();
         m_curSelecedLevel = m_paramSession?.getValue("selectLevel", 0) ?? 0;
-        if (m_paramSession?.getValue<Action?>("closeCallback", null) is { } callback)
-        {
-            closeEvent.Add(callback);
-        }
-
+        closeEvent.AddFrom(m_paramSession, "closeCallback");
         addExitListener(_ => closeEvent.Invoke());
         LookForSavedBattle();
         HideSidePanels();
@@ -86,10 +80,7 @@ public sealed partial class ui_MissionDetail : BaseUI
 
     protected override void OnUpdate() => checkRemainTimeUpdate();
 
-    private static string Digits(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
-
-    private void Toast(string key) =>
-        ShowToast(mCanvas, Msg.getMsgByKey(key), Color.White, ToastBackground, 20, heightWithText: false, showInTop: false);
+    private void Toast(string key) => ShowToast(Msg.getMsgByKey(key));
 
     private void OfferGift()
     {
@@ -119,8 +110,7 @@ public sealed partial class ui_MissionDetail : BaseUI
         icon.Get<Button>().OnClick.Set(() =>
         {
             AudioManager.playAudio("Click_normal");
-            UIManager.LoadDialg(
-                (int)View_Id.ui_troopgeneralDetail, new uiParam().setValue("rewardType", type).setValue("rewardId", Digits(id)));
+            ui_troopgeneralDetail.Present(type, $"{id}");
         });
     }
 

@@ -34,11 +34,7 @@ public sealed class ui_cancelFight : BaseUI
     protected override void OnFirstRun()
     {
         base.OnFirstRun();
-        if (m_paramSession?.getValue<Action?>("closeCallback", null) is { } callback)
-        {
-            m_okEvent?.Add(callback);
-        }
-
+        m_okEvent?.AddFrom(m_paramSession, "closeCallback");
         m_root.Scale = Vector3.Zero;
         m_root.TweenScale(1, ScaleSeconds);
 

@@ -34,7 +34,7 @@ public sealed class MissionMarker : Component
         foreach (var (index, star) in m_stars.Index())
         {
             star.Node.Active = stars is not null;
-            star.Sprite = Sprite.Load(index < stars ? "UI/common/mission/mission_star1" : "UI/common/mission/mission_star2");
+            star.Sprite = StarGoal.Star(lit: index < stars);
         }
     }
 

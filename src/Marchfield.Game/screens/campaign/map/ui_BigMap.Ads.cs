@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marchfield.Game;
 
 public sealed partial class ui_BigMap
@@ -9,7 +7,6 @@ public sealed partial class ui_BigMap
     private const int VideoMedals = 5;
     private const int VideoCoins = 500;
     private const int VideoEventTokens = 10;
-    private static readonly TimeSpan DoubleMedalSpell = TimeSpan.FromDays(3);
 
     public Button btnads = null!;
     public Text m_adTimeTxt = null!;
@@ -83,18 +80,9 @@ public sealed partial class ui_BigMap
         : VideosGiveOakLeaves ? "UI/common/battle/battle_op_celebration"
         : "UI/common/battle/battle_op_share");
 
-    /// <summary>Counts down the days in which a new player's first medal packs are doubled.</summary>
-    public static IEnumerable<Wait> jisuanTime(Text widget)
-    {
-        while (DoubleMedalSpell - PlayerData.TimeSinceFirstLogin is { Ticks: >= 0 } left)
-        {
-            widget.Node.Active = true;
-            widget.Value = string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
-            yield return Wait.Seconds(1);
-        }
-
-        widget.Node.Active = false;
-    }
+    /// <summary>Counts down the days of the double medals; <paramref name="num"/> 1 puts the offer's words first.</summary>
+    public static IEnumerable<Wait> jisuanTime(Text widget, int num) =>
+        DoubleMedalOffer.CountDown(widget, withMessage: num == 1, left => Global.GetTime((int)left.TotalSeconds));
 
     protected override void OnUpdate()
     {
@@ -148,6 +136,4 @@ public sealed partial class ui_BigMap
         refreshRightAdsBtn();
         checkAdBtnClick();
     }
-
-    private void StartShopCountdown() => StartTask(jisuanTime(m_shopTimeTxt));
 }

@@ -101,30 +101,12 @@ public sealed partial class ui_BigMap : BaseUI
         refreshPanel("", null);
         refreshRedDot("", null);
         RefreshFirstChargeButton();
-        foreach (var (key, listener) in Listeners())
-        {
-            BroadcastCenter.addListener(key, listener);
-        }
-
-        StartShopCountdown();
+        Listen(ConstantData.REFRESH_REFRESH_MONEY, refreshMoney);
+        Listen(ConstantData.REFRESH_BIGMAP, refreshPanel);
+        Listen(ConstantData.REFRESH_REDDOT, refreshRedDot);
+        Listen(ConstantData.BUY_SUCCESS, buySuccess);
+        StartTask(jisuanTime(m_shopTimeTxt, 2));
     }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        foreach (var (_, listener) in Listeners())
-        {
-            BroadcastCenter.removeAllListenersByActions(listener);
-        }
-    }
-
-    private (string Key, Action<string, DataBundle?> Listener)[] Listeners() =>
-    [
-        (ConstantData.REFRESH_REFRESH_MONEY, refreshMoney),
-        (ConstantData.REFRESH_BIGMAP, refreshPanel),
-        (ConstantData.REFRESH_REDDOT, refreshRedDot),
-        (ConstantData.BUY_SUCCESS, buySuccess),
-    ];
 
     private void StartPendingOffer()
     {

@@ -23,12 +23,6 @@ public abstract class Poster : BaseUI
         Community.CreditTask();
     }
 
-    protected static void RememberAndFollow()
-    {
-        PlayerData.m_hasOpenFB = true;
-        Follow();
-    }
-
     protected void ShowByRegion(string[] inChina, string[] elsewhere)
     {
         Array.ForEach(inChina, part => mRoot.Child(part).Active = Global.isChina());
@@ -36,7 +30,7 @@ public abstract class Poster : BaseUI
     }
 
     protected void ShowLettered(string part, string picture) =>
-        mRoot.Get<Image>(part).Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/{picture}");
+        mRoot.Get<Image>(part).Sprite = Lettered.Load(picture);
 
     protected void MarkBonusOn(string button) => mRoot.Child($"{button}/img_medal").Active = Global.isChina() && !PlayerData.m_hasOpenQQ;
 }

@@ -18,7 +18,7 @@ public sealed class ui_ZadodivivWarmUp : Poster
         }
         else
         {
-            RememberAndFollow();
+            Community.Follow();
         }
     }
 }

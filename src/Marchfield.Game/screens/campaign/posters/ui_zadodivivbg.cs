@@ -19,6 +19,6 @@ public sealed class ui_zadodivivbg : Poster
     public void keyFollow()
     {
         PlayClick();
-        RememberAndFollow();
+        Community.Follow();
     }
 }

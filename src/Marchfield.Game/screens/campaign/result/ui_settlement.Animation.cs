@@ -83,8 +83,7 @@ public sealed partial class ui_settlement
             if (m_openNewLevel && PlayerData.getOpenLevel(CampType.France) == 1 && maxidx >= 0)
             {
                 var guide = GuidView.Create(m_Canvas.Node);
-                guide.setTargetObject(OfferButton(0), m_Canvas.Node, hastweener: false);
-                guide.setMaskColor(Color.Clear);
+                guide.PointAt(OfferButton(0), m_Canvas.Node);
                 mTeachPanel = guide.Node;
             }
         });

@@ -4,7 +4,6 @@ namespace Marchfield.Game;
 public sealed partial class ui_settlement
 {
     private const int FirstTroopType = 104;
-    private const int SlotPrice = 50;
 
     // The unit types on offer, -1 for none, and their experience.
     public int maxidx = -1;
@@ -43,7 +42,7 @@ public sealed partial class ui_settlement
 
     public void buySlot()
     {
-        if (TryPay(SlotPrice))
+        if (TryPay(ui_troopPage.SlotPrice))
         {
             PlayerData.addTroopSlot(Level.m_country);
             PlayerData.saveToFile();
@@ -54,15 +53,12 @@ public sealed partial class ui_settlement
     /// <summary>Takes the medals, or opens the little shop for a player who is short of them.</summary>
     private static bool TryPay(int medals)
     {
-        if (PlayerData.Medal < medals)
+        if (!Shortfall.TryPay(RewardType.TYPE_MEDAL, medals))
         {
-            AudioManager.playAudio("Click_negative");
             Global.IsLittlShopFromGameScene = true;
-            Shortfall.OfferPacks(RewardType.TYPE_MEDAL);
             return false;
         }
 
-        PlayerData.Medal -= medals;
         AudioManager.playAudio("Click_buy");
         return true;
     }
@@ -92,7 +88,7 @@ public sealed partial class ui_settlement
                 var unit = GameConfigData.mPiecesConfig[type];
                 card.Get<Image>("img_soldier").Sprite = Sprite.Load(unit.mIcon);
                 card.Get<Text>("text_armyNAME").Value = unit.mName;
-                button.Get<Text>("img_cash1/text_cashAMOUNT1").Value = Digits(unit.ConscriptionPrice);
+                button.Get<Text>("img_cash1/text_cashAMOUNT1").Value = $"{unit.ConscriptionPrice}";
             }
         }
     }

@@ -18,10 +18,9 @@ public sealed partial class ui_settlement
         UIManager.m_maxCanvasSortLayer++;
         if (rt == RewardType.TYPE_GENERAL)
         {
-            UIManager.LoadDialg((int)View_Id.ui_getGeneral, new uiParam().setValue("generalId", id));
+            ui_getGeneral.Present(id);
         }
-        else if (UIManager.LoadDialg(
-            (int)View_Id.ui_troopgeneralDetail, new uiParam().setValue("rewardType", rt).setValue("rewardId", Digits(id))) is { } preview)
+        else if (ui_troopgeneralDetail.Present(rt, $"{id}") is { } preview)
         {
             CloseOnAnyTap(preview);
         }

@@ -19,7 +19,7 @@ public sealed partial class ui_settlement
         BindVisit(m_fbBtn, FaceBookUtils.FaceBookInstance.FollowFaceBook);
         BindVisit(m_insBtn, () =>
         {
-            Facilities.Host.OpenLink(ServiceSettings.PhotoPage);
+            Community.OpenPhotos();
             Analytics.Record("zq028k");
         });
     }
@@ -77,8 +77,7 @@ public sealed partial class ui_settlement
 
             AudioManager.playAudio("Click_normal");
             visit();
-            PlayerData.updateDailyTask(TaskCondition.condition_gotoFb);
-            PlayerData.saveToFile();
+            Community.CreditTask();
         });
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marchfield.Game;
 
 /// <summary>The result of a battle. It records the outcome in the profile at its first run, and after that only presents it.</summary>
@@ -87,8 +85,6 @@ public sealed partial class ui_settlement : BaseUI
         PromptOrAdvertise();
     }
 
-    private static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
-
     private void ShowVerdict()
     {
         m_root.Get<Text>("txt_level").Value = $"{Level.mName} <color=#f4ead0>{BattleUseText.DifficultyName(Global.m_diffMode)}</color>";
@@ -101,7 +97,7 @@ public sealed partial class ui_settlement : BaseUI
     {
         foreach (var (row, count) in ((int[])[killCount, lostCount, roundCount]).Index())
         {
-            m_root.Get<Text>($"ui_rightP2/bg_title4/text_total{row + 1}/txt_num").Value = Digits(count);
+            m_root.Get<Text>($"ui_rightP2/bg_title4/text_total{row + 1}/txt_num").Value = $"{count}";
         }
     }
 
@@ -122,7 +118,7 @@ public sealed partial class ui_settlement : BaseUI
         foreach (var (i, amount) in amounts.Index())
         {
             items.Child($"item{i}").Active = i == 0 || amount > 0;
-            items.Get<Text>($"item{i}/txt_num").Value = Digits(amount);
+            items.Get<Text>($"item{i}/txt_num").Value = $"{amount}";
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class StarTrack(CampType camp)
 
     public static int Threshold(int tier) => (tier + 1) * StarsPerTier;
 
-    public static bool HoldsRecruit(int tier) => GameConfigData.mStarAwardData[tier].m_rewardTypes.Any(IsRecruit);
+    public static bool HoldsRecruit(int tier) => GameConfigData.mStarAwardData[tier].m_rewardTypes.Any(RewardCell.IsRecruit);
 
     public static Reward FreeReward(int tier)
     {
@@ -53,7 +53,7 @@ public sealed class StarTrack(CampType camp)
     {
         var row = GameConfigData.mStarAwardData[tier];
         var (type, id) = (row.m_rewardTypes[1], row.m_rewardIds[!IsFrance && HoldsRecruit(tier) ? 2 : 1]);
-        return new(type, id, row.m_rewardNums[1], IsRecruit(type) ? Global.getItemName(type, id) : row.name[1]);
+        return new(type, id, row.m_rewardNums[1], RewardCell.IsRecruit(type) ? Global.getItemName(type, id) : row.name[1]);
     }
 
     public bool IsReached(int tier) => Stars >= Threshold(tier);
@@ -91,8 +91,6 @@ public sealed class StarTrack(CampType camp)
             ? new(RewardType.TYPE_MEDAL, "-1", Compensation, "")
             : PassReward(tier);
     }
-
-    private static bool IsRecruit(RewardType type) => type is RewardType.TYPE_GENERAL or RewardType.TYPE_TROOP;
 
     public sealed record Reward(RewardType Type, string Id, int Amount, string Name);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marchfield.Game;
 
 public sealed partial class ui_starAward
@@ -14,16 +12,8 @@ public sealed partial class ui_starAward
 
     private ShopData PassOnSale => specialOffer ?? track.Pass;
 
-    public void keyBuy()
-    {
-        AudioManager.playAudio("Click_normal");
-        Purchases.Begin(PassOnSale);
-    }
-
     private static ShopData? RunningOffer(int id) =>
         id >= 0 && id == PlayerData.getCurSpecilOfferGift() ? GameConfigData.mShopData[id] : null;
-
-    private static string PriceText(float cents) => (Global.isChina() ? "¥" : "$") + (cents / 100).ToString(CultureInfo.InvariantCulture);
 
     private void ShowPassOffer()
     {
@@ -33,9 +23,10 @@ public sealed partial class ui_starAward
             return;
         }
 
-        m_buyBtn.Get<Text>("txt_num").Value = PriceText(PassOnSale.Price);
-        m_pseudoPrice.Node.Active = float.TryParse(PassOnSale.m_pseudoPrice, CultureInfo.InvariantCulture, out var usual) && usual > 0;
-        m_pseudoPrice.Value = PriceText(usual);
+        var former = PackPrice.Former(PassOnSale);
+        (m_pseudoPrice.Node.Active, m_pseudoPrice.Value) = (former > 0, PackPrice.Format(former));
+        m_buyBtn.Get<Text>("txt_num").Value = PackPrice.Format(PassOnSale.Price);
+        m_buyBtn.Get<Button>().OnClick.Set(() => keyBuy(PassOnSale));
         if (specialOffer is { m_offIcon.Length: > 0 })
         {
             m_offImg.Sprite = Sprite.Load(specialOffer.m_offIcon);
@@ -48,10 +39,8 @@ public sealed partial class ui_starAward
     {
         if (specialOffer is not null)
         {
-            var left = Math.Max(0, (int)(PlayerData.getSpecialOfferGiftEndTime() - Clock.Now).TotalSeconds);
             m_time.Active = true;
-            m_time.Get<Text>("Text").Value =
-                string.Create(CultureInfo.InvariantCulture, $"{left / 3600:00}h:{left / 60 % 60:00}m:{left % 60:00}s");
+            m_time.Get<Text>("Text").Value = OfferTime.OfSpecialOffer;
         }
     }
 }

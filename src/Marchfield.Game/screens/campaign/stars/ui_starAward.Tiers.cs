@@ -58,7 +58,7 @@ public sealed partial class ui_starAward
             row.DestroyChildren();
             foreach (var tier in StarTrack.Tiers)
             {
-                Template.Create("Prefabs/Item/starAwardItem", row).Get<Text>("start/txt_starNum").Value = Digits(StarTrack.Threshold(tier));
+                Template.Create("Prefabs/Item/starAwardItem", row).Get<Text>("start/txt_starNum").Value = $"{StarTrack.Threshold(tier)}";
             }
         }
 
@@ -84,10 +84,7 @@ public sealed partial class ui_starAward
         else if (StarTrack.HoldsRecruit(tier))
         {
             var reward = track.PassReward(tier);
-            var param = new uiParam().setValue("rewardType", reward.Type).setValue("rewardId", reward.Id);
-            UIManager.LoadDialg(
-                (int)View_Id.ui_troopgeneralDetail,
-                Global.mCurGameMode == GameMode.Battle ? param.setValue<Action>("closeEvent", checkUiOrder) : param);
+            ui_troopgeneralDetail.Present(reward.Type, reward.Id, checkUiOrder);
         }
     }
 

@@ -1,22 +1,5 @@
 namespace Marchfield.Game;
 
-/// <summary>A window around a strip of days. Its close button first claims the day in the middle, if that is due.</summary>
-public abstract class DayStripView : BaseUI
-{
-    public DayStrip m_days = null!;
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
-    public void keyClose()
-    {
-        AudioManager.playAudio("Click_negative");
-        if (!m_days.TryClaimCentred())
-        {
-            Close();
-        }
-    }
-}
-
 /// <summary>The sign-in popup, which the campaign map opens while today's reward is untaken.</summary>
 public sealed class ui_dailyReward : DayStripView
 {

@@ -21,7 +21,7 @@ public sealed class ui_dailytaskreward : DailyTaskScreen
     {
         if (Enum.IsDefined((ToggleType)pageIndex))
         {
-            m_pages.Index().ToList().ForEach(page => page.Item.Active = page.Index == pageIndex);
+            Array.ForEach(m_pages, page => page.Active = page == m_pages[pageIndex]);
         }
     }
 
@@ -31,8 +31,8 @@ public sealed class ui_dailytaskreward : DailyTaskScreen
         {
             tab.OnValueChanged.Add(on =>
             {
-                TabLook.Show(
-                    tab.Node, "UI/common/help/help_button01", on, (ToggleType)index == ToggleType.DailyDeluxeReward ? GiftGold : null);
+                var isGiftCard = (ToggleType)index == ToggleType.DailyDeluxeReward;
+                TabStrip.Dress(tab.Node, "UI/common/help/help_button01", on, isGiftCard ? GiftGold : null);
                 if (on)
                 {
                     AudioManager.playAudio("Click_normal");

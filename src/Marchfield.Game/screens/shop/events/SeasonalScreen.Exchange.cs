@@ -44,7 +44,7 @@ public abstract partial class SeasonalScreen
 
         ShowWare(slot, config);
         (slot.Active, slot.Child("mask").Active, slot.Child("img_own").Active) = (true, !available, owned);
-        slot.Get<Image>("img_own").Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/sign_owned");
+        slot.Get<Image>("img_own").Sprite = Lettered.Load("sign_owned");
         slot.Child("img_stockbg").Active = available && config.mStock != Unlimited;
         slot.Get<Text>("img_stockbg/txt_stock").Value =
             FormattableString.Invariant($"{Msg.getMsgByKey("key_stock")} {config.mStock - Exchanged[index]}");
@@ -80,9 +80,8 @@ public abstract partial class SeasonalScreen
 
     private static bool IsCounted(ExChangeConfig row) => (ExchangeType)row.mType is not (ExchangeType.troop or ExchangeType.general);
 
-    private static void Preview(ExChangeConfig row) => UIManager.LoadDialg((int)View_Id.ui_troopgeneralDetail, new uiParam()
-        .setValue("rewardType", (int)((ExchangeType)row.mType == ExchangeType.troop ? RewardType.TYPE_TROOP : RewardType.TYPE_GENERAL))
-        .setValue("rewardId", row.mItemId.ToString(CultureInfo.InvariantCulture)));
+    private static void Preview(ExChangeConfig row) => ui_troopgeneralDetail.Present(
+        (ExchangeType)row.mType == ExchangeType.troop ? RewardType.TYPE_TROOP : RewardType.TYPE_GENERAL, $"{row.mItemId}");
 
     private void ShowWare(Node slot, ExChangeConfig row)
     {
@@ -111,7 +110,7 @@ public abstract partial class SeasonalScreen
         {
             case ExchangeType.general:
                 PlayerData.addGeneral(row.mItemId);
-                UIManager.LoadDialg((int)View_Id.ui_getGeneral, new uiParam().setValue("generalId", row.mItemId));
+                ui_getGeneral.Present(row.mItemId);
                 break;
             case ExchangeType.troop:
                 PlayerData.addTroopSlot((CountryType)row.mCountry);

@@ -40,14 +40,17 @@ public abstract partial class SeasonalScreen : BaseUI
         }
 
         (mPageIndex, mExchange.Active, mReward.Active) = (pageIndex, pageIndex == 0, pageIndex == 1);
-        mToggleGroup.Children.Index().ToList()
-            .ForEach(tab => TabLook.Show(tab.Item, "UI/common/easter/easter_lab01", tab.Index == pageIndex));
+        foreach (var (page, tab) in mToggleGroup.Children.Index())
+        {
+            TabStrip.Dress(tab, "UI/common/easter/easter_lab01", page == pageIndex);
+        }
+
         refresLanguage();
         showAllExchangeItem();
     }
 
-    public void refresLanguage() => mRoot.Get<Image>("img_title").Sprite =
-        Sprite.Load($"UI/{Language.getLanguageCode()}/{(mPageIndex == 0 ? ExchangeTitle : "easter/easter_title02")}");
+    public void refresLanguage() =>
+        mRoot.Get<Image>("img_title").Sprite = Lettered.Load(mPageIndex == 0 ? ExchangeTitle : "easter/easter_title02");
 
     public void showAllRewardItem() => Steps.ToList().ForEach(each => setRewardItem(each.Step, each.Gain));
 
@@ -55,8 +58,8 @@ public abstract partial class SeasonalScreen : BaseUI
     {
         var row = mReward.Child(FormattableString.Invariant($"Content/easterRewardItem{step.mId}"));
         (row.Active, row.Child("effect").Active) = (true, !IsClaimed(step));
-        row.Get<Image>("img_recharge").Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/easter/easter_txt01");
-        row.Get<Text>("txt_havePay").Value = FormattableString.Invariant($"{(Global.isChina() ? "¥" : "$")}{Threshold(step) / 100f}");
+        row.Get<Image>("img_recharge").Sprite = Lettered.Load("easter/easter_txt01");
+        row.Get<Text>("txt_havePay").Value = PackPrice.Format(Threshold(step));
         row.Get<Text>("txt_gainCount").Value = FormattableString.Invariant($"X {gain}");
         var button = row.Get<Button>("btn_buy");
         if (IsReached(step))

@@ -14,7 +14,7 @@ public sealed class UI_celebrationPosterPopup : BaseUI
     public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
 
     public override void initView(uiParam? param) =>
-        m_banner.Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/celebration/celebration_banner");
+        m_banner.Sprite = Lettered.Load("celebration/celebration_banner");
 
     public void keyGo()
     {

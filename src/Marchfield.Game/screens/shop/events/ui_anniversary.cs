@@ -58,7 +58,7 @@ public sealed class ui_anniversary : SeasonalScreen
             (row.mType, row.mCount, row.mQulity) = ((int)ExchangeType.metal, MedalsForAnOwnedGuard, 0);
         }
 
-        BroadcastCenter.addListener(ConstantData.BUY_SUCCESS, buySuccess);
+        Listen(ConstantData.BUY_SUCCESS, buySuccess);
     }
 
     public override void changePage(int pageIndex)
@@ -97,10 +97,4 @@ public sealed class ui_anniversary : SeasonalScreen
 
     protected override uiParam ConfirmationOf(ExChangeConfig row, string name, Func<int, int> yield) =>
         base.ConfirmationOf(row, name, yield).setValue("itemIcon", "UI/common/celebration/celebration_icon");
-
-    protected override void OnDestroy()
-    {
-        BroadcastCenter.removeListener(ConstantData.BUY_SUCCESS, buySuccess);
-        base.OnDestroy();
-    }
 }

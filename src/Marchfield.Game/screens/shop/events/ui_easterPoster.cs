@@ -9,7 +9,7 @@ public sealed class ui_easterPoster : BaseUI
 
     public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
 
-    public override void initView(uiParam? param) => m_banner.Sprite = Sprite.Load($"UI/{Language.getLanguageCode()}/easter/easter_banner");
+    public override void initView(uiParam? param) => m_banner.Sprite = Lettered.Load("easter/easter_banner");
 
     public void keyGo()
     {

@@ -32,18 +32,8 @@ public abstract class OfferDialog : BaseUI
     {
         base.OnFirstRun();
         targetPos = Param.getValue("targetPos", Vector3.Zero);
-        if (Param.getValue<Action?>("closeEvent", null) is { } action)
-        {
-            closeEvent.Add(action);
-        }
-
-        BroadcastCenter.addListener(ConstantData.BUY_SUCCESS, buySuccess);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BroadcastCenter.removeListener(ConstantData.BUY_SUCCESS, buySuccess);
+        closeEvent.AddFrom(Param, "closeEvent");
+        Listen(ConstantData.BUY_SUCCESS, buySuccess);
     }
 
     protected void Offer(ShopData pack)

@@ -27,7 +27,7 @@ public sealed class ui_MayDayGift : OfferDialog
         base.OnFirstRun();
         var allied = Global.m_curSelectCamp == CampType.Other && !ShopCatalog.IsNeedless((int)shop2);
         shop2 = allied ? shop2 : ShopItem.shopItem_50;
-        mRoot.Get<Image>().Sprite = Sprite.Load(PackCell.Lettered(allied ? "shop_gift/gift_two02" : "shop_gift/gift_two"));
+        mRoot.Get<Image>().Sprite = Lettered.Load(allied ? "shop_gift/gift_two02" : "shop_gift/gift_two");
         foreach (var (side, shopId) in Sides)
         {
             ShowPack(side, ShopCatalog.Pack(shopId));
@@ -51,7 +51,7 @@ public sealed class ui_MayDayGift : OfferDialog
             detail.OnClick.Set(() =>
             {
                 AudioManager.playAudio("Click_normal");
-                RewardCell.OpenDetail(type, id);
+                ui_troopgeneralDetail.Present(type, id);
             });
         }
     }

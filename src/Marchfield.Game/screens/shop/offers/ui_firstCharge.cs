@@ -36,8 +36,7 @@ public sealed class ui_firstCharge : OfferDialog
 
         // The map's counters lie in plain view behind the dialog.
         BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
-        var thanks = Msg.getMsgByKey("key_get_firstcharge");
-        ShowToast(m_Canvas.Node, thanks, Color.White, ToastBackground, 20, heightWithText: false, showInTop: false);
+        ShowToast(Msg.getMsgByKey("key_get_firstcharge"));
         Delay(SecondsAfterClaim, close);
     }
 
@@ -51,7 +50,7 @@ public sealed class ui_firstCharge : OfferDialog
         Bind(Root.Get<Button>("btn_close"), "Click_negative", close);
         Bind(btnBuy, "Click_normal", () => ui_shop.showView(null, true, (int)View_Id.ui_shop));
         Bind(btnGet, "Click_normal", getReward);
-        PackCell.ShowPicture(Root, "img_icon", PackCell.Lettered("shop_gift/gift_firstcharge"));
+        PackCell.ShowPicture(Root, "img_icon", Lettered.Path("shop_gift/gift_firstcharge"));
         RewardCell.AddAll(Root.Child("contents"), Bundle);
         refreshShow();
     }

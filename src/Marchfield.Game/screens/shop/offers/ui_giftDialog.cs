@@ -52,7 +52,9 @@ public sealed class ui_giftDialog : OfferDialog
         Describe(pack);
         ShowContents(pack);
         Offer(pack);
-        if (VipCard.IsRunningPack(pack.m_id))
+
+        // The shop shows a pack that is sold out, and its picture still leads here.
+        if (ShopCatalog.IsBlocked(pack))
         {
             HidePrice();
         }
@@ -67,7 +69,7 @@ public sealed class ui_giftDialog : OfferDialog
     {
         if (m_isSpecialGift)
         {
-            m_timeLeft.Value = OfferTime.Format(PlayerData.getSpecialOfferGiftEndTime() - Clock.Now);
+            m_timeLeft.Value = OfferTime.OfSpecialOffer;
         }
     }
 
@@ -100,7 +102,7 @@ public sealed class ui_giftDialog : OfferDialog
         foreach (var (button, (type, id, amount)) in group.InSubtree<Button>().Zip(recruits))
         {
             RewardCell.Fill(button.Node, type, id, amount);
-            button.OnClick.Set(() => RewardCell.OpenDetail(type, id));
+            button.OnClick.Set(() => ui_troopgeneralDetail.Present(type, id));
         }
     }
 

@@ -19,7 +19,7 @@ public static class DoubleMedalOffer
 
     /// <summary>The double form of a medal pack for as long as that is on offer, or else the pack itself.</summary>
     public static int BestFormOf(int shopId) =>
-        Enumerable.Range(FirstPack, Packs).FirstOrDefault(each => TwinOf(each) == shopId && !IsWithdrawn(each), shopId);
+        Enumerable.Range(FirstPack, Packs).FirstOrDefault(each => IsRunning && TwinOf(each) == shopId && !IsWithdrawn(each), shopId);
 
     /// <summary>The one of the pair that is not on sale.</summary>
     public static int OffSale(int doubleId) => IsWithdrawn(doubleId) ? doubleId : TwinOf(doubleId);
@@ -58,12 +58,12 @@ public static class DoubleMedalOffer
     }
 
     /// <summary>Writes the time left once a second, and hides the text when there is none.</summary>
-    public static IEnumerable<Wait> CountDown(Text text, bool withMessage)
+    public static IEnumerable<Wait> CountDown(Text text, bool withMessage, Func<TimeSpan, string> format)
     {
         text.Node.Active = IsRunning;
         while (text.Node.Active)
         {
-            text.Value = (withMessage ? Msg.getMsgByKey("key_purchaseDouble") + " " : "") + OfferTime.Format(Remaining);
+            text.Value = (withMessage ? Msg.getMsgByKey("key_purchaseDouble") + " " : "") + format(Remaining);
             yield return Wait.Seconds(1);
             text.Node.Active = Remaining >= TimeSpan.Zero;
         }

@@ -2,6 +2,8 @@ namespace Marchfield.Game;
 
 public static class OfferTime
 {
+    public static string OfSpecialOffer => Format(PlayerData.getSpecialOfferGiftEndTime() - Clock.Now);
+
     /// <summary>The time that an offer has left, as "05h:18m:09s". One that has ended has none.</summary>
     public static string Format(TimeSpan left)
     {

@@ -1,6 +1,6 @@
 namespace Marchfield.Game;
 
-internal static class ButtonFace
+public static class ButtonFace
 {
     /// <summary>Gives a button the bright face and lets it react, or the grey one and stops it.</summary>
     public static void SetUsable(this Button button, bool usable)

@@ -1,0 +1,18 @@
+namespace Marchfield.Game;
+
+/// <summary>A window around a strip of days. Its close button first claims the day in the middle, if that is due.</summary>
+public abstract class DayStripView : BaseUI
+{
+    public DayStrip m_days = null!;
+
+    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
+
+    public void keyClose()
+    {
+        AudioManager.playAudio("Click_negative");
+        if (!m_days.TryClaimCentred())
+        {
+            Close();
+        }
+    }
+}
