@@ -30,6 +30,10 @@ public sealed partial class GameUI
         }
 
         Global.m_blackEdgeOpen = true;
+
+        // The bars would leave scraps of the taller controls showing.
+        mViewRoot.KillTweens();
+        mViewRoot.TweenAlpha(open ? 0 : 1, BarSeconds);
         Move(m_topBanner);
         Move(m_bottomBanner).OnComplete(() =>
         {

@@ -50,7 +50,7 @@ public sealed class BattleViewTests : BattleScreenTest
         Game.Tap(Vector2.Zero);
         Assert.Equal([(int)View_Id.ui_settlement], UIManager.Views.Select(view => view.m_uiType));
 
-        Game.Click("btn_return", patience: 12);
+        Game.Click("ui_back", patience: 12);
         Game.RunUntil(() => Scenes.Current == Startup.MenuScene, 2);
         Assert.Equal(PlayerData.m_musicVolume, AudioManager.m_musicVolume);
     }
