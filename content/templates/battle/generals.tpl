@@ -4,7 +4,7 @@ style battle_general_card size=780,420
   - ui_generalPhoto at=-248,0 size=240,360
     - img_general : picture at=0,66 size=170,204
     - img_box : picture at=0,66 size=170,204
-    - txt : heading at=0,-58 size=230,32 | Text fontSize=24
+    - txt : heading at=0,-58 size=230,32 | Text fontSize=24 withTags=false
     - img_flag : picture at=-42,-92
     - txt_level : small $key=key_level at=8,-92 size=50,24 | Text fontSize=16
       - Text : number anchor=right at=34,0 size=32,24 | Text align=left fontSize=19
@@ -48,7 +48,7 @@ template Prefabs/uiPrefab/ui_generalSelect : battle_general_view $title=key_hudC
 template Prefabs/Item/generalSelectItem size=130,156 | Image color=clear | Button
   - icon : picture fill
     - shade : ornament anchor=bottom at=0,6 size=118,28 | Image color=#0d1220d0
-    - txt_name : label anchor=bottom at=0,8 size=112,24 | Text face=bold fontSize=16 wrap=false
+    - txt_name : label anchor=bottom at=0,8 size=112,24 | Text face=bold fontSize=16 wrap=false withTags=false
   - Image : picture fill
   - lock : picture $sprite=icon/lock size=40 hidden
 
@@ -61,7 +61,7 @@ template Prefabs/uiPrefab/CommanderSkillPanel : view | CommanderSkillPanel m_twe
       - img_general_0 : picture at=-260,24 size=220,264 @m_generalIconBg
       - img_general_1 : picture at=-260,24 size=220,264 @m_generalIcon
         - img_bg_name : ornament $sprite=kit/ribbon anchor=bottom at=0,-34 size=340,54 @m_GeneralNameBg
-        - txt_name : heading anchor=bottom at=18,-19 size=180,32 @m_generalName | Text outline=#2a1410
+        - txt_name : heading anchor=bottom at=18,-19 size=180,32 @m_generalName | Text outline=#2a1410 withTags=false
         - img_flag : picture anchor=bottom at=-92,-15 size=36,24 @m_countryIcon
       - img_skill : picture at=250,24 size=112 @m_skillIcon
         - txt_skillName : title anchor=bottom at=0,-56 size=340,44 @m_skillName

@@ -93,10 +93,11 @@ style hud_held_skill size=44 | Image fit=contain | CustomButton
 style hud_unit_panel : battle_panel
   - bg size=720,490
     - Box_base : ornate at=0,44 size=720,372
-      - img_mask at=-214,0 size=236,316 | Image color=brass
-        - bg_box : ornament fill=2 | Image fit=cover
-          - img_unit : picture at=0,20 size=232
-          - img_xz : picture anchor=bottom at=0,8 size=40
+      - border : ornament at=-214,0 size=236,316 | Image color=brass
+      - img_mask at=-214,0 size=232,312 | Clip
+        - bg_box : ornament at=0,26 size=1260,720
+          - img_unit : picture at=0,-10 size=232
+          - img_xz : picture at=0,-162 size=36
       - well : inset at=122,-6 size=420,170
       - btn_close : close $click=CloseInfoPanels
     - panel_leftPart
@@ -118,7 +119,7 @@ style hud_unit_panel : battle_panel
       - img_gener_icon : picture anchor=left at=20,0 size=70,84
       - img_bg : picture anchor=left at=20,0 size=70,84
       - panel_name anchor=left at=106,0 size=300,64
-        - txt_generalName : heading anchor=top-left size=300,30 | Text align=left
+        - txt_generalName : heading anchor=top-left size=300,30 | Text align=left withTags=false
         - img_flag : picture anchor=bottom-left at=0,4
         - label : small $key=key_level anchor=bottom-left at=44,4 size=50,24 | Text align=left fontSize=16
         - txt_level : number anchor=bottom-left at=90,4 size=40,24 | Text align=left fontSize=18

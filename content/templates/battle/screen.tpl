@@ -40,7 +40,7 @@ template Prefabs/uiPrefab/branchTask_cell size=240,46
 style hud_commander : hud_plate anchor=bottom-left at=6,76 size=264,176 hidden | Button onClick=FoldCommander shade=false
   - img_icon : picture anchor=top-left at=12,-12 size=52
   - txt_skill_name : heading anchor=top-left at=72,-12 size=162,28 | Text align=left fontSize=20
-  - txt_general_name : small anchor=top-left at=72,-40 size=180,22 | Text align=left fontSize=16
+  - txt_general_name : small anchor=top-left at=72,-40 size=180,22 | Text align=left fontSize=16 withTags=false
   - fold : picture $sprite=icon/close anchor=top-right at=-12,-12 size=16
   - txt_describ : paragraph fill=14,68,14,52 | Text fontSize=15 align=left
   - txt_turninfo : heading anchor=bottom at=0,14 size=240,28 | Text fontSize=17

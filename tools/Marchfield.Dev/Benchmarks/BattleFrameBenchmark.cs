@@ -6,6 +6,7 @@ namespace Marchfield.Dev.Benchmarks;
 public sealed class BattleFrameBenchmark : IBenchmark
 {
     private const int Loads = 5;
+    private const int Pairs = 200;
 
     public IEnumerable<Figure> Measure()
     {
@@ -22,11 +23,18 @@ public sealed class BattleFrameBenchmark : IBenchmark
         game.Run(3);
 
         yield return FrameBenchmark.Frames("frame_update", Advance);
-        yield return FrameBenchmark.Frames("frame_battle", () =>
+        yield return FrameBenchmark.Frames("frame_battle", Show);
+
+        // Taken in turns, so that a busy machine slows both alike.
+        using var image = FrameBenchmark.FloorPicture();
+        var ratios = Enumerable.Range(0, Pairs).Select(_ => Figure.Time(Show) / Figure.Time(() => FrameBenchmark.DrawFloor(window, image)));
+        yield return Figure.Median("frame_battle_to_floor", ratios) with { Unit = "times" };
+
+        void Show()
         {
             Advance();
             window.Present(Renderer.Draw);
-        });
+        }
 
         void Advance()
         {

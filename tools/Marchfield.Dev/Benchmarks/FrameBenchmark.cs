@@ -12,7 +12,8 @@ public sealed class FrameBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var window = OpenWindow();
-        yield return Floor(window);
+        using var image = FloorPicture();
+        yield return Frames("frame_floor", () => DrawFloor(window, image));
 
         new Node("camera").Add<Camera>();
         var sprite = Sprite.Load("kit/seal")!;
@@ -32,19 +33,20 @@ public sealed class FrameBenchmark : IBenchmark
 
     internal static GameWindow OpenWindow() => new("Marchfield", (1280, 720));
 
-    internal static Figure Floor(GameWindow window)
+    internal static SKImage FloorPicture()
     {
         var sprite = Sprite.Load("kit/seal")!;
-        using var image = sprite.Rasterise(Side / sprite.Size.X);
-        return Frames("frame_floor", () => window.Present(canvas =>
-        {
-            canvas.Clear(SKColors.Navy);
-            for (var i = 0; i < Sprites; i++)
-            {
-                canvas.DrawImage(image, SKRect.Create(Place(i).X, Place(i).Y, Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
-            }
-        }));
+        return sprite.Rasterise(Side / sprite.Size.X);
     }
+
+    internal static void DrawFloor(GameWindow window, SKImage image) => window.Present(canvas =>
+    {
+        canvas.Clear(SKColors.Navy);
+        for (var i = 0; i < Sprites; i++)
+        {
+            canvas.DrawImage(image, SKRect.Create(Place(i).X, Place(i).Y, Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+    });
 
     internal static Figure Frames(string name, Action frame) =>
         Figure.Median(name, Enumerable.Range(0, 200).Select(_ => Figure.Time(frame)).ToList().Skip(50));

@@ -61,7 +61,8 @@ public sealed partial class GameUI
 
             var goal = Global.CurrentLevel.mTaskIds[((int)Global.m_diffMode * StarsPerDifficulty) + i];
             star.Get<Text>("txt_words").Value = GameConfigData.mLevelTasks[goal].mDescrib;
-            star.Get<Image>().Sprite = Sprite.Load(checkTaskCompt(goal) ? "UI/common/mission/mission_star1" : "UI/common/mission/mission_star2");
+            star.Get<Image>().Sprite =
+                Sprite.Load(checkTaskCompt(goal) ? "UI/common/mission/mission_star1" : "UI/common/mission/mission_star2");
         }
     }
 
@@ -77,7 +78,8 @@ public sealed partial class GameUI
             level_task.level_task_product => board.m_BuildNumTask.Values.Sum() is >= 0 and var built && built <= number,
             level_task.level_task_killed => board.CurKillNum >= number,
             level_task.level_task_OccupyAll => !board.mCountries.Exists(country =>
-                country != board.m_CurrentPlayerCountry && PieceManager.Current.getPiecesByCountry(country).Exists(piece => piece.canOccupied())),
+                country != board.m_CurrentPlayerCountry
+                && PieceManager.Current.getPiecesByCountry(country).Exists(piece => piece.canOccupied())),
             level_task.level_task_killedAll => board.CurEnemyNum == 0,
             level_task.level_completeAllBranchTask => board.checkCompleteAllBranchTask(),
             level_task.level_completeTargetBranchTask => board.checkCompleteTargetBranchTask(goal.mValue),

@@ -67,7 +67,8 @@ public sealed partial class GameUI
             mBoardLogic.flushMaterial();
         }
 
-        CommanderSkillPanel.showDialog(getCommanderGeneralId(), new uiParam().setValue("isnewgeneral", 0), (int)View_Id.CommanderSkillPanel);
+        var param = new uiParam().setValue("isnewgeneral", 0);
+        CommanderSkillPanel.showDialog(getCommanderGeneralId(), param, (int)View_Id.CommanderSkillPanel);
         activeCommanderSkill();
     }
 

@@ -130,7 +130,8 @@ public sealed partial class GameUI
         }
 
         var locate = cell.Child("btn_check");
-        locate.Active = task.iscomplete || task.m_taskType is not (BranchTask.BranchTask_KillNumInTurn or BranchTask.BranchTask_lostLimitInTurn);
+        locate.Active = task.iscomplete
+            || task.m_taskType is not (BranchTask.BranchTask_KillNumInTurn or BranchTask.BranchTask_lostLimitInTurn);
         locate.Get<Image>().Blocks = locate.Child("img_checkMark").Active = !task.iscomplete;
         locate.Child("img_gou").Active = task.iscomplete;
         locate.Get<Button>().OnClick.Set(() =>

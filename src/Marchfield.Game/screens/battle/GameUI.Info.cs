@@ -68,7 +68,8 @@ public sealed partial class GameUI
         }
     }
 
-    public void showSkillDes(Node taregtTran, BaseSkillData bsd, int lv) => SkillBubble.Show(taregtTran, bsd.getDescrib(lv), SkillTipOffset);
+    public void showSkillDes(Node taregtTran, BaseSkillData bsd, int lv) =>
+        SkillBubble.Show(taregtTran, bsd.getDescrib(lv), SkillTipOffset);
 
     public void disSkillDes() => SkillBubble.Hide();
 
@@ -142,7 +143,8 @@ public sealed partial class GameUI
         // The first slot holds the commander skill, which does nothing for a single unit.
         for (var slot = 1; slot < ConstantData.m_maxSkillNum; slot++)
         {
-            ShowSkill(panel.Child($"panel_skill/img_pskill{slot}"), general.getSkillIdxBySortIdx(slot), general.getSkillLevelBySortIdx(slot));
+            var icon = panel.Child($"panel_skill/img_pskill{slot}");
+            ShowSkill(icon, general.getSkillIdxBySortIdx(slot), general.getSkillLevelBySortIdx(slot));
         }
     }
 }

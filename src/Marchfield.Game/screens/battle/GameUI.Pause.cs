@@ -18,7 +18,8 @@ public sealed partial class GameUI
 
     public static void pointUp() => AudioManager.playAudio("Click_normal");
 
-    public static void showSettlement(bool isWin) => UIManager.LoadDialg((int)View_Id.ui_settlement, new uiParam().setValue("isWin", isWin));
+    public static void showSettlement(bool isWin) =>
+        UIManager.LoadDialg((int)View_Id.ui_settlement, new uiParam().setValue("isWin", isWin));
 
     public void keyShowPausePanel()
     {

@@ -59,7 +59,8 @@ public sealed partial class GameUI
     }
 
     public void flushMapIcon(int tpid) =>
-        mViewRoot.Get<Image>("UI_LiftTop/UI_map").Sprite = Sprite.Load($"UI/common/{(IsSnowLevel ? "ui_snow" : "battle")}/battle_map_{tpid}");
+        mViewRoot.Get<Image>("UI_LiftTop/UI_map").Sprite =
+            Sprite.Load($"UI/common/{(IsSnowLevel ? "ui_snow" : "battle")}/battle_map_{tpid}");
 
     public void flushMapData(float attack, float defence)
     {

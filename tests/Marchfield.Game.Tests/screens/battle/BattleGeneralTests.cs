@@ -35,7 +35,8 @@ public sealed class BattleGeneralTests : BattleScreenTest
         var skill = Node.FindActive("img_pskill1")!.WorldRect.Centre;
         Input.QueuePress(skill);
         Game.Step(2);
-        Assert.Equal(GameConfigData.m_skillData[GameConfigData.mGeneralDatas[Commander].skillidx[1]].getDescrib(0), TextAt("skillPanel/txt"));
+        var held = GameConfigData.m_skillData[GameConfigData.mGeneralDatas[Commander].skillidx[1]];
+        Assert.Equal(held.getDescrib(0), TextAt("skillPanel/txt"));
         Input.QueueRelease(skill);
         Game.Step(2);
         Assert.Null(Node.FindActive("skillPanel"));
@@ -75,10 +76,26 @@ public sealed class BattleGeneralTests : BattleScreenTest
         Assert.NotNull(Node.FindActive("btn_active"));
     }
 
+    [Fact]
+    public void TheCustomGeneralCommandsUnderHisOwnNameWithHisChosenSkill()
+    {
+        var skill = General.NoSkill;
+        Start("line 3,3", prepare: () =>
+        {
+            PlayerData.addGeneral(Global.m_leaderIdx = GameConfigData.mGeneralDatas.Values.First(each => each.m_countryId < 0).m_idx);
+            var general = (CustomGeneral)PlayerData.getGeneralById(Commander)!;
+            general.setGeneralName("Sharp");
+            general.setMainSkill(skill = general.Config.mMianSkillIdx![^1]);
+        });
+        Game.Click("btn_releaseskill");
+        Assert.Equal(("Sharp", GameConfigData.m_skillData[skill].m_name), (TextAt("txt_general_name"), TextAt("txt_skill_name")));
+    }
+
     private static void HireCommanderWhoCostsHonor()
     {
         Global.m_leaderIdx = GameConfigData.mGeneralDatas.Values.First(general => general.m_countryId == (int)CountryType.France
-            && GameConfigData.m_skillData.GetValueOrDefault(general.skillidx[0]) is MainSkillData { m_useCondition: 2, m_retainRound: 2 }).m_idx;
+            && GameConfigData.m_skillData.GetValueOrDefault(general.skillidx[0])
+                is MainSkillData { m_useCondition: 2, m_retainRound: 2 }).m_idx;
         PlayerData.addGeneral(Commander);
         PlayerData.mIsTeachAddGeneral = true;
     }

@@ -25,7 +25,8 @@ public sealed class TurnChangeTests : BattleScreenTest
 
         Game.AwaitBanner();
         Assert.Equal(("02", "1"), (TextAt("Box_base/Text"), TextAt("txt_cur_lost")));
-        Assert.Equal([true, false, false], Node.FindActive("ScrollView/Viewport/Content")!.Children.Select(cell => cell.Child("img_unit").Active));
+        var cells = Node.FindActive("ScrollView/Viewport/Content")!.Children;
+        Assert.Equal([true, false, false], cells.Select(cell => cell.Child("img_unit").Active));
         Assert.Equal([false, true], ((string[])["img_star2", "img_star3"]).Select(IsLit));
         var mark = Assert.Single(Board.TurnDieObjList);
         Assert.Equal((Color.White, $"{money}"), (mark.Get<SpriteView>().Color, TextAt("UI_TopPart/UI_Gold/txt_Number")));

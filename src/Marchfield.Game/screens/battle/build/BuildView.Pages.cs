@@ -126,7 +126,9 @@ public sealed partial class BuildView
     {
         mEnablePage =
         [
-            .. m_buildPiecesIdxs.SelectMany(id => Pages.Keys.Where(each => typeOf(GameConfigData.mPiecesConfig[id], Pages[each].Arm))).Distinct(),
+            .. m_buildPiecesIdxs
+                .SelectMany(id => Pages.Keys.Where(each => typeOf(GameConfigData.mPiecesConfig[id], Pages[each].Arm)))
+                .Distinct(),
         ];
         List<page> shown = mEnablePage.Contains(page.page_build) ? [page.page_build] : mEnablePage;
         foreach (var (i, tab) in m_tabs.Index())

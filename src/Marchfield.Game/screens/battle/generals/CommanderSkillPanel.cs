@@ -16,13 +16,16 @@ public sealed class CommanderSkillPanel : BaseUI
     /// <summary>A faint copy of the portrait that swells behind it.</summary>
     public Image m_generalIconBg = null!;
 
-    public static CommanderSkillPanel showDialog(int generalId, uiParam param, int viewid) => For(generalId, UIManager.LoadDialg(viewid, param));
+    public static CommanderSkillPanel showDialog(int generalId, uiParam param, int viewid) =>
+        For(generalId, UIManager.LoadDialg(viewid, param));
 
-    public static CommanderSkillPanel showView(int generalId, uiParam param, int viewid) => For(generalId, UIManager.loadView(viewid, param));
+    public static CommanderSkillPanel showView(int generalId, uiParam param, int viewid) =>
+        For(generalId, UIManager.loadView(viewid, param));
 
     public override void initView(uiParam? param)
     {
-        Drawable[] cast = [m_generalIcon, m_flagBg, m_generalIconBg, m_skillIcon, m_GeneralNameBg, m_countryIcon, m_skillName, m_generalName];
+        Drawable[] cast =
+            [m_generalIcon, m_flagBg, m_generalIconBg, m_skillIcon, m_GeneralNameBg, m_countryIcon, m_skillName, m_generalName];
         Array.ForEach(cast, part => part.Alpha = 0);
         Delay(1, startAnima);
     }
