@@ -95,9 +95,9 @@ style hud_unit_panel : battle_panel
     - Box_base : ornate at=0,44 size=720,372
       - border : ornament at=-214,0 size=236,316 | Image color=brass
       - img_mask at=-214,0 size=232,312 | Clip
-        - bg_box : ornament at=0,26 size=1260,720
-          - img_unit : picture at=0,-10 size=232
-          - img_xz : picture at=0,-162 size=36
+        - bg_box : ornament at=0,36 size=1680,960
+          - img_unit : picture at=0,-20 size=232
+          - img_xz : picture at=0,-172 size=36
       - well : inset at=122,-6 size=420,170
       - btn_close : close $click=CloseInfoPanels
     - panel_leftPart

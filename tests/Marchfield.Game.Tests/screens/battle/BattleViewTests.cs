@@ -44,13 +44,14 @@ public sealed class BattleViewTests : BattleScreenTest
         Start("line 1,3 as=a", Target, "goal destroy duke; closing; +say aide: Done | 完");
         Unit("duke").Kill(Unit("a"));
         Game.WaitFor<CinemaView>();
-        Assert.Equal(0.1f, AudioManager.m_musicVolume);
         Game.Run(1);
         Game.Tap(Vector2.Zero);
         Game.Tap(Vector2.Zero);
         Assert.Equal([(int)View_Id.ui_settlement], UIManager.Views.Select(view => view.m_uiType));
 
-        Game.Click("ui_back", patience: 12);
+        Game.Click("ui_btn1", patience: 10);
+        Assert.Equal(0.1f, AudioManager.m_musicVolume);
+        Game.Click("ui_back");
         Game.RunUntil(() => Scenes.Current == Startup.MenuScene, 2);
         Assert.Equal(PlayerData.m_musicVolume, AudioManager.m_musicVolume);
     }
