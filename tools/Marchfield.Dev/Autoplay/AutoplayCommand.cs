@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Marchfield.Dev.Commands;
 
 namespace Marchfield.Dev.Autoplay;
@@ -17,42 +16,21 @@ public sealed class AutoplayCommand : IDevCommand
     private readonly Option<ArmyStrength> army = new("--army") { DefaultValueFactory = _ => ArmyStrength.Earned };
     private readonly Option<bool> passive = new("--passive") { Description = "Only end turns." };
     private readonly Option<bool> watch = new("--watch") { Description = "Do not skip the effects of the computer's turns." };
+    private readonly Option<bool> reload = new("--reload") { Description = "Quit at each round and continue from the save." };
     private readonly Option<bool> details =
         new("--details") { Description = "Add losses, kills, survivors, recruits, side tasks and stars." };
     private readonly Option<bool> trace = new("--trace") { Description = "Print every order." };
     private readonly Option<string> pictures = new("--pictures") { Description = "A folder for a picture of each stuck battle." };
-    private readonly Option<int> jobs =
-        new("--jobs") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
-    private readonly Option<int?> worker = new("--worker") { Hidden = true };
+    private readonly Workers workers = new();
 
     public Command Create()
     {
         var command = new Command("autoplay", "Plays missions through a player's taps; all of them where an option is left out.")
         {
-            side, level, difficulty, seed, seeds, army, passive, watch, details, trace, pictures, jobs, worker,
+            side, level, difficulty, seed, seeds, army, passive, watch, reload, details, trace, pictures, workers.Jobs, workers.Index,
         };
         command.SetAction(Run);
         return command;
-    }
-
-    // The game's state is process-wide, so battles run side by side only in processes of their own.
-    private static bool PlayInWorkers(int count, int sorties)
-    {
-        var program = Environment.ProcessPath!;
-        var arguments = Environment.GetCommandLineArgs().Skip(Path.GetFileNameWithoutExtension(program) == "dotnet" ? 0 : 1);
-        var workers = Enumerable.Range(0, count)
-            .Select(index => new ProcessStartInfo(program, [.. arguments, "--worker", $"{index}"]) { RedirectStandardOutput = true })
-            .Select(start => Process.Start(start)!)
-            .ToList();
-        for (var i = 0; i < sorties; i++)
-        {
-            Console.WriteLine(workers[i % count].StandardOutput.ReadLine() ?? "(the process playing this battle has crashed)");
-        }
-
-        workers.ForEach(process => process.WaitForExit());
-        var allSound = workers.TrueForAll(process => process.ExitCode == 0);
-        workers.ForEach(process => process.Dispose());
-        return allSound;
     }
 
     private int Run(ParseResult options)
@@ -64,14 +42,7 @@ public sealed class AutoplayCommand : IDevCommand
             return 1;
         }
 
-        var processes = options.GetValue(trace) ? 1 : Math.Clamp(options.GetValue(jobs), 1, sorties.Count);
-        if (processes > 1 && options.GetValue(worker) is null)
-        {
-            return PlayInWorkers(processes, sorties.Count) ? 0 : 1;
-        }
-
-        var share = sorties.Where((_, index) => index % processes == (options.GetValue(worker) ?? 0));
-        return share.Count(sortie => !Play(sortie, options)) == 0 ? 0 : 1;
+        return workers.Share(options, sorties, sortie => Play(sortie, options), alone: options.GetValue(trace));
     }
 
     private bool Play(Sortie sortie, ParseResult options)
@@ -100,6 +71,7 @@ public sealed class AutoplayCommand : IDevCommand
                 Army = options.GetValue(army),
                 IsPassive = options.GetValue(passive),
                 WatchesComputer = options.GetValue(watch),
+                Reloads = options.GetValue(reload),
             };
 
         static IEnumerable<int> Chosen(IReadOnlyList<string> names, string? name) =>

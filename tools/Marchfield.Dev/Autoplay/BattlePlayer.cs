@@ -39,10 +39,18 @@ public sealed class BattlePlayer(HeadlessHost host, BoardLogic board)
     public Action<string>? Trace { get; init; }
 
     /// <summary>Plays until the result is on the screen.</summary>
-    public BattleResult Play()
+    public BattleResult Play() => PlayUntil(() => false)!.Value;
+
+    /// <summary>Plays until the result is on the screen, or answers null as soon as the condition holds.</summary>
+    public BattleResult? PlayUntil(Func<bool> condition)
     {
         while (!controls.ShowsResult)
         {
+            if (condition())
+            {
+                return null;
+            }
+
             NoteRound();
             if (FrameTime.Now - roundStart > SecondsUntilStuck)
             {

@@ -28,10 +28,15 @@ public static class Muster
     /// <summary>Generals and research open with the third French mission.</summary>
     private const int VictoriesBeforeSpending = 2;
 
-    public static void Prepare(Sortie sortie)
+    public static void ChooseMission(Sortie sortie)
     {
         (Global.m_curSelectCamp, Global.CurfightLevel, Global.m_diffMode) = (sortie.Side, sortie.Level - 1, sortie.Difficulty);
         Global.m_curSelectCountry = Global.CurrentLevel.m_country;
+    }
+
+    public static void Prepare(Sortie sortie)
+    {
+        ChooseMission(sortie);
         PlayerData.getOpenMode(sortie.Side)[Global.CurfightLevel] = (int)sortie.Difficulty;
         if (sortie.Army != ArmyStrength.Fresh)
         {

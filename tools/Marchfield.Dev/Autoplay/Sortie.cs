@@ -16,5 +16,8 @@ public sealed record Sortie(CampType Side, int Level, game_DiffcultMode Difficul
 
     public bool WatchesComputer { get; init; }
 
+    /// <summary>Quits at the start of each round, launches the game again and continues from the save.</summary>
+    public bool Reloads { get; init; }
+
     public override string ToString() => $"{SideNames[(int)Side]} {Level} {DifficultyNames[(int)Difficulty]} seed={Seed}";
 }

@@ -3,9 +3,6 @@ namespace Marchfield.Dev.Autoplay;
 /// <summary>How a sortie went.</summary>
 public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds, IReadOnlyList<LogEntry> Errors, string Details)
 {
-    /// <summary>Rules do not depend on the frame rate, and few frames make a fast battle.</summary>
-    private const float FrameSeconds = 0.125f;
-
     /// <summary>Long enough for the result screen to award its stars and gifts.</summary>
     private const float ResultScreenSeconds = 8;
 
@@ -17,19 +14,9 @@ public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds
     /// <param name="pictures">A folder for a picture of the screen when the battle is stuck.</param>
     public static SortieReport Play(Sortie sortie, Action<string>? trace = null, string? pictures = null)
     {
-        var options = new HeadlessOptions { Seed = sortie.Seed, FrameSeconds = FrameSeconds };
-        using var host = new HeadlessHost(options, typeof(GameStatics).Assembly) { FailOnError = false };
-        Language.Requested = Language.FromCulture(Language.EnglishCode);
-        GameLoader.initData();
-        Muster.Prepare(sortie);
-        var board = BattleEntry.Open(host);
-        var player = new BattlePlayer(host, board)
-        {
-            IsPassive = sortie.IsPassive,
-            WatchesComputer = sortie.WatchesComputer,
-            Trace = trace,
-        };
-        var result = PlayOut(player, host);
+        using var session = new SortieSession(sortie);
+        var result = session.Play(trace);
+        var (host, board) = (session.Host, session.Board);
         if (result == BattleResult.Stuck && pictures is not null)
         {
             host.Screenshot(Path.Combine(pictures, $"{sortie.ToString().Replace(' ', '-')}.png"));

@@ -41,6 +41,12 @@ public sealed partial class BoardLogic
         {
             unSelectedCurrentTile();
             setCurSelectTile(tile);
+
+            // The tutorial may have refused the tile, and its commands must not outlast the selection.
+            if (mCurSelectedTile is null)
+            {
+                DropSelection();
+            }
         }
     }
 

@@ -74,6 +74,21 @@ public static partial class PlayerData
         return true;
     }
 
+    /// <summary>Why a profile image would not load, or null when it would.</summary>
+    public static string? DamageIn(byte[] image)
+    {
+        using var reader = new BinaryReader(new MemoryStream(image));
+        try
+        {
+            Rehearse(reader);
+            return null;
+        }
+        catch (Exception e) when (e.IsBadData())
+        {
+            return e.Message;
+        }
+    }
+
     /// <summary>Deletes the battle saves of both camps.</summary>
     public static void clearLeveSavedData()
     {
@@ -103,17 +118,13 @@ public static partial class PlayerData
 
     private static bool TryAccept(byte[] image, string source)
     {
-        using var reader = new BinaryReader(new MemoryStream(image));
-        try
+        if (DamageIn(image) is { } damage)
         {
-            Rehearse(reader);
-        }
-        catch (Exception e) when (e.IsBadData())
-        {
-            Log.Warning($"{source} is damaged: {e.Message}");
+            Log.Warning($"{source} is damaged: {damage}");
             return false;
         }
 
+        using var reader = new BinaryReader(new MemoryStream(image));
         Accept(reader);
         return true;
     }

@@ -144,7 +144,8 @@ public sealed partial class GameUI
     /// <summary>Folds the panel away while the camera visits a goal's targets and comes back.</summary>
     private void Tour(Action<Action> visit, float pause)
     {
-        if (isTouring)
+        // During the tutorial it would fold away the panel that a guide points at, or leave the camera far from the lesson.
+        if (isTouring || TeachManager.mInstance?.CurrentStep is not null)
         {
             return;
         }

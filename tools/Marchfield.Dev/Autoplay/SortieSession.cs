@@ -1,0 +1,94 @@
+namespace Marchfield.Dev.Autoplay;
+
+/// <summary>The game as it runs for one sortie, on a data folder of its own.</summary>
+internal sealed class SortieSession : IDisposable
+{
+    /// <summary>Rules do not depend on the frame rate, and few frames make a fast battle.</summary>
+    private const float FrameSeconds = 0.125f;
+
+    private readonly Sortie sortie;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("marchfield");
+
+    public SortieSession(Sortie sortie)
+    {
+        this.sortie = sortie;
+        Host = Launch(sortie.Seed);
+        Muster.Prepare(sortie);
+        PlayerData.saveToFile();
+        Board = BattleEntry.Open(Host);
+    }
+
+    public HeadlessHost Host { get; private set; }
+
+    public BoardLogic Board { get; private set; }
+
+    public BattleResult Play(Action<string>? trace)
+    {
+        while (true)
+        {
+            var firstRound = Math.Max(Board.RoundCount, 1);
+            var player = new BattlePlayer(Host, Board)
+            {
+                IsPassive = sortie.IsPassive,
+                WatchesComputer = sortie.WatchesComputer,
+                Trace = trace,
+            };
+            if (player.PlayUntil(() => sortie.Reloads && Board.RoundCount > firstRound && Board.Outcome is null) is { } result)
+            {
+                return result;
+            }
+
+            Reload();
+        }
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private static string Describe(PiecesLogic piece) => $"{piece.ConfigData.mName} at {HexGrid.Column(piece.Tile.Id)},"
+        + $"{HexGrid.Row(piece.Tile.Id)} country={piece.CountryIdx} hp={piece.getCurHp():0} exp={piece.Exp} general={piece.GeneralIdx}";
+
+    private HeadlessHost Launch(int seed)
+    {
+        var options = new HeadlessOptions { Seed = seed, FrameSeconds = FrameSeconds, DataFolder = folder.FullName };
+        var host = new HeadlessHost(options, typeof(GameStatics).Assembly) { FailOnError = false };
+        Language.Requested = Language.FromCulture(Language.EnglishCode);
+        GameLoader.initData();
+        AudioManager.m_musicEnable = false;
+        return host;
+    }
+
+    private void Reload()
+    {
+        var (before, errors, round) = (Facts(), Host.Errors, Board.RoundCount);
+        Host.Dispose();
+        Host = Launch(sortie.Seed + round);
+        Host.Errors.AddRange(errors);
+        Muster.ChooseMission(sortie);
+        Global.mIsLoadLevelRecord = true;
+        Board = BattleEntry.Open(Host);
+        Host.AwaitBanner();
+        var after = Facts();
+        if (!before.SetEquals(after))
+        {
+            Log.Error($"Continuing round {round} turned [{string.Join("; ", before.Except(after))}]"
+                + $" into [{string.Join("; ", after.Except(before))}].");
+        }
+    }
+
+    /// <summary>What a player would notice if a save lost it.</summary>
+    private HashSet<string> Facts() =>
+    [
+        $"round {Board.RoundCount}",
+        $"materials {string.Join(',', Board.getPlayerMaterials())}",
+        $"lost={Board.AllLost} killed={Board.CurKillNum}",
+        $"own={Board.CurPlayerUnitNum} enemy={Board.CurEnemyNum}",
+        $"side tasks {string.Join(',', Board.mBranchTask.Select(task => task.iscomplete))}",
+        .. Board.Tiles.SelectMany(tile => new[] { tile.TopPiece, tile.LowerPiece, tile.MinePiece })
+            .Where(piece => piece != null && !piece.IsDying)
+            .Select(piece => Describe(piece!)),
+    ];
+}

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Marchfield.Dev.Commands;
+
+/// <summary>The game's state is process-wide, so sessions run side by side only in processes of their own.</summary>
+public sealed class Workers
+{
+    public Option<int> Jobs { get; } =
+        new("--jobs") { Description = "Processes to use.", DefaultValueFactory = _ => Environment.ProcessorCount };
+
+    public Option<int?> Index { get; } = new("--worker") { Hidden = true };
+
+    /// <summary>Starts these tools once more, with the output redirected.</summary>
+    public static Process Start(IEnumerable<string> arguments)
+    {
+        var program = Path.ChangeExtension(typeof(Workers).Assembly.Location, "dll");
+        var dotnet = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+        return Process.Start(new ProcessStartInfo(dotnet, [program, .. arguments]) { RedirectStandardOutput = true })!;
+    }
+
+    /// <summary>Runs every task, here or in workers, and answers the exit code. A task prints one line and says whether it went well.</summary>
+    public int Share<T>(ParseResult options, IReadOnlyList<T> tasks, Func<T, bool> run, bool alone = false)
+    {
+        var processes = alone ? 1 : Math.Clamp(options.GetValue(Jobs), 1, Math.Max(tasks.Count, 1));
+        if (processes > 1 && options.GetValue(Index) is null)
+        {
+            return RunInWorkers(processes, tasks.Count) ? 0 : 1;
+        }
+
+        var share = tasks.Where((_, index) => index % processes == (options.GetValue(Index) ?? 0));
+        return share.Count(task => !run(task)) == 0 ? 0 : 1;
+    }
+
+    private static bool RunInWorkers(int count, int tasks)
+    {
+        var arguments = Environment.GetCommandLineArgs().Skip(1);
+        var workers = Enumerable.Range(0, count).Select(index => Start([.. arguments, "--worker", $"{index}"])).ToList();
+        for (var i = 0; i < tasks; i++)
+        {
+            Console.WriteLine(workers[i % count].StandardOutput.ReadLine() ?? "(the process that had this task has crashed)");
+        }
+
+        workers.ForEach(process => process.WaitForExit());
+        var allSound = workers.TrueForAll(process => process.ExitCode == 0);
+        workers.ForEach(process => process.Dispose());
+        return allSound;
+    }
+}
