@@ -18,6 +18,6 @@ public static class FrameLoop
         Lifecycle.Settle();
         Canvas.ArrangeAll();
         Mixer.Advance(seconds);
-        Settings.Flush();
+        Settings.FlushChanges();
     }
 }

@@ -32,7 +32,21 @@ public static class AtomicFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write {path}: {e.Message}");
+            Discard(temporary);
             return false;
+        }
+    }
+
+    // On a full disk a half-written file would hold on to the room that the next save needs.
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"Could not remove {path}: {e.Message}");
         }
     }
 }

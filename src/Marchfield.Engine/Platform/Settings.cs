@@ -8,9 +8,17 @@ namespace Marchfield.Engine;
 /// </summary>
 public static class Settings
 {
+    private const string DamagedSuffix = ".damaged";
+
     private static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
     private static string? filePath;
     private static bool changed;
+
+    /// <summary>Some of the file could not be read when it was opened.</summary>
+    public static bool WasDamaged { get; private set; }
+
+    /// <summary>The latest attempt to write the file failed.</summary>
+    public static bool IsUnsaved { get; private set; }
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -34,7 +42,14 @@ public static class Settings
 
     public static void Remove(string key) => changed |= Values.Remove(key);
 
+    /// <summary>Writes what has changed, and tries again what could not be written before.</summary>
     public static void Flush()
+    {
+        changed |= IsUnsaved;
+        FlushChanges();
+    }
+
+    internal static void FlushChanges()
     {
         if (!changed || filePath is null)
         {
@@ -43,7 +58,7 @@ public static class Settings
 
         changed = false;
         var text = string.Concat(Values.Select(pair => $"{pair.Key}={Escape(pair.Value)}\n"));
-        AtomicFile.TryWrite(filePath, Encoding.UTF8.GetBytes(text));
+        IsUnsaved = !AtomicFile.TryWrite(filePath, Encoding.UTF8.GetBytes(text));
     }
 
     /// <summary>Lines that make no sense are dropped, so their keys take their defaults.</summary>
@@ -55,24 +70,39 @@ public static class Settings
         {
             foreach (var line in File.Exists(path) ? File.ReadAllLines(path) : [])
             {
-                if (line.Split('=', 2) is [var key, var value] && !key.Any(char.IsControl))
-                {
-                    Values[key.Trim()] = Uri.UnescapeDataString(value);
-                }
+                WasDamaged |= !TryRead(line);
+            }
+
+            if (WasDamaged)
+            {
+                File.Copy(path, path + DamagedSuffix, overwrite: true);
+                changed = true;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not read {path}, so the default settings apply: {e.Message}");
+            Log.Warning($"Could not read {path} or keep a copy of it: {e.Message}");
+            WasDamaged = true;
         }
     }
 
-    private static string Escape(string value) => value.Replace("%", "%25").Replace("\n", "%0A").Replace("\r", "%0D");
+    private static bool TryRead(string line)
+    {
+        if (line.Contains('\uFFFD') || line.Split('=', 2) is not [var key, var value] || key.Trim().Any(char.IsControl))
+        {
+            return line.Trim() is "" or ['#' or ';', ..];
+        }
+
+        Values[key.Trim()] = Uri.UnescapeDataString(value);
+        return true;
+    }
+
+    private static string Escape(string value) =>
+        value.Replace("%", "%25").Replace("\n", "%0A").Replace("\r", "%0D").Replace("\uFFFD", "%EF%BF%BD");
 
     private static void ResetStatics()
     {
         Values.Clear();
-        filePath = null;
-        changed = false;
+        (filePath, changed, WasDamaged, IsUnsaved) = (null, false, false, false);
     }
 }

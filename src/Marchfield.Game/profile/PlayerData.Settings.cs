@@ -32,6 +32,11 @@ public static partial class PlayerData
 
     private static void LoadSettings()
     {
+        if (Settings.WasDamaged)
+        {
+            PlayerNotices.Post("key_settingsDamaged");
+        }
+
         AudioManager.m_musicVolume = m_musicVolume = Volume("musicVolume");
         AudioManager.m_soundVolume = m_soundVolume = Volume("soundVolume");
         m_popRateDialog = Flag("popRateDialog");

@@ -21,14 +21,19 @@ internal sealed class Backups(StateFolder files, Func<DateTimeOffset> clock)
             return ServiceReply.Refusal(HttpStatusCode.BadRequest);
         }
 
-        files.Write(file, new Backup(playTime, clock().ToUnixTimeMilliseconds(), data));
+        files.Write(file, new Backup(playTime, clock().ToUnixTimeMilliseconds(), data, SHA256.HashData(data)));
         return ServiceReply.Text("success");
     }
 
     /// <summary>Refuses by status, since the game would take any text with status 200 for a backup.</summary>
     public ServiceReply Fetch(ServiceRequest request) => FileOf(request) is not { } file
         ? ServiceReply.Refusal(HttpStatusCode.BadRequest)
-        : files.Read<Backup>(file) is { } backup ? ServiceReply.Bytes(backup.Data) : ServiceReply.Refusal(HttpStatusCode.NotFound);
+        : files.Read<Backup>(file) switch
+        {
+            null => ServiceReply.Refusal(HttpStatusCode.NotFound),
+            var backup when backup.Digest.SequenceEqual(SHA256.HashData(backup.Data)) => ServiceReply.Bytes(backup.Data),
+            _ => throw new IOException($"{file} has changed since it was stored."),
+        };
 
     /// <summary>Named by a digest, so that nothing that a client sends is ever part of a path.</summary>
     private static string? FileOf(ServiceRequest request)
@@ -41,5 +46,5 @@ internal sealed class Backups(StateFolder files, Func<DateTimeOffset> clock)
 
     private static bool IsPlainName(string? name) => name != null && !name.AsSpan().ContainsAny('/', '\\') && !name.Contains("..");
 
-    private sealed record Backup(int PlayTime, long SaveTime, byte[] Data);
+    private sealed record Backup(int PlayTime, long SaveTime, byte[] Data, byte[] Digest);
 }

@@ -71,6 +71,22 @@ public sealed class BackupTests : IDisposable
     }
 
     [Fact]
+    public void ABackupThatWasCutOrGarbledWhileStoredIsNeverRestored()
+    {
+        _game.Host.FailOnError = false;
+        ToastsOf(Backup.uploadBegin);
+        var file = Directory.GetFiles(Path.Combine(ServiceSettings.LocalFolder, "backups")).Single();
+        var stored = File.ReadAllBytes(file);
+        PlayerData.Money = 1;
+        for (var at = stored.Length / 4; at < stored.Length * 3 / 4; at += 13)
+        {
+            File.WriteAllBytes(file, at % 4 == 0 ? stored[..at] : [.. stored[..at], (byte)(stored[at] ^ 3), .. stored[(at + 1)..]]);
+            Assert.Equal(["key_trs_downloadfailed"], ToastsOf(() => Backup.downloadBegin()));
+            Assert.Equal(1, PlayerData.Money);
+        }
+    }
+
+    [Fact]
     public void ADamagedOrUnmeasuredDownloadChangesNothing()
     {
         _game.Host.FailOnError = false;

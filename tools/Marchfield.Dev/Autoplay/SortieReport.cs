@@ -15,7 +15,7 @@ public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds
     public static SortieReport Play(Sortie sortie, Action<string>? trace = null, string? pictures = null)
     {
         using var session = new SortieSession(sortie);
-        var result = session.Play(trace);
+        var result = PlayOut(session, trace);
         var (host, board) = (session.Host, session.Board);
         if (result == BattleResult.Stuck && pictures is not null)
         {
@@ -27,12 +27,12 @@ public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds
 
     public override string ToString() => $"{Sortie} result={Result.ToString().ToLowerInvariant()} rounds={Rounds} errors={Errors.Count}";
 
-    private static BattleResult PlayOut(BattlePlayer player, HeadlessHost host)
+    private static BattleResult PlayOut(SortieSession session, Action<string>? trace)
     {
         try
         {
-            var result = player.Play();
-            host.Run(ResultScreenSeconds);
+            var result = session.Play(trace);
+            session.Host.Run(ResultScreenSeconds);
             return result;
         }
         catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)

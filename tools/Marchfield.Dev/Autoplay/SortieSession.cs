@@ -12,7 +12,7 @@ internal sealed class SortieSession : IDisposable
     public SortieSession(Sortie sortie)
     {
         this.sortie = sortie;
-        Host = Launch(sortie.Seed);
+        Host = Launch(folder.FullName, sortie.Seed);
         Muster.Prepare(sortie);
         PlayerData.saveToFile();
         Board = BattleEntry.Open(Host);
@@ -21,6 +21,24 @@ internal sealed class SortieSession : IDisposable
     public HeadlessHost Host { get; private set; }
 
     public BoardLogic Board { get; private set; }
+
+    /// <summary>Starts the game on a data folder, as far as its tables and profile.</summary>
+    public static HeadlessHost Launch(string dataFolder, int seed)
+    {
+        var options = new HeadlessOptions { Seed = seed, FrameSeconds = FrameSeconds, DataFolder = dataFolder };
+        var host = new HeadlessHost(options, typeof(GameStatics).Assembly) { FailOnError = false };
+        Language.Requested = Language.FromCulture(Language.EnglishCode);
+        GameLoader.initData();
+        return host;
+    }
+
+    /// <summary>Enters a sortie's battle from its save.</summary>
+    public static BoardLogic Continue(HeadlessHost host, Sortie sortie)
+    {
+        Muster.ChooseMission(sortie);
+        Global.mIsLoadLevelRecord = true;
+        return BattleEntry.Open(host);
+    }
 
     public BattleResult Play(Action<string>? trace)
     {
@@ -48,28 +66,13 @@ internal sealed class SortieSession : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private static string Describe(PiecesLogic piece) => $"{piece.ConfigData.mName} at {HexGrid.Column(piece.Tile.Id)},"
-        + $"{HexGrid.Row(piece.Tile.Id)} country={piece.CountryIdx} hp={piece.getCurHp():0} exp={piece.Exp} general={piece.GeneralIdx}";
-
-    private HeadlessHost Launch(int seed)
-    {
-        var options = new HeadlessOptions { Seed = seed, FrameSeconds = FrameSeconds, DataFolder = folder.FullName };
-        var host = new HeadlessHost(options, typeof(GameStatics).Assembly) { FailOnError = false };
-        Language.Requested = Language.FromCulture(Language.EnglishCode);
-        GameLoader.initData();
-        AudioManager.m_musicEnable = false;
-        return host;
-    }
-
     private void Reload()
     {
         var (before, errors, round) = (Facts(), Host.Errors, Board.RoundCount);
         Host.Dispose();
-        Host = Launch(sortie.Seed + round);
+        Host = Launch(folder.FullName, sortie.Seed + round);
         Host.Errors.AddRange(errors);
-        Muster.ChooseMission(sortie);
-        Global.mIsLoadLevelRecord = true;
-        Board = BattleEntry.Open(Host);
+        Board = Continue(Host, sortie);
         Host.AwaitBanner();
         var after = Facts();
         if (!before.SetEquals(after))
@@ -91,4 +94,8 @@ internal sealed class SortieSession : IDisposable
             .Where(piece => piece != null && !piece.IsDying)
             .Select(piece => Describe(piece!)),
     ];
+
+    // The player's pieces begin their turn once more, which heals some of them.
+    private string Describe(PiecesLogic piece) => $"{piece.ConfigData.mName} on {piece.Tile.Id} country={piece.CountryIdx} exp={piece.Exp}"
+        + $" general={piece.GeneralIdx}{(piece.CountryIdx == Board.m_CurrentPlayerCountry ? "" : $" hp={piece.getCurHp():0}")}";
 }

@@ -73,6 +73,10 @@ public sealed class MonkeyRun : IDisposable
     public override string ToString() => $"seed={seed} profile={Stage.ToString().ToLowerInvariant()} inputs={inputs} launches={launches}"
         + $" battles={battles} views={ViewsSeen.Count} findings={findings.Count}";
 
+    private static bool IsQuiet(BoardLogic battle) =>
+        battle.CurSelectedTile is null && battle.isTouchEnable() && UIManager.Top is null && TeachManager.mInstance?.CurrentStep is null
+        && HeadlessHost.ReachablePoint(Node.FindActive<GameUI>()!.mExitTurnBtn.Node) is not null;
+
     private void Launch(DateTimeOffset time)
     {
         var options = new HeadlessOptions
@@ -119,8 +123,7 @@ public sealed class MonkeyRun : IDisposable
     // Random orders never win, so the bot finishes some battles from wherever the monkey has left them.
     private string? MaybeHandOver()
     {
-        if (random.Next(InputsPerHandover) > 0 || Watchdog.Board is not { CurSelectedTile: null } battle || !battle.isTouchEnable()
-            || HeadlessHost.ReachablePoint(Node.FindActive<GameUI>()!.mExitTurnBtn.Node) is null || UIManager.Top is not null)
+        if (random.Next(InputsPerHandover) > 0 || Watchdog.Board is not { } battle || !IsQuiet(battle))
         {
             return null;
         }

@@ -98,7 +98,12 @@ public sealed partial class BoardLogic
         WriteTroopsToProfile();
         mGameUI.showGameEndEft(win);
         setTouchFuntion(false);
-        deleteRecord();
+
+        // A victory is in the profile only once the result screen opens. Quitting during the closing dialogue must not lose both.
+        if (!(win && IsMission && Global.CurrentLevel.mEndCinema >= 0))
+        {
+            deleteRecord();
+        }
     }
 
     private Verdict JudgeMainTasks()

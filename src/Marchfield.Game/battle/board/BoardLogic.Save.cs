@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using static Marchfield.Game.BinaryExtensions;
 
 namespace Marchfield.Game;
@@ -136,6 +137,7 @@ public sealed partial class BoardLogic
         GeneralManager.onSaveToFile(writer);
         writer.Write(mAiChangeVal);
         writer.Write(mAiChangeRange);
+        writer.Write(SHA256.HashData(stream.ToArray()));
         return stream.ToArray();
     }
 
@@ -159,10 +161,20 @@ public sealed partial class BoardLogic
         m_KillNumTask = reader.ReadMap(r => ((pieces_type)r.ReadInt32(), ReadTally(r)));
         GeneralManager.onLoadToFile(reader);
         ReadDefenceSwitch(reader);
+        CheckDigest(reader);
 
         // What outlives the board is only touched once the whole file has proved sound.
         (Global.m_leaderIdx, Global.m_troopIdxInGame) = (commander, troops);
         Global.m_curUsedGeneralIngame.AddRange(usedGenerals);
+    }
+
+    // Most wrong bytes still read as a battle, only as another one. A file that ends without a digest is taken as it is.
+    private static void CheckDigest(BinaryReader reader)
+    {
+        var length = (int)reader.BaseStream.Position;
+        var digest = reader.ReadBytes((int)reader.Remaining());
+        reader.BaseStream.Position = 0;
+        Expect(digest is [] || digest.SequenceEqual(SHA256.HashData(reader.ReadBytes(length))), "It has changed since it was written.");
     }
 
     // The record is padded with zeros to a power of two.

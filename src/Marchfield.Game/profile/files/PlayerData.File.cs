@@ -27,6 +27,15 @@ public static partial class PlayerData
         Settings.Flush();
     }
 
+    /// <summary>Saves again if the last save failed, since the player may have made room meanwhile.</summary>
+    public static void RetryFailedSave()
+    {
+        if (_lastSaveFailed)
+        {
+            saveToFile();
+        }
+    }
+
     /// <summary>The profile as its file holds it.</summary>
     public static byte[] ToBytes()
     {

@@ -1,6 +1,6 @@
 namespace Marchfield.Game;
 
-/// <summary>Notes when the player last turned away from the game.</summary>
+/// <summary>Notes when the player last turned away from the game, which may be the last chance to save.</summary>
 public sealed class GameManager : Singleton<GameManager>
 {
     protected override void OnEnable() => Application.PauseChanged += OnApplicationPause;
@@ -13,6 +13,7 @@ public sealed class GameManager : Singleton<GameManager>
         if (isPaused)
         {
             Settings.SetString("preOfflineTime", DateText.Format(PlayerData.m_preOfflineTime = Clock.Now));
+            PlayerData.RetryFailedSave();
             Settings.Flush();
         }
     }

@@ -26,6 +26,15 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void ABattleContinuedAtEveryRoundKeepsItsStateAndComesToItsEnd()
+    {
+        var report = SortieReport.Play(new Sortie(CampType.France, 4, game_DiffcultMode.game_DiffcultMode_easy, Seed: 1) { Reloads = true });
+
+        Assert.Empty(report.Errors);
+        Assert.True(report.IsSound && report.Rounds > 2);
+    }
+
+    [Fact]
     public void ASeedDecidesEveryOrderWhateverWasPlayedBefore()
     {
         var first = Orders(seed: 5);

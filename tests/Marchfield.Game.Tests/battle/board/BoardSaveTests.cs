@@ -57,7 +57,7 @@ public sealed class BoardSaveTests
     }
 
     [Fact]
-    public void NoCutOrGarbledSaveBreaksTheBattle()
+    public void EveryCutOrGarbledSaveEndsInAMessageAndANewBattle()
     {
         using var battle = Campaigning();
         battle.EndTurn();
@@ -66,18 +66,18 @@ public sealed class BoardSaveTests
         for (var attempt = 0; attempt < 300; attempt++)
         {
             var bytes = saved[..(attempt % 5 == 0 ? random.Next(saved.Length) : saved.Length)];
-            random.NextBytes(bytes.AsSpan(random.Next(bytes.Length))[..1]);
+            bytes[random.Next(bytes.Length)] ^= (byte)random.Next(1, 256);
             File.WriteAllBytes(battle.SavePath, bytes);
             Global.mIsLoadLevelRecord = true;
 
-            // The file has no checksum, so a wrong name may get as far as a complaint in the log; nothing may throw or hang.
+            // The digest comes last, so a wrong name may first get as far as a complaint in the log; nothing may throw or hang.
             Assert.DoesNotContain(battle.Host.ErrorsOf(PlayARound), error => error.Exception is not null);
         }
 
         void PlayARound()
         {
             battle.Enter();
-            PlayerNotices.TryTake(out _);
+            Assert.True(PlayerNotices.TryTake(out _));
             battle.Settle();
             battle.EndTurn();
         }

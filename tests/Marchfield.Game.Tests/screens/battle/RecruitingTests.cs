@@ -9,6 +9,19 @@ public sealed class RecruitingTests : BattleScreenTest
     private PiecesConfig Chosen => GameConfigData.mPiecesConfig[Panel.m_curSelectedCell!.Get<cellData>().m_pinessIdx];
 
     [Fact]
+    public void ALessonThatMovesOnLeavesNoCommandsOfTheTownBehind()
+    {
+        Start("town 3,3 as=town; line 1,1", more: "resources money=900 timber=900 iron=900;"
+            + "tutorial; +select 3,3: A | 一; +command produce: B | 二; +select 1,1: C | 三");
+        Tap("town");
+        Game.Run(2);
+        Game.Click(Hud.getCmdObj(GameCmd.CMD_TAG_PRODUCT)!);
+        Game.Click("btn_recuit");
+        Game.Run(1);
+        Assert.Equal((1, false), (Board.m_BuildNumTask.Count, Hud.mBottom.Active));
+    }
+
+    [Fact]
     public void ATownOffersItsArmsAndRefusesWhatThePlayerCannotPay()
     {
         Start("town 3,3 as=town; line 1,1");

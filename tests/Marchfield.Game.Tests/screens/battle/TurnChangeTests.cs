@@ -72,8 +72,12 @@ public sealed class TurnChangeTests : BattleScreenTest
     [Fact]
     public void TheLessonOnGoalsUnfoldsThePanelAndEndsWithTwoClicks()
     {
-        Start("line 1,1", more: "tutorial; +goals");
-        Game.Run(2);
+        Start("line 1,1", more: "tutorial; +tip: First | 一; +goals");
+
+        // A tour of the goal would come back during the lesson, and fold the panel away under the guide.
+        Hud.LocateMainGoal();
+        TeachManager.toNextTeach();
+        Game.Run(5);
         Game.Click("UI_MissionGoal/catcher");
         Game.Run(2);
         Game.Click("UI_SubGoalWindows/catcher");

@@ -44,7 +44,7 @@ public sealed partial class ui_MissionDetail
     public void deleteSavedFile(int level, game_DiffcultMode mode, CampType? camp = null)
     {
         var record = GameConfigData.mLevelDatasCamp[camp ?? Global.m_curSelectCamp][level];
-        FileUtils.DeleteFile(Global.BattleSavePath(record, mode));
+        FileUtils.DeleteIfPossible(Global.BattleSavePath(record, mode));
         PlayerData.removeUsedToopInLevel(level, mode, record.m_country);
         PlayerData.saveToFile();
         LookForSavedBattle();

@@ -80,6 +80,7 @@ public sealed partial class ui_settlement : BaseUI
         initFbBtnLogic();
         showResultEffect();
         initPanelData();
+        mBoardLogic.deleteRecord();
         StartTask(delaySetOrder());
         StartTask(starAnim(isWin));
         PromptOrAdvertise();
