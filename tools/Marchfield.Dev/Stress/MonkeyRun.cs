@@ -7,7 +7,7 @@ public sealed class MonkeyRun : IDisposable
 {
     private const int InputsPerLaunch = 900;
     private const int InputsPerInspection = 25;
-    private const int InputsPerHandover = 150;
+    private const int InputsPerHandover = 60;
     private const int InputsRemembered = 12;
 
     private readonly int seed;
@@ -75,7 +75,8 @@ public sealed class MonkeyRun : IDisposable
 
     private static bool IsQuiet(BoardLogic battle) =>
         battle.CurSelectedTile is null && battle.isTouchEnable() && UIManager.Top is null && TeachManager.mInstance?.CurrentStep is null
-        && HeadlessHost.ReachablePoint(Node.FindActive<GameUI>()!.mExitTurnBtn.Node) is not null;
+        && Node.FindActive<GameUI>() is { m_missionPanelOpen: false } screen && Node.FindActive<MinimapComponent>() is not { isshow: true }
+        && HeadlessHost.ReachablePoint(screen.mExitTurnBtn.Node) is not null;
 
     private void Launch(DateTimeOffset time)
     {
@@ -128,9 +129,16 @@ public sealed class MonkeyRun : IDisposable
             return null;
         }
 
-        Remember("the bot plays on");
+        // The bot neither zooms nor folds panels away, and a panel may just be opening.
         Screen.Resize(1280, 720);
-        game.Run(1);
+        Camera.Main.Size = MianCamera.mInstance.scaleStandard;
+        game.Run(5);
+        if (!IsQuiet(battle))
+        {
+            return null;
+        }
+
+        Remember("the bot plays on");
         try
         {
             return new BattlePlayer(game, battle).Play() == BattleResult.Stuck ? $"The bot is stuck in {Watchdog.Place}." : null;
