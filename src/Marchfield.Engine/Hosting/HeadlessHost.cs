@@ -16,6 +16,9 @@ public sealed record HeadlessOptions
     public int Height { get; init; } = 720;
 
     public float FrameSeconds { get; init; } = 1 / 60f;
+
+    /// <summary>What <see cref="HeadlessHost.FailOnError"/> is from the first frame on.</summary>
+    public bool FailOnError { get; init; } = true;
 }
 
 /// <summary>
@@ -32,7 +35,7 @@ public partial class HeadlessHost : IDisposable
     {
         this.options = options ??= new HeadlessOptions();
         Statics.Reset(assemblies);
-        clockOrigin = options.StartTime;
+        (clockOrigin, FailOnError) = (options.StartTime, options.FailOnError);
         Clock.Source = () => clockOrigin.AddSeconds(FrameTime.Now);
         Rng.Seed(options.Seed);
         Screen.Resize(options.Width, options.Height);
@@ -46,7 +49,7 @@ public partial class HeadlessHost : IDisposable
     public List<LogEntry> Errors { get; } = [];
 
     /// <summary>Whether a logged error makes the next step, or the disposal, throw.</summary>
-    public bool FailOnError { get; set; } = true;
+    public bool FailOnError { get; set; }
 
     public void Step(int frames = 1)
     {

@@ -13,7 +13,8 @@ internal sealed partial class Monkey(Random random)
     private static readonly string[] Exits = ["pausePanel/bg/btn_exit", "btn_quit"];
 
     /// <summary>How the names begin of the controls that lead into a battle and through it.</summary>
-    private static readonly string[] WaysToWar = ["btn_mission", "country_", "level", "btn_start", "btn_continue", "btn_next", "btnskip"];
+    private static readonly string[] WaysToWar =
+        ["btn_mission", "country_", "level", "btn_start", "btn_continue", "btn_ture", "btn_next", "btnskip", "btn_releaseskill", "btn_active"];
 
     private readonly Dictionary<string, int> clicks = [];
 

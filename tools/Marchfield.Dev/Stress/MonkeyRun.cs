@@ -7,6 +7,7 @@ public sealed class MonkeyRun : IDisposable
 {
     private const int InputsPerLaunch = 900;
     private const int InputsPerInspection = 25;
+    private const int InspectionsPerPicture = 20;
     private const int InputsPerHandover = 60;
     private const int InputsRemembered = 12;
 
@@ -86,8 +87,9 @@ public sealed class MonkeyRun : IDisposable
             DataFolder = folder.FullName,
             StartTime = time,
             FrameSeconds = random.Next(4) == 0 ? 1 / 30f : 0.1f,
+            FailOnError = false,
         };
-        monkey.Host = game = new GameHost(random.Next(4) == 0 ? "zh_CN" : Language.EnglishCode, options) { FailOnError = false };
+        monkey.Host = game = new GameHost(random.Next(4) == 0 ? "zh_CN" : Language.EnglishCode, options);
         monkey.SeeksBattle = random.Next(2) == 0;
         watchdog = new Watchdog(game);
         launches++;
@@ -117,6 +119,12 @@ public sealed class MonkeyRun : IDisposable
 
     private string? Inspect()
     {
+        // Drawing is slow, but has faults of its own.
+        if (InputField.Focused is not null || random.Next(InspectionsPerPicture) == 0)
+        {
+            Renderer.Capture().Dispose();
+        }
+
         Report(Watchdog.UnreadableSave());
         return watchdog.Blockage();
     }

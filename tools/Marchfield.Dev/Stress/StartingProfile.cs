@@ -39,6 +39,8 @@ internal static class StartingProfile
             Array.ForEach(SeasonalSwitches, key => Settings.SetInt(key, random.Next(4) == 0 ? 0 : 1));
             (PlayerData.Money, PlayerData.Medal) = (Purse(random), Purse(random) / 10);
             (PlayerData.EggCount, PlayerData.CelebrationOakLeavesCcount) = (random.Next(2000), random.Next(2000));
+            Array.ForEach([CampType.France, CampType.Other], camp => OpenDifficulties(camp, random));
+            PlayerData.mTroopDatas.Where(_ => random.Next(3) == 0).ToList().ForEach(Wound);
             if (random.Next(3) > 0)
             {
                 CampaignProgress.Quieten();
@@ -46,6 +48,21 @@ internal static class StartingProfile
         }
 
         PlayerData.saveToFile();
+    }
+
+    private static void OpenDifficulties(CampType camp, Random random)
+    {
+        for (var level = 0; level < PlayerData.getOpenLevel(camp); level++)
+        {
+            PlayerData.getOpenMode(camp)[level] = random.Next(1, LevelData.DifficultyCount);
+        }
+    }
+
+    private static void Wound(SpecialTroop troop)
+    {
+        troop.setHpPercent(0);
+        troop.setIsNeedRecuit(true);
+        troop.setPreRecriutTime(Clock.Now);
     }
 
     // As often nearly empty as full, since debts arise at the last coins.

@@ -157,6 +157,18 @@ public sealed class BattleResultTests : IDisposable
         Assert.Equal(coins, PlayerData.Money);
     }
 
+    [Fact]
+    public void TheSaveOfAWonBattleOutlastsTheClosingDialogueAndGoesWithTheResult()
+    {
+        Fight(OneStarMet + "\nclosing\n  say aide: Won. | 胜了。");
+        _battle.EndTurn();
+        _battle.Board.GameOver(win: true);
+        Assert.True(File.Exists(_battle.SavePath));
+
+        Settle(won: true);
+        Assert.False(File.Exists(_battle.SavePath));
+    }
+
     private void Fight(string stars, int openLevel = 0) =>
         _battle = new HeadlessBattle(Field + stars, () => PlayerData.setOpenLevel(CampType.France, openLevel));
 
