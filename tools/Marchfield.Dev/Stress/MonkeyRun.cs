@@ -75,7 +75,7 @@ public sealed class MonkeyRun : IDisposable
         + $" battles={battles} views={ViewsSeen.Count} findings={findings.Count}";
 
     private static bool IsQuiet(BoardLogic battle) =>
-        battle.CurSelectedTile is null && battle.isTouchEnable() && UIManager.Top is null && TeachManager.mInstance?.CurrentStep is null
+        battle.CurSelectedTile is null && battle.isTouchEnable() && UIManager.Top is null && !TeachManager.IsUnderWay
         && Node.FindActive<GameUI>() is { m_missionPanelOpen: false } screen && Node.FindActive<MinimapComponent>() is not { isshow: true }
         && HeadlessHost.ReachablePoint(screen.mExitTurnBtn.Node) is not null;
 

@@ -48,6 +48,11 @@ public sealed partial class GameUI
 
     public void keyCmd(Node obj)
     {
+        if (TeachManager.IsBetweenSteps)
+        {
+            return;
+        }
+
         AudioManager.playAudio("Click_normal");
         switch (obj.Tag)
         {
@@ -87,7 +92,7 @@ public sealed partial class GameUI
 
     public void keyBack()
     {
-        if (!IsTeaching)
+        if (!TeachManager.IsUnderWay)
         {
             AudioManager.playAudio("Click_normal");
             mBoardLogic.cmdBack();
@@ -104,7 +109,7 @@ public sealed partial class GameUI
     public void keyExitContral()
     {
         teachobj?.Destroy();
-        if (IsTeaching)
+        if (TeachManager.IsUnderWay)
         {
             return;
         }
@@ -145,6 +150,14 @@ public sealed partial class GameUI
 
     private GuidView GuideTo(Node target)
     {
+        // An open panel would lie between the guide and its target, and the guide would keep the player from closing it.
+        disInfoPanel();
+        disBuildingInfoPanel();
+        if (mPausePanel.Active)
+        {
+            disPausePanel();
+        }
+
         var guide = GuidView.Create(m_Canvas.Node);
         mTeachPanel = guide.Node;
         guide.setTargetObject(target, m_Canvas.Node, false);

@@ -145,7 +145,7 @@ public sealed partial class GameUI
     private void Tour(Action<Action> visit, float pause)
     {
         // During the tutorial it would fold away the panel that a guide points at, or leave the camera far from the lesson.
-        if (isTouring || TeachManager.mInstance?.CurrentStep is not null)
+        if (isTouring || TeachManager.IsUnderWay)
         {
             return;
         }

@@ -74,8 +74,10 @@ public sealed class TurnChangeTests : BattleScreenTest
     {
         Start("line 1,1", more: "tutorial; +tip: First | 一; +goals");
 
-        // A tour of the goal would come back during the lesson, and fold the panel away under the guide.
+        // Each of these once left the guide pointing at something that could not be clicked.
         Hud.LocateMainGoal();
+        Hud.keyExitContral();
+        Hud.keyShowPausePanel();
         TeachManager.toNextTeach();
         Game.Run(5);
         Game.Click("UI_MissionGoal/catcher");

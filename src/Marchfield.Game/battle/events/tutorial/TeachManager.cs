@@ -28,6 +28,11 @@ public sealed partial class TeachManager
     /// <summary>The step that runs or is about to; null before the first and after the last.</summary>
     public TeachData? CurrentStep => mTeachDatas.ElementAtOrDefault(mTeachIndex);
 
+    /// <summary>The tutorial has begun and not ended. Unlike <see cref="getCurrentStep"/>, this also holds around a plain tip.</summary>
+    public static bool IsUnderWay => mInstance?.CurrentStep is not null;
+
+    public static bool IsBetweenSteps => mInstance is { mWaiteToNext: true };
+
     public static void init(BoardLogic boardlogic, IBattleScreen view)
     {
         if (mInstance is not null)
