@@ -98,6 +98,42 @@ public sealed class BattleResultTests : IDisposable
     }
 
     [Fact]
+    public void AGiftGeneralIsPresentedAndAShortfallIsMendedOverTheResult()
+    {
+        Fight(OneStarMet);
+        French[0] = French[0] with { m_giftGeneral = 1 };
+        Settle(won: true);
+        Host.RunUntil(() => UIManager.Top is ui_getGeneral);
+        Host.Click("btn_close");
+        Host.Click("ui_btn1");
+
+        PlayerData.addTroopSlot(CountryType.France);
+        PlayerData.Medal = 0;
+        Host.Click("ui_btn2");
+        Host.Click("pack13/btn_buy");
+        Host.Click("btn_confirm");
+        Host.Click("ui_btn2");
+
+        Assert.Equal(2, PlayerData.getAllTroopCount());
+    }
+
+    [Fact]
+    public void AVictoryReportsItsDeedsAndPaysAnEventsCurrencyTwiceADay()
+    {
+        Fight("star win\nstar losses 0\nstar builds 0", openLevel: 2);
+        int[] tasks = [2, 4, 5, 9, 12];
+        PlayerData.m_dailyTaskData.Clear();
+        PlayerData.m_dailyTaskData.AddRange(tasks.Select(id => new DailyTaskData(id)));
+        _battle.Board.m_KillNumTask[_battle["a"].ConfigData.mType] = new() { [_battle["b"].ConfigData.mType] = 2 };
+        Global.mIsOpenEaster = true;
+
+        Array.ForEach([true, false, true, true], won => Settle(won).Close());
+
+        Assert.Equal([3, 6, 0, 3, 0], PlayerData.m_dailyTaskData.Select(task => task.m_curVal));
+        Assert.Equal((100, 0), (PlayerData.EggCount, PlayerData.CelebrationOakLeavesCcount));
+    }
+
+    [Fact]
     public void TheFirstVictoryCannotBeLeftBeforeItsFreeConscription()
     {
         Fight(OneStarMet);

@@ -36,8 +36,10 @@ public sealed class ShopTests : ShopFixture
             OpenShop(Medals);
         }
 
+        Assert.Equal(12, DoubleMedalOffer.BestFormOf(2));
         Game.AdvanceClock(TimeSpan.FromDays(3));
 
+        Assert.Equal(2, DoubleMedalOffer.BestFormOf(2));
         Assert.Equal([0, 1, 2, 3, 8, 9], Shelf(OpenShop(Medals)));
         Assert.All(UIManager.Views.OfType<ui_shop>(), shop => Assert.False(shop.m_doubleTip.Node.Active));
     }
@@ -144,6 +146,18 @@ public sealed class ShopTests : ShopFixture
         Game.Run(1);
 
         Assert.IsType(dialog, UIManager.Top);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APackThatIsSoldOutCannotBeBoughtThroughItsPicture(bool soldOut)
+    {
+        PlayerData.MarkShopItemBought(soldOut ? 22 : 23);
+        OpenShop(2);
+        Game.Click("pack22/img_icon");
+
+        Assert.Equal(!soldOut, Game.WaitFor<ui_giftDialog>().Node.Child("Canvas/Panel/bg/btn_buy").Active);
     }
 
     [Fact]

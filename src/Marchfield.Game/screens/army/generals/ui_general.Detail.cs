@@ -144,12 +144,13 @@ public sealed partial class ui_general
         }
     }
 
+    // The prize of a running event has no price: his button leads to the event's exchange.
     private void ShowOffer(GeneralData data)
     {
-        var anniversary = IsAnniversaryPrize(data.m_idx);
-        mTipForActivity.Active = anniversary ? !Global.IsOpenCelebration : data.m_canBuy == GeneralBuyType.buyFromActivity;
-        var button = m_buyBtn.Node;
-        (button.Active, button.Child("Text").Active, button.Child("offer").Active) = (!mTipForActivity.Active, anniversary, !anniversary);
+        var (id, button) = (data.m_idx, m_buyBtn.Node);
+        var isOnExchange = (Global.mIsShowEaster && IsEasterPrize(id)) || (Global.IsOpenCelebration && IsAnniversaryPrize(id));
+        mTipForActivity.Active = !isOnExchange && (IsAnniversaryPrize(id) || data.m_canBuy == GeneralBuyType.buyFromActivity);
+        (button.Active, button.Child("Text").Active, button.Child("offer").Active) = (!mTipForActivity.Active, isOnExchange, !isOnExchange);
         button.Get<Text>("offer/txt_price").Value = $"{data.Price}";
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ui_general
     {
         AudioManager.playAudio("Click_normal");
         var id = ShownId;
-        if (Global.mIsShowEaster && id == GameConfigData.mEasterExChangeConfig[0].mItemId)
+        if (Global.mIsShowEaster && IsEasterPrize(id))
         {
             UIManager.LoadDialg((int)View_Id.ui_BigMap);
             UIManager.LoadDialg((int)View_Id.ui_easter);
@@ -94,6 +94,8 @@ public sealed partial class ui_general
             }
         }
     }
+
+    private static bool IsEasterPrize(int generalId) => generalId == GameConfigData.mEasterExChangeConfig[0].mItemId;
 
     private static bool IsAnniversaryPrize(int generalId) => generalId == GameConfigData.mAnniversaryExChangeConfig[0].mItemId;
 

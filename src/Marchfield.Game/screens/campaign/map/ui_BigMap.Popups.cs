@@ -2,6 +2,9 @@ namespace Marchfield.Game;
 
 public sealed partial class ui_BigMap
 {
+    // Every launch marks the celebration as closed, also while the settings keep it running.
+    private static bool IsCelebrationOver => PlayerData.isCloseCelebrationForever && !Global.IsOpenCelebration && !Global.IsCanGetOakLeaves;
+
     /// <summary>Shows the first popup that is due, if any. The VIP claim and the sign-in come back here when they close.</summary>
     public void checkDialog()
     {
@@ -72,7 +75,7 @@ public sealed partial class ui_BigMap
             PlayerData.mCelebrationPopupCount++;
             Open(View_Id.UI_posterPopup);
         }
-        else if (PlayerData.CelebrationOakLeavesCcount > 0 && PlayerData.isCloseCelebrationForever)
+        else if (PlayerData.CelebrationOakLeavesCcount > 0 && IsCelebrationOver)
         {
             Open(View_Id.UI_AnnCelebrationSelfMotion);
         }
