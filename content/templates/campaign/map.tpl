@@ -69,7 +69,8 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
     - ui_rightPart anchor=top-right at=-8,-60 size=88,440 @m_rightPanel | Column spacing=16 align=top
       - btn_6 : map_offer $sprite=map/offer_shop $click=keyShop @m_shopBtn
         - caption : map_caption $key=key_mapShop at=0,-12
-        - time : number anchor=left pivot=right at=-2,4 size=72,20 @m_shopTimeTxt hidden | Text fontSize=15 color=#7c1a16 outline=#fbf2d8 align=right
+        - time : number anchor=left pivot=right at=-2,4 size=72,20 @m_shopTimeTxt hidden
+          Text fontSize=15 color=#7c1a16 outline=#fbf2d8 align=right
       - btn_starAward : map_offer $click=keyStarAward @m_starAwardBtn
         - caption : map_caption $key=key_mapStarAward at=0,-12
         - img_reddot : badge at=0,0

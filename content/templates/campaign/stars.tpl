@@ -57,7 +57,8 @@ template Prefabs/uiPrefab/ui_starAward : popup | ui_starAward
         - txt_pseudo : small at=0,-12 size=70,18 hidden @m_pseudoPrice
           - strike : ornament size=50,1.5 | Image color=red
     - Text : label $key=key_tapget anchor=bottom-left at=44,26 size=400,24 | Text face=italic fontSize=16 align=left
-    - txt_notify_purchase : label $key=key_starAwardNudge anchor=bottom-right at=-44,26 size=400,24 | Text fontSize=16 color=gold align=right
+    - txt_notify_purchase : label $key=key_starAwardNudge anchor=bottom-right at=-44,26 size=400,24
+      Text fontSize=16 color=gold align=right
     - img_time : plate anchor=top-right at=-56,-24 size=170,30 hidden @m_time
       - icon : picture $sprite=icon/clock anchor=left at=8,0 size=22
       - Text : number fill=32,2,8,2

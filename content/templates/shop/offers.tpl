@@ -9,7 +9,8 @@ style pack_offer : offer
     - txt_des : label at=116,116 size=428,54 | Text fontSize=18
     - well : inset at=116,8 size=428,148
     - contents at=116,8 size=420,130 | Row spacing=8
-    - txt_notify_purchase : small $key=key_shopFirstPurchase anchor=bottom at=0,-26 size=640,22 hidden | Text fontSize=16 color=gold outline=navy
+    - txt_notify_purchase : small $key=key_shopFirstPurchase anchor=bottom at=0,-26 size=640,22 hidden
+      Text fontSize=16 color=gold outline=navy
     - btn_buy : buy_button at=0,-140 size=190,50
     - txt_pseudo : former_price at=0,-101 hidden | Text fontSize=18
 

@@ -27,6 +27,9 @@ public abstract class DayStrip : Component
 
     protected abstract IReadOnlyList<DayRewardData> Days { get; }
 
+    /// <summary>The tip while the day in the middle pays nothing.</summary>
+    protected virtual string IdleTipKey => "key_tapclose";
+
     protected Node Content => m_scroll.Content;
 
     public static Color getDayTxtColor(bool hasGet, int quality) =>
@@ -149,6 +152,6 @@ public abstract class DayStrip : Component
             }
         }
 
-        m_tip.Key = CanClaim(day) ? "key_tapget" : "key_tapclose";
+        m_tip.Key = CanClaim(day) ? "key_tapget" : IdleTipKey;
     }
 }

@@ -15,6 +15,8 @@ public sealed class GiftCardStrip : DayStrip
 
     protected override IReadOnlyList<DayRewardData> Days => days;
 
+    protected override string IdleTipKey => GiftCardOffer.IsBought ? base.IdleTipKey : "key_giftCardLocked";
+
     public override string getBgPathStr(bool hasGet, int quality) =>
         "UI/common/dailyreward2/" + (hasGet ? "daily_bg08" : IsLarge(quality) ? "daily_bg06" : "daily_bg07");
 
