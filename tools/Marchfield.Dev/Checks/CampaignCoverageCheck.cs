@@ -17,7 +17,7 @@ public sealed class CampaignCoverageCheck : IContentCheck
         Missing([.. Campaign.Of(source).Missions.SelectMany(mission => mission.Battles)])
             .Select(what => $"{Campaign.Folder}: no mission has {what}");
 
-    public static IEnumerable<string> Missing(IReadOnlyList<Battle> battles)
+    private static IEnumerable<string> Missing(IReadOnlyList<Battle> battles)
     {
         var events = battles.SelectMany(battle => battle.Events).ToList();
         var pieces = battles.SelectMany(battle => battle.Field.Pieces).ToList();
