@@ -20,7 +20,7 @@ template Prefabs/uiPrefab/ui_tipsView fill | ui_tipsView
     - bg_restore : primary $key=key_tipsRestore size=120,40 @m_restore hidden
     - btn_nextStep : blocker @m_btnNextStep | Button
       - Text : heading $key=key_tipsNext @m_ClickText anchor=top at=0,-10 hidden | Text outline=navy fontSize=18
-    - img_txtBg : parchment size=280,120 @m_TipsBg | Image blocks=false
+    - img_txtBg : parchment size=268,120 @m_TipsBg | Image blocks=false
       - Text : writing @m_tipsContent fill=18,28,18,14 | Text fontSize=16
       - bg_title : plate anchor=top at=0,10 size=220,30 | Image blocks=false
         - txt_title : heading @m_tipsTitle fill=10,2 | Text fontSize=17

@@ -102,6 +102,35 @@ public sealed class DialogTests : IDisposable
         Assert.InRange(heard.Max(), 0.05f, 1);
     }
 
+    [Fact]
+    public void ARewardPopupNamesATroopWithALongIdAndFliesItsCoinsToTheCounter()
+    {
+        game.OpenMap();
+        var popup = ui_itemGet.Show(ui_itemGet.ParamFor((RewardType.TYPE_TROOP, "106|1|3", 1), (RewardType.TYPE_MONEY, "-1", 500)));
+        game.Step();
+        var slots = popup.m_itemPanel.Children;
+        var (coin, lastSeen) = (slots[1].Child("TYPE_MONEY9"), Vector2.Zero);
+        for (var frame = 0; frame < 120 && coin != null; frame++, game.Step())
+        {
+            lastSeen = coin.Position.XY();
+        }
+
+        Assert.Equal((GameConfigData.mPiecesConfig[106].mName, false), (slots[0].Get<Text>("txt_name").Value, slots[2].Active));
+        Assert.True(coin == null && Node.FindActive("panel_money")!.WorldRect.Grow(50).Contains(lastSeen));
+    }
+
+    [Fact]
+    public void MusicThatIsTurnedUpAgainIsThatOfThePresentScreen()
+    {
+        VolumeControl.SetMusic(0);
+        game.OpenMap();
+        Assert.False(AudioManager.m_defaultPlayer!.IsPlaying);
+
+        VolumeControl.SetMusic(0.5f);
+
+        Assert.Equal(("Level_campaign", true), (AudioManager.m_defaultPlayer.Clip!.Name, AudioManager.m_defaultPlayer.IsPlaying));
+    }
+
     [Theory]
     [InlineData("A spine of hills, an img.", ui_help.ContentItemType.type_txt, "A spine of hills, an img.", -1, -1)]
     [InlineData("words <img src=\"a\" width=\"200\"/> lost", ui_help.ContentItemType.type_img, "a", 200, -1)]

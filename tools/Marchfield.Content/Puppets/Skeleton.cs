@@ -40,8 +40,11 @@ internal sealed class Skeleton
                 case "clip":
                     Clips.Add((line, scope, rig));
                     break;
-                case "picture":
+                case "picture" when parent < 0:
                     Pictures.Add((line, scope));
+                    break;
+                case "picture":
+                    // A rig on a bone is one figure of a larger scene, which is not that figure's portrait.
                     break;
                 default:
                     throw line.Fault($"\"{line.Keyword}\" starts nothing here");

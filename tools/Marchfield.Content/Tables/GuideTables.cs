@@ -1,3 +1,5 @@
+using Marchfield.Content.Texts;
+
 namespace Marchfield.Content.Tables;
 
 /// <summary>The help pages, the screens' tips and the picture stories.</summary>
@@ -13,7 +15,7 @@ internal sealed class GuideTables(Roster roster)
             groupId = page.Index,
             tabName = roster.Words(page.Row, $"help.tab.{page.Row["tab"]}"),
             title = roster.Words(page.Row, $"help.{page.entry}"),
-            des = roster.Words(page.Row, $"help.{page.entry}.about"),
+            des = Body(page.Row, page.entry),
         })));
         output.Table("tips", "Tips", guides["tips"].Select(row =>
             Element.Of("Tip", new { id = row.Id }, row.List("steps").Select((step, index) => Tip(row, step, index)))));
@@ -27,6 +29,13 @@ internal sealed class GuideTables(Roster roster)
                 imgPath = general.Icon,
                 des = roster.Words(row, $"general.{general.Key}.about"),
             })))));
+    }
+
+    private Translation Body(Row tab, string entry)
+    {
+        var words = roster.Words(tab, $"help.{entry}.about");
+        var picture = tab.List("pictures").Contains(entry) ? $"<img src=\"{entry}\"/>\n" : "";
+        return new Translation(picture + words.English, picture + words.Chinese);
     }
 
     private Element Tip(Row row, string step, int index)

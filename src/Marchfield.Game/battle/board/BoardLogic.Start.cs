@@ -121,6 +121,7 @@ public sealed partial class BoardLogic
         Global.m_curUsedGeneralIngame.Clear();
         GameEventManager.clear();
         GeneralManager.clear();
+        ScienceManager.clear();
         TeachManager.exitGame();
     }
 

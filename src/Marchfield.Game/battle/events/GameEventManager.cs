@@ -2,6 +2,10 @@ using static qel.Common.gameEventTrigger_type;
 
 namespace Marchfield.Game;
 
+public sealed class StartHandleEvent : Signal;
+
+public sealed class EventHandleCompleted : Signal;
+
 /// <summary>Fires a mission's scripted events when their triggers are reported, and plays their actions one after another.</summary>
 public sealed partial class GameEventManager
 {
@@ -14,6 +18,8 @@ public sealed partial class GameEventManager
     private readonly HashSet<GameEvent> mTriggeredEvent;
     private readonly Queue<GameEventData> mCurrentEventPool = [];
     private readonly TileHighlights mTileTipObject;
+    private readonly StartHandleEvent mStartHandleCallback = new();
+    private readonly EventHandleCompleted mEventHandleComplete = new();
 
     /// <summary>From the start event to the completion event, which comes after the last action's pause.</summary>
     private bool isPlaying;
@@ -25,10 +31,6 @@ public sealed partial class GameEventManager
         mTriggeredEvent = [.. mEventList.Where(each => each.m_isTrigger)];
         mTileTipObject = new TileHighlights(board);
     }
-
-    private event Action? mStartHandleCallback;
-
-    private event Action? mEventHandleComplete;
 
     public static GameEventManager? Instance => Existing(Log.Warning, "GameEventManager还没有初始化!");
 
@@ -45,9 +47,9 @@ public sealed partial class GameEventManager
 
     public static bool isEventActive() => mInstance?.isPlaying == true;
 
-    public static void addStartHandleListener(Action ua) => Existing(Fail, NotInitialised)?.mStartHandleCallback += ua;
+    public static void addStartHandleListener(Action ua) => Existing(Fail, NotInitialised)?.mStartHandleCallback.Add(ua);
 
-    public static void addHandleCompleteListener(Action ua) => Existing(Fail, NotInitialised)?.mEventHandleComplete += ua;
+    public static void addHandleCompleteListener(Action ua) => Existing(Fail, NotInitialised)?.mEventHandleComplete.Add(ua);
 
     /// <summary>Reports that something has happened; true when an event fired.</summary>
     public static bool triggerEvent(
@@ -169,7 +171,7 @@ public sealed partial class GameEventManager
         if (!isPlaying)
         {
             isPlaying = true;
-            mStartHandleCallback?.Invoke();
+            mStartHandleCallback.Invoke();
             RunNext();
         }
     }
@@ -189,7 +191,7 @@ public sealed partial class GameEventManager
         }
 
         isPlaying = false;
-        mEventHandleComplete?.Invoke();
+        mEventHandleComplete.Invoke();
     }
 
     private void handleNextEvent(GameEventData cur)

@@ -1,5 +1,7 @@
 namespace Marchfield.Game;
 
+public sealed class OnCommanderSkillStateChanged : Signal;
+
 public sealed partial class GeneralManager
 {
     private const int CommanderSlot = 0;
@@ -7,12 +9,11 @@ public sealed partial class GeneralManager
     private const int OnceABattle = 1;
     private const int ReusableForHonor = 2;
 
+    private readonly OnCommanderSkillStateChanged mStateChangedDelegate = new();
     private int m_commanderGeneralId = -1;
     private int mCommanderSkillUsedNum;
     private int mCommanderSkillRoundCount;
     private CommandSkillState mSkillSatet = CommandSkillState.CommandSkillState_none;
-
-    private event Action? mStateChangedDelegate;
 
     public enum CommandSkillState
     {
@@ -30,7 +31,7 @@ public sealed partial class GeneralManager
         set
         {
             mSkillSatet = value;
-            mStateChangedDelegate?.Invoke();
+            mStateChangedDelegate.Invoke();
         }
     }
 
@@ -125,16 +126,10 @@ public sealed partial class GeneralManager
     /// <summary>The honor that a firing costs; -1 without a commander.</summary>
     public static int commanderSkillCost() => Current.CommanderSkill?.m_cost ?? -1;
 
-    public static void addCommanderSkillStateListener(Action ua) => Current.mStateChangedDelegate += ua;
+    public static void addCommanderSkillStateListener(Action ua) => Current.mStateChangedDelegate.Add(ua);
 
     /// <summary>Removes a listener; safe after the battle is gone, since the screen may outlive the board.</summary>
-    public static void removeCommanderSkillStateListener(Action ua)
-    {
-        if (mInstance is not null)
-        {
-            mInstance.mStateChangedDelegate -= ua;
-        }
-    }
+    public static void removeCommanderSkillStateListener(Action ua) => mInstance?.mStateChangedDelegate.Remove(ua);
 
     public static void onSaveToFile(BinaryWriter bw)
     {

@@ -171,7 +171,7 @@ public sealed partial class GeneralManager
             getCommandSkillValue(pl, attribute, kind, skillTrigger.skillTrigger_none, BattleCamp.Friend);
     }
 
-    internal static void ResetStatics() => clear();
+    private static void ResetStatics() => clear();
 
     private static float MoraleFrom(PiecesLogic carrier, int steps)
     {

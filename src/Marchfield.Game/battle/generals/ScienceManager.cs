@@ -16,6 +16,8 @@ public sealed class ScienceManager
 
     public static void init(BoardLogic board) => mInstance = new ScienceManager(board);
 
+    public static void clear() => mInstance = null;
+
     /// <summary>The research bonus of a unit for one attribute, to be added to <paramref name="baseValue"/>.</summary>
     public static float checkBaseScience(PiecesLogic pl, attribute_type type, float baseValue) =>
         checkBaseScience(pl.ConfigData, IsPlayers(pl), GameConfigData.mScienceData, Board, type, baseValue);
@@ -76,7 +78,7 @@ public sealed class ScienceManager
     /// <summary>Whether a research's unit list names exactly that type; parents in the type tree do not count.</summary>
     public static bool isScienceHasPiece(List<int> pieceLink, pieces_type pt) => pieceLink.Contains((int)pt);
 
-    internal static void ResetStatics() => mInstance = null;
+    private static void ResetStatics() => clear();
 
     private static bool IsPlayers(PiecesLogic unit) => unit.CountryIdx == Board.m_CurrentPlayerCountry;
 }

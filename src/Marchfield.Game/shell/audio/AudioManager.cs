@@ -13,6 +13,9 @@ public static class AudioManager
     public static float m_soundVolume = 1;
     private static readonly Dictionary<string, AudioClip?> mDicAudio = [];
 
+    /// <summary>The music that a screen asked for while it was switched off.</summary>
+    private static (string Name, bool Loop)? withheld;
+
     public static void playAudio(string clipName)
     {
         if (m_defaultPlayer != null)
@@ -60,6 +63,7 @@ public static class AudioManager
 
     public static void playMusic(AudioSource? source, string str, bool loop)
     {
+        withheld = m_musicEnable ? null : (str, loop);
         if (!m_musicEnable || source == null || (source.Clip?.Name == str && source.IsPlaying))
         {
             return;
@@ -112,7 +116,11 @@ public static class AudioManager
     /// <summary>Despite its name, true plays the music.</summary>
     public static void isCloseAudio(bool val)
     {
-        if (val)
+        if (val && m_musicEnable && withheld is var (name, loop))
+        {
+            playMusic(m_defaultPlayer, name, loop);
+        }
+        else if (val)
         {
             m_defaultPlayer?.Play();
         }
@@ -131,6 +139,7 @@ public static class AudioManager
     private static void ResetStatics()
     {
         mDicAudio.Clear();
+        withheld = null;
         (m_defaultPlayer, m_musicEnable, m_soundEnable, m_musicVolume, m_soundVolume) = (null, true, true, 1, 1);
     }
 }

@@ -5,6 +5,7 @@ public sealed class ui_tipsView : Component
 {
     private const string RecruitButton = "Panel/bg/panel_info/panel_right/panel_btn/btn_recruit";
     private const float PanelMargin = 50;
+    private const float PanelGap = 12;
 
     public int currrentHelpId = -1;
     public int curStep;
@@ -109,13 +110,24 @@ public sealed class ui_tipsView : Component
         return target;
     }
 
-    // Kept inside the window, whose shape the offsets cannot know.
+    // Kept inside the window and off the target, whose shapes the offsets cannot know.
     private void PlacePanel(Rect target)
     {
         var size = m_TipsBg.Node.Size;
-        var room = Screen.Area.Grow(-12);
+        var room = Screen.Area.Grow(-PanelGap);
         var wanted = target.Centre + Offset(size.X, size.Y, target.Width, target.Height);
-        m_TipsBg.Node.Position = Vector2.Clamp(wanted, room.Min + (size / 2), room.Max - (size / 2)).WithZ(0);
+        var clear = Rect.Around(target.Centre, target.Size + size).Grow(PanelGap);
+        Vector2[] places =
+        [
+            wanted,
+            wanted with { X = clear.Min.X },
+            wanted with { X = clear.Max.X },
+            wanted with { Y = clear.Min.Y },
+            wanted with { Y = clear.Max.Y },
+        ];
+        m_TipsBg.Node.Position = places.Select(place => Vector2.Clamp(place, room.Min + (size / 2), room.Max - (size / 2)))
+            .MinBy(place => (Rect.Around(place, size).Overlaps(target), Vector2.Distance(place, wanted)))
+            .WithZ(0);
     }
 
     private Vector2 Offset(float panelW, float panelH, float w, float h) => (currrentHelpId, curStep) switch

@@ -3,6 +3,8 @@ namespace Marchfield.Game;
 /// <summary>The rule book: a tab for each group of the help table, and a page of its entries.</summary>
 public sealed partial class ui_help : BaseUI
 {
+    public const string PictureFolder = "UI/common/help/";
+
     private const int FontSize = 16;
     private const int RowGap = 5;
     private const float EntryMargin = 80;
@@ -87,10 +89,10 @@ public sealed partial class ui_help : BaseUI
 
     private static float AddPicture(Node line, ContentItem item)
     {
-        var sprite = Sprite.Load("UI/common/help/" + item.m_content);
+        var sprite = Sprite.Load(PictureFolder + item.m_content);
         var element = new Node("Image0", line) { Size = SizeOf(item, sprite?.Size ?? Vector2.Zero) };
         element.Add(new Image { Sprite = sprite, Blocks = false, Fit = ImageFit.Contain });
-        return element.Height;
+        return element.Height + (2 * RowGap);
     }
 
     private static float AddAnimation(Node line, ContentItem item)

@@ -79,16 +79,55 @@ public sealed class BattleGeneralTests : BattleScreenTest
     [Fact]
     public void TheCustomGeneralCommandsUnderHisOwnNameWithHisChosenSkill()
     {
-        var skill = General.NoSkill;
-        Start("line 3,3", prepare: () =>
+        const int Custom = 666;
+        var skills = new List<int>();
+        Start("line 3,3 as=a", prepare: () =>
         {
-            PlayerData.addGeneral(Global.m_leaderIdx = GameConfigData.mGeneralDatas.Values.First(each => each.m_countryId < 0).m_idx);
-            var general = (CustomGeneral)PlayerData.getGeneralById(Commander)!;
-            general.setGeneralName("Sharp");
-            general.setMainSkill(skill = general.Config.mMianSkillIdx![^1]);
+            PlayerData.addGeneral(Global.m_leaderIdx = Custom);
+            var general = (CustomGeneral)PlayerData.getGeneralById(Custom)!;
+            skills.AddRange(general.Config.mMianSkillIdx!);
+            general.setGeneralName("Hector");
+            general.setMainSkill(skills[2]);
+            (general.mIconIdx, PlayerData.mIsTeachAddGeneral) = (3, true);
         });
+        var (skill, portrait) = (GameConfigData.m_skillData[skills[2]], GameConfigData.mGeneralDatas[Custom].m_icon.Split(',')[3]);
+
+        Command("a", GameCmd.CMD_TAG_GENERAL);
+        var picker = GameHost.View<ui_generalSelect>()!;
+        Game.Click(picker.m_cellParTransform.Children[picker.mGenaralIdxs.IndexOf(Custom)]);
+        Assert.Equal("Hector", TextAt("ui_generalPhoto/txt"));
+        Game.Click("btn_generalUp");
+        Game.Run(1);
+        Command("a", GameCmd.CMD_TAG_INFO);
+        Assert.Equal(("Hector", portrait), (TextAt("txt_generalName"), Node.FindActive("img_gener_icon")!.Get<Image>().Sprite!.Path));
+        Game.Click("Box_base/btn_close");
+
+        Board.addHonor(1000);
         Game.Click("btn_releaseskill");
-        Assert.Equal(("Sharp", GameConfigData.m_skillData[skill].m_name), (TextAt("txt_general_name"), TextAt("txt_skill_name")));
+        Assert.Equal(("Hector", skill.m_name), (TextAt("txt_general_name"), TextAt("txt_skill_name")));
+        Game.Click("btn_active");
+        Game.Run(2);
+        var cutIn = GameHost.View<CommanderSkillPanel>()!;
+        Assert.Equal(("Hector", skill.m_name), (cutIn.m_generalName.Value, cutIn.m_skillName.Value));
+        Assert.Equal(portrait, cutIn.m_generalIcon.Sprite!.Path);
+    }
+
+    [Fact]
+    public void TheLessonOnGeneralsUnlocksThemAndLeavesNoCommandForTheNextStep()
+    {
+        Start("line 3,3 as=a", more: "tutorial; +select a: Him | 他; +command general: Here | 这里; +select a: Again | 再");
+        Game.Run(1);
+        Tap("a");
+        Game.Run(2);
+        Assert.Null(HeadlessHost.Reachable("btn_next"));
+        Game.Click(Hud.getCmdObj(GameCmd.CMD_TAG_GENERAL)!);
+        Game.Click("generalSelectItem(Clone)");
+        Game.Click("btn_generalUp");
+        Game.Run(1);
+
+        PlayerData.loadFromFile();
+        Assert.True(PlayerData.mIsTeachAddGeneral && Unit("a").GeneralIdx >= 0);
+        Assert.False(Hud.mBottom.Active);
     }
 
     private static void HireCommanderWhoCostsHonor()

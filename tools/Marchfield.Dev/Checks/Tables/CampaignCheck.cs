@@ -70,10 +70,11 @@ public sealed class CampaignCheck : TableCheck
 
         foreach (var page in mHelpData.Values)
         {
-            Need(
-                !page.m_des.Contains("img") && !page.m_des.Contains("spine"),
-                $"help {page.m_id}",
-                "\"img\" and \"spine\" are read as markup");
+            foreach (var picture in ui_help.Parse(page.m_des).Where(item => item.m_type == ui_help.ContentItemType.type_img))
+            {
+                var path = ui_help.PictureFolder + picture.m_content;
+                Need(Sprite.TryLoad(path) is not null, $"help {page.m_id}", $"there is no picture {path}");
+            }
         }
     }
 }

@@ -129,6 +129,9 @@ public sealed partial class TeachManager
         FingerContral.setEnable(false);
         ClearGuides();
         mTargetTile = null;
+
+        // The last step's commands would stay on offer for a tile that is no longer selected.
+        mGameView.showCmd(null);
         if (!Present(td))
         {
             // The step could never end, and the player cannot end the turn while it runs.
