@@ -14,6 +14,9 @@ internal sealed class SortieSession : IDisposable
         this.sortie = sortie;
         Host = Launch(folder.FullName, sortie.Seed);
         Muster.Prepare(sortie);
+
+        // Until that guide has been seen, a launch drops the save of the second mission.
+        PlayerData.mIsTeachGeneralView = true;
         PlayerData.saveToFile();
         Board = BattleEntry.Open(Host);
     }
