@@ -72,7 +72,7 @@ public sealed class ComputerTurnTests : ScriptedBattleTest
     }
 
     [Fact]
-    public void SkipLetsTheMovingUnitFinishItsWalk()
+    public void SkipLetsTheMovingUnitFinishItsWalkAndLastsForOneRound()
     {
         Start("fr_hussar 1,3", "pr_line 5,3 as=walker\npr_line 5,4");
         Board.startAiControl();
@@ -84,6 +84,10 @@ public sealed class ComputerTurnTests : ScriptedBattleTest
         Assert.True(Unit("walker").Node.IsTweening);
         Host.RunUntil(() => Computer.CurPiecesAiIsEnding);
         Host.RunUntil(() => Board.RoundCount == 2, seconds: 0.2f);
+
+        Board.startAiControl();
+        Host.Run(3);
+        Assert.Equal((2, false), (Board.RoundCount, Computer.SkipAIEft));
     }
 
     [Fact]
