@@ -25,16 +25,20 @@ public static class DesktopHost
         }
 
         using var log = new LogFile(DataFolder.PathOf("marchfield.log"));
+
+        // Loading the graphics driver and loading the game take about as long as each other.
+        var starting = Task.Run(() => Start(options));
         try
         {
             using var window = new GameWindow("Marchfield", options.Size);
             using var speaker = Speaker.TryOpen();
-            Start(options);
-            Run(window);
+            starting.Wait();
+            Run(window.Attach());
             return 0;
         }
         catch (WindowException e)
         {
+            starting.Wait();
             Console.Error.WriteLine(e.Message);
             return 1;
         }
@@ -48,6 +52,7 @@ public static class DesktopHost
         }
 
         Startup.Begin(options.Language);
+        FrameLoop.Step(0);
     }
 
     private static void Run(GameWindow window)

@@ -30,7 +30,8 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         var (width, height) = size ?? ComfortableSize();
         window = SDL_CreateWindow(title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
 
         // Skia also asks for EGL's functions, and a GLX driver answers any name with a stub that crashes.
@@ -41,9 +42,6 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, (int)Screen.ReferenceWidth / 2, (int)Screen.ReferenceHeight / 2);
-        ShowIcon();
-        FollowSize();
-        Application.Window = this;
     }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -65,7 +63,16 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         }
     }
 
-    /// <summary>Draws a frame and shows it.</summary>
+    /// <summary>Becomes the engine's screen. Until then the window touches nothing of the engine, which may be starting beside it.</summary>
+    public GameWindow Attach()
+    {
+        ShowIcon();
+        FollowSize();
+        Application.Window = this;
+        return this;
+    }
+
+    /// <summary>Draws a frame and shows it. The window appears with its first, so it is never seen empty.</summary>
     public void Present(Action<SKCanvas> draw)
     {
         if (surface is null)
@@ -77,6 +84,11 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
 
         draw(surface.Canvas);
         gpu.Flush();
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
+        {
+            SDL_ShowWindow(window);
+        }
+
         SDL_GL_SwapWindow(window);
     }
 

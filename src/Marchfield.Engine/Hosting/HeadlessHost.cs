@@ -51,11 +51,14 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Whether a logged error makes the next step, or the disposal, throw.</summary>
     public bool FailOnError { get; set; }
 
+    /// <summary>Runs one frame. A benchmark wraps it, to draw and to time.</summary>
+    public Action<float> Runner { get; set; } = FrameLoop.Step;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            FrameLoop.Step(options.FrameSeconds);
+            Runner(options.FrameSeconds);
             ThrowOnErrors();
         }
     }

@@ -44,7 +44,7 @@ public sealed class BattleFrameBenchmark : IBenchmark
         }
     }
 
-    private static Sortie LargestMission()
+    internal static Sortie LargestMission()
     {
         using var game = new GameHost();
         return GameConfigData.mLevelDatasCamp

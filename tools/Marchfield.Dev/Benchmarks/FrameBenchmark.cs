@@ -31,7 +31,7 @@ public sealed class FrameBenchmark : IBenchmark
         });
     }
 
-    internal static GameWindow OpenWindow() => new("Marchfield", (1280, 720));
+    internal static GameWindow OpenWindow() => new GameWindow("Marchfield", (1280, 720)).Attach();
 
     internal static SKImage FloorPicture()
     {

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Marchfield.Dev.Benchmarks;
 
-/// <summary>A group of figures for ./dev bench. It starts from reset statics.</summary>
+/// <summary>A group of figures for ./dev bench. It runs in a process of its own.</summary>
 public interface IBenchmark
 {
     IEnumerable<Figure> Measure();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Marchfield.Dev.Benchmarks;
 
 namespace Marchfield.Dev.Commands;
@@ -13,16 +14,28 @@ public sealed class BenchCommand : IDevCommand
         return command;
     }
 
-    private static void Run(string filter)
+    private static int Run(string filter)
     {
         var benchmarks = Discovery.All<IBenchmark>(typeof(IBenchmark).Assembly);
-        foreach (var benchmark in benchmarks.Where(each => each.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+        if (benchmarks.FirstOrDefault(each => each.GetType().Name == filter) is { } only)
         {
-            GameStatics.Reset();
-            foreach (var figure in benchmark.Measure())
+            foreach (var figure in only.Measure())
             {
                 Console.WriteLine(FormattableString.Invariant($"{figure.Name} {figure.Value:0.##} {figure.Unit}"));
             }
+
+            return 0;
         }
+
+        var names = benchmarks.Select(each => each.GetType().Name).Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        return names.Count(name => !RunApart(name)) == 0 ? 0 : 1;
+    }
+
+    // A process for each group, so that none finds the caches and the memory of another.
+    private static bool RunApart(string name)
+    {
+        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", name]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

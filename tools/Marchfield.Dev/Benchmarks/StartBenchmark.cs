@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Marchfield.Desktop;
+
+namespace Marchfield.Dev.Benchmarks;
+
+/// <summary>From the start of the game's process until its window shows, which it does with the title drawn.</summary>
+public sealed class StartBenchmark : IBenchmark
+{
+    private const int Starts = 7;
+
+    public IEnumerable<Figure> Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("marchfield");
+        yield return Figure.Median("start_title", Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName)));
+        folder.Delete(recursive: true);
+    }
+
+    private static double TimeStart(string folder)
+    {
+        var clock = Stopwatch.StartNew();
+        string[] arguments = [typeof(DesktopHost).Assembly.Location, "--data", folder, "--size", "1280x720"];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        while (!IsShown(game))
+        {
+            Thread.Sleep(10);
+        }
+
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        game.Kill();
+        game.WaitForExit();
+        return elapsed;
+    }
+
+    private static bool IsShown(Process game)
+    {
+        var search = new ProcessStartInfo("xdotool", $"search --onlyvisible --pid {game.Id}") { RedirectStandardOutput = true };
+        using var xdotool = Process.Start(search)!;
+        xdotool.WaitForExit();
+        return game.HasExited ? throw new InvalidOperationException(game.StandardError.ReadToEnd()) : xdotool.ExitCode == 0;
+    }
+}

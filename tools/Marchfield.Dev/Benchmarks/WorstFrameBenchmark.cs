@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Marchfield.Desktop;
+using Marchfield.Dev.Autoplay;
+using Marchfield.Dev.Commands;
+
+namespace Marchfield.Dev.Benchmarks;
+
+/// <summary>The longest frame while each screen opens for the first time, and across a computer turn of the largest mission.</summary>
+public sealed class WorstFrameBenchmark : IBenchmark
+{
+    private const int FramesOfAnOpening = 40;
+
+    public IEnumerable<Figure> Measure()
+    {
+        var sortie = BattleFrameBenchmark.LargestMission();
+        using var window = FrameBenchmark.OpenWindow();
+        Dictionary<int, double> openings = [];
+        foreach (var shot in ShotsCommand.AllShots().Where(shot => shot.Name.StartsWith("view-", StringComparison.Ordinal)))
+        {
+            using var game = new GameHost();
+            window.Present(Renderer.Draw);
+            WatchOpenings(game, window, openings);
+            shot.Stage(game);
+        }
+
+        var turn = WorstOfAComputerTurn(sortie, window);
+        var (view, opening) = openings.MaxBy(each => each.Value);
+        yield return new Figure("frame_worst", Math.Max(turn, opening), "ms");
+        yield return new Figure("frame_worst_turn", turn, "ms");
+        yield return new Figure($"frame_worst_{(View_Id)view}", opening, "ms");
+        yield return Figure.Median("frame_worst_median_screen", openings.Values);
+    }
+
+    // The first frame of an opening counts from the making of the view, wherever that happens.
+    private static void WatchOpenings(GameHost game, GameWindow window, Dictionary<int, double> openings)
+    {
+        var (view, framesLeft, clock) = (0, 0, new Stopwatch());
+        var willLoad = new ViewWillLoad();
+        willLoad.Add(id =>
+        {
+            if (framesLeft == 0 && openings.TryAdd(id, 0))
+            {
+                window.Present(Renderer.Draw);
+                (view, framesLeft) = (id, FramesOfAnOpening);
+                clock.Restart();
+            }
+        });
+        UIManager.setViewWillLoadDelegate(willLoad);
+        game.Runner = seconds =>
+        {
+            clock.Start();
+            FrameLoop.Step(seconds);
+            if (framesLeft > 0)
+            {
+                window.Present(Renderer.Draw);
+                (openings[view], framesLeft) = (Math.Max(openings[view], clock.Elapsed.TotalMilliseconds), framesLeft - 1);
+            }
+
+            clock.Reset();
+        };
+    }
+
+    private static double WorstOfAComputerTurn(Sortie sortie, GameWindow window)
+    {
+        using var game = new GameHost(options: new HeadlessOptions { FrameSeconds = 1 / 20f });
+        Muster.Prepare(sortie);
+        var board = BattleEntry.Open(game);
+        game.BeginTurn();
+        window.Present(Renderer.Draw);
+        var worst = 0.0;
+        game.Runner = seconds => worst = Math.Max(worst, Figure.Time(() =>
+        {
+            FrameLoop.Step(seconds);
+            window.Present(Renderer.Draw);
+        }));
+        game.Click("btn_next");
+        game.Click("btnok");
+        game.AwaitBanner();
+        return board.RoundCount > 1 ? worst : throw new InvalidOperationException("The computer has not played.");
+    }
+}
