@@ -36,16 +36,19 @@ quietly() {
   output=$("$@" 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
-# Builds a project unless nothing has changed since its last build, and sets $program to its assembly.
+# Runs the dotnet command that follows the name, unless nothing has changed since it last ran under that name.
 build_if_stale() {
-  local project=$1 name=${1##*/}
-  local stamp="$root/artifacts/$name.stamp"
+  local stamp="$root/artifacts/$1.stamp"
   if [[ ! -f $stamp || -n $(find "$root"/{src,tools,content,Directory.*} -newer "$stamp" -print -quit) ]]; then
     [[ -f $stamp ]] || echo "Building Marchfield. The first time takes a few minutes: it paints the maps and plays in the music." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.started"
-    quietly dotnet build "$root/$project" -c Release -v quiet
+    quietly dotnet "${@:2}" -c Release -v quiet
     mv "$stamp.started" "$stamp"
   fi
-  program=$(echo "$root/artifacts/bin/$name"/release*/"$name.dll")
+}
+
+# Compiled ahead of time, which nearly halves the wait for the title and for each screen's first opening.
+build_game() {
+  build_if_stale play publish "$root/src/Marchfield.Desktop" -p:PublishReadyToRun=true -o "$root/artifacts/play"
 }

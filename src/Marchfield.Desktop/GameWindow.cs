@@ -12,7 +12,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 96 << 20;
+    private const long TextureBudget = 24 << 20;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
@@ -94,6 +94,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
 
     public void Dispose()
     {
+        RasterCache.Clear();
         surface?.Dispose();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();

@@ -8,6 +8,7 @@ public static class RasterCache
     private static readonly Dictionary<(object Source, float Scale), Entry> Entries = [];
     private static long bytes;
     private static long drawing;
+    private static GRContext? gpu;
 
     public static SKImage Of(Sprite sprite, float scale) =>
         Get(sprite, sprite.IsBitmap ? sprite.BitmapScaleFor(scale) : Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y)),
@@ -18,7 +19,7 @@ public static class RasterCache
     {
         if (!Entries.TryGetValue((source, scale), out var entry))
         {
-            Entries[(source, scale)] = entry = new Entry(rasterise(source, scale));
+            Entries[(source, scale)] = entry = new Entry(Upload(rasterise(source, scale)));
             bytes += entry.Bytes;
         }
 
@@ -29,14 +30,40 @@ public static class RasterCache
     /// <summary>Releases everything that the last picture did not use.</summary>
     public static void ReleaseUnused() => ShrinkTo(0);
 
-    internal static void BeginDrawing()
+    /// <summary>Releases everything, as must be done before the graphics context that holds the bitmaps goes.</summary>
+    public static void Clear()
     {
-        if (bytes > Budget)
+        drawing++;
+        ShrinkTo(0);
+        gpu = null;
+    }
+
+    /// <param name="context">The graphics context that is drawn through, if any.</param>
+    internal static void BeginDrawing(GRContext? context)
+    {
+        if (context != gpu)
+        {
+            Clear();
+            gpu = context;
+        }
+        else if (bytes > Budget)
         {
             ShrinkTo(Budget * 3 / 4);
         }
 
         drawing++;
+    }
+
+    // Keeping only the texture halves what a picture costs.
+    private static SKImage Upload(SKImage image)
+    {
+        if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return texture;
     }
 
     private static void ShrinkTo(long limit)

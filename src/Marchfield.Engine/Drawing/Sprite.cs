@@ -46,11 +46,10 @@ public sealed class Sprite
     {
         if (!Loaded.TryGetValue(path, out var sprite) && Resources.ReadBytes(path, ResourceKind.Sprite) is { } bytes)
         {
-            sprite = Unpack(path, bytes);
-            if (Resources.MountedBytes(path, ResourceKind.Sprite) is null)
-            {
-                Loaded[path] = sprite;
-            }
+            // The paintings of a whole campaign are too large to keep, so a packaged one is read again when it is needed.
+            return Resources.MountedBytes(path, ResourceKind.Sprite) is null
+                ? Loaded[path] = Unpack(path, bytes, () => Resources.ReadBytes(path, ResourceKind.Sprite)!)
+                : Unpack(path, bytes);
         }
 
         return sprite;
@@ -71,7 +70,9 @@ public sealed class Sprite
         return stream.ToArray();
     }
 
-    public static Sprite Unpack(string path, byte[] bytes)
+    public static Sprite Unpack(string path, byte[] bytes) => Unpack(path, bytes, () => bytes);
+
+    private static Sprite Unpack(string path, byte[] bytes, Func<byte[]> readAgain)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
         var size = new Vector2(reader.ReadSingle(), reader.ReadSingle());
@@ -79,7 +80,7 @@ public sealed class Sprite
         var isBitmap = reader.ReadBoolean();
         var start = (int)reader.BaseStream.Position;
         return isBitmap
-            ? new Sprite(path, size, slice, null, () => Decode(bytes.AsSpan(start))) { bitmapScale = ScaleOf(bytes, start, size) }
+            ? new Sprite(path, size, slice, null, () => Decode(readAgain().AsSpan(start))) { bitmapScale = ScaleOf(bytes, start, size) }
             : new Sprite(path, size, slice, SKPicture.Deserialize(bytes.AsSpan(start)), null);
     }
 

@@ -5,7 +5,7 @@ public static class Renderer
 {
     public static void Draw(SKCanvas target)
     {
-        RasterCache.BeginDrawing();
+        RasterCache.BeginDrawing(target.Context as GRContext);
         using var painter = new Painter(target, Screen.PixelScale);
         var camera = Camera.Exists ? Camera.Main : null;
         target.Clear((camera?.Background ?? Color.Black).ToSkia());

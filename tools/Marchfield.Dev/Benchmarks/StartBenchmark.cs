@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using Marchfield.Desktop;
 
 namespace Marchfield.Dev.Benchmarks;
 
-/// <summary>From the start of the game's process until its window shows, which it does with the title drawn.</summary>
+/// <summary>From the start of the game, as ./play builds it, until its window shows, which it does with the title drawn.</summary>
 public sealed class StartBenchmark : IBenchmark
 {
     private const int Starts = 7;
@@ -18,7 +17,7 @@ public sealed class StartBenchmark : IBenchmark
     private static double TimeStart(string folder)
     {
         var clock = Stopwatch.StartNew();
-        string[] arguments = [typeof(DesktopHost).Assembly.Location, "--data", folder, "--size", "1280x720"];
+        string[] arguments = [ContentSource.Locate().FullPath("artifacts/play/Marchfield.Desktop.dll"), "--data", folder, "--size", "1280x720"];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         while (!IsShown(game))
         {
