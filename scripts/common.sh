@@ -36,19 +36,33 @@ quietly() {
   output=$("$@" 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
+# While the process runs, tells a terminal how long it has taken and how much of the content is ready.
+show_progress() {
+  [[ -t 2 ]] || return 0
+  local ready
+  while kill -0 "$1" 2>/dev/null; do
+    ready=$(find "$root/artifacts/content-cache" -type f 2>/dev/null | wc -l || true)
+    printf '\r%3d s: %d maps, pictures and sounds are ready' "$SECONDS" "$ready" >&2
+    sleep 0.5
+  done
+  printf '\r\033[K' >&2
+}
+
 # Runs the dotnet command that follows the name, unless nothing has changed since it last ran under that name.
 build_if_stale() {
   local stamp="$root/artifacts/$1.stamp"
   if [[ ! -f $stamp || -n $(find "$root"/{src,tools,content,Directory.*} -newer "$stamp" -print -quit) ]]; then
-    [[ -f $stamp ]] || echo "Building Marchfield. The first time takes a few minutes: it paints the maps and plays in the music." >&2
+    [[ -f $stamp ]] || echo "Building Marchfield. The first time takes a minute or two: it paints the maps and plays in the music." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.started"
-    quietly dotnet "${@:2}" -c Release -v quiet
+    quietly dotnet "${@:2}" -c Release -v quiet &
+    show_progress $!
+    wait $!
     mv "$stamp.started" "$stamp"
   fi
 }
 
-# Compiled ahead of time, which nearly halves the wait for the title and for each screen's first opening.
+# Compiled ahead of time, which shortens the wait for the title and for each screen's first opening.
 build_game() {
   build_if_stale play publish "$root/src/Marchfield.Desktop" -p:PublishReadyToRun=true -o "$root/artifacts/play"
 }

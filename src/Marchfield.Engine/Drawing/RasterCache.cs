@@ -27,10 +27,7 @@ public static class RasterCache
         return entry.Image;
     }
 
-    /// <summary>Releases everything that the last picture did not use.</summary>
-    public static void ReleaseUnused() => ShrinkTo(0);
-
-    /// <summary>Releases everything, as must be done before the graphics context that holds the bitmaps goes.</summary>
+    /// <summary>Releases everything, between scenes and before the graphics context that holds the bitmaps goes.</summary>
     public static void Clear()
     {
         drawing++;

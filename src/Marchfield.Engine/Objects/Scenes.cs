@@ -29,6 +29,7 @@ public static class Scenes
         {
             pending = null;
             Node.DestroyTogether([.. Node.Roots.Where(root => !root.SurvivesScenes)]);
+            RasterCache.Clear();
             Current = load.Name;
             load.Progress = 1;
             Guard.Run(() => Template.Create($"Scenes/{load.Name}").Name = load.Name);

@@ -32,7 +32,11 @@ public sealed class MemoryBenchmark : IBenchmark
 
     private static double ResidentAfterBattle(GameHost game)
     {
-        new BattlePlayer(game, BattleEntry.Open(game)).Play();
+        Scenes.Load(Startup.LoadingScene);
+        game.Run(4);
+        game.Tap(Vector2.Zero);
+        game.Step();
+        new BattlePlayer(game, Node.FindActive<BoardLogic>()!).Play();
         game.Click("ui_back", patience: 60);
         game.RunUntil(() => Scenes.Current == Startup.MenuScene);
         GC.Collect();

@@ -26,7 +26,6 @@ public sealed class LoadingView : Component
     {
         ShowGeneral(Global.CurrentLevel.m_country);
         Node.KeepAcrossScenes();
-        RasterCache.ReleaseUnused();
         GC.Collect();
         ShowProgress(0, 0);
         Scenes.Loaded += OnSceneLoaded;
