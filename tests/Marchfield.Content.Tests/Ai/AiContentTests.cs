@@ -2,7 +2,7 @@ using Marchfield.Content.Ai;
 using Marchfield.Content.Pipeline;
 using Marchfield.Content.Tables;
 
-namespace Marchfield.Content.Tests.Ai;
+namespace Marchfield.Content.Tests;
 
 public sealed class AiContentTests
 {

@@ -1,6 +1,6 @@
 using Marchfield.Content.Audio;
 
-namespace Marchfield.Content.Tests.Audio;
+namespace Marchfield.Content.Tests;
 
 public sealed class AudioTests
 {

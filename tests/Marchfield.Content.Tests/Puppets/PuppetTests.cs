@@ -2,7 +2,7 @@ using Marchfield.Content.Pipeline;
 using Marchfield.Content.Puppets;
 using SkiaSharp;
 
-namespace Marchfield.Content.Tests.Puppets;
+namespace Marchfield.Content.Tests;
 
 /// <summary>From a puppet's source to what its player does.</summary>
 public sealed class PuppetTests : IDisposable

@@ -1,7 +1,7 @@
 using Marchfield.Content.Tables;
 using static qel.Common.GameConfigData;
 
-namespace Marchfield.Content.Tests.Tables;
+namespace Marchfield.Content.Tests;
 
 public sealed class TableStepTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using Marchfield.Content.Texts;
 
-namespace Marchfield.Content.Tests.Tables;
+namespace Marchfield.Content.Tests;
 
 public class TextFileTests
 {

@@ -3,7 +3,7 @@ using Marchfield.Dev.Checks;
 using Marchfield.Dev.Checks.Tables;
 using static qel.Common.GameConfigData;
 
-namespace Marchfield.Game.Tests.Config;
+namespace Marchfield.Game.Tests;
 
 public sealed class TableCheckTests : IDisposable
 {

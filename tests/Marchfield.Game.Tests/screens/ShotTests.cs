@@ -2,7 +2,7 @@ using Marchfield.Dev;
 using Marchfield.Dev.Commands;
 using Marchfield.Dev.Shots;
 
-namespace Marchfield.Game.Tests.Screens;
+namespace Marchfield.Game.Tests;
 
 public sealed class ShotTests
 {

@@ -1,6 +1,6 @@
 using Marchfield.Dev;
 
-namespace Marchfield.Game.Tests.Services;
+namespace Marchfield.Game.Tests;
 
 public sealed class ServiceScreenTests : IDisposable
 {

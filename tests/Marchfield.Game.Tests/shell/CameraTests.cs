@@ -1,6 +1,6 @@
 using Marchfield.Dev;
 
-namespace Marchfield.Game.Tests.Shell;
+namespace Marchfield.Game.Tests;
 
 public sealed class CameraTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Marchfield.Dev;
 using Marchfield.Dev.Shots;
 
-namespace Marchfield.Game.Tests.Shell;
+namespace Marchfield.Game.Tests;
 
 public sealed class TipTests
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using Marchfield.Dev;
 
-namespace Marchfield.Game.Tests.Shell;
+namespace Marchfield.Game.Tests;
 
 public sealed class WidgetTests : IDisposable
 {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Marchfield.Desktop;
+using Marchfield.Dev.Autoplay;
 
 namespace Marchfield.Dev.Commands;
 

@@ -1,32 +1,8 @@
 namespace qel.UI;
 
-/// <summary>The values that a view is opened with. A key is written once, and read with the type it was written with.</summary>
-public sealed class uiParam
+/// <summary>The values that a view is opened with.</summary>
+public sealed class uiParam : ValueBag<uiParam>
 {
-    private readonly Dictionary<string, object?> m_dicParams = [];
-
-    public uiParam setValue<T>(string key, T value)
-    {
-        if (!m_dicParams.TryAdd(key, value))
-        {
-            Log.Error("重复的key值");
-        }
-
-        return this;
-    }
-
-    /// <exception cref="InvalidCastException">The value has another type.</exception>
-    public T getValue<T>(string key, T defaultvalue)
-    {
-        if (m_dicParams.TryGetValue(key, out var value))
-        {
-            return (T)value!;
-        }
-
-        Log.Info($"没有key值为：{key}的相关内容");
-        return defaultvalue;
-    }
-
     public int GetIntValue(string str, int defaultValue) => getValue(str, defaultValue);
 
     public float GetFloatValue(string str, float defaultValue) => getValue(str, defaultValue);

@@ -1,6 +1,6 @@
 using Marchfield.Dev;
 
-namespace Marchfield.Game.Tests.Screens;
+namespace Marchfield.Game.Tests;
 
 /// <summary>A new French player, and the steps that the shop's tests share.</summary>
 public abstract class ShopFixture : IDisposable

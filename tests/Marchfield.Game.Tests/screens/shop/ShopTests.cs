@@ -1,6 +1,6 @@
 using Marchfield.Dev;
 
-namespace Marchfield.Game.Tests.Screens;
+namespace Marchfield.Game.Tests;
 
 public sealed class ShopTests : ShopFixture
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Marchfield.Dev;
+namespace Marchfield.Dev.Autoplay;
 
 /// <summary>A new player who follows the guides. He looks at the scene, but acts only through the window system.</summary>
 internal sealed class Tourist : Component
