@@ -146,6 +146,11 @@ public sealed partial class PiecesLogic
         QueueIdle();
         victim.QueueIdle();
         showFireEffect(m_skeletonAnimation?.FindEvent(animation, ConstantData.mShowDamageEventName)?.Text ?? "");
+        if ((isPao() || isNavy()) && !SkipsEffects && !isInMiwu())
+        {
+            FlyingShot.Fire(Node, victim.Node);
+        }
+
         if (victim.isNavy())
         {
             victim.showShipHurtEft();
