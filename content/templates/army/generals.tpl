@@ -75,9 +75,9 @@ template Prefabs/uiPrefab/ui_general : screen $sprite=backdrop/generals | ui_gen
         - title : block_title $key=key_generalAbilities
         - rows : ability_rows anchor=left at=24,-14
         - radar : picture $sprite=UI/common/general/radar at=166,-12 size=164
-          - ceiling size=160 | MyUIPolygon color=#7fa6e050
-          - area size=160 | MyUIPolygon color=#e6bb4ca0
-          - outline size=160 | MyUIPolygon color=gold fill=false thickness=2
+          - ceiling size=160 | MyUIPolygon hub=0.25 color=#7fa6e050
+          - area size=160 | MyUIPolygon hub=0.25 color=#e6bb4ca0
+          - outline size=160 | MyUIPolygon hub=0.25 color=gold fill=false thickness=2
           - infantry : picture $sprite=icon/infantry at=0,97 size=26
           - cavalry : picture $sprite=icon/cavalry at=93,30 size=26
           - artillery : picture $sprite=icon/artillery at=58,-80 size=26

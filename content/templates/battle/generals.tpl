@@ -11,8 +11,8 @@ style battle_general_card size=780,420
   - ui_generalAbility : inset at=120,58 size=480,220
     - part_abilityWords : ability_rows at=-80,0
     - part_five : picture $sprite=UI/common/general/radar at=156,-4 size=143
-      - img_polygon size=140 | MyUIPolygon color=#f1d48a70
-      - img_polygon1 size=140 | MyUIPolygon color=gold fill=false thickness=2
+      - img_polygon size=140 | MyUIPolygon hub=0.25 color=#f1d48a70
+      - img_polygon1 size=140 | MyUIPolygon hub=0.25 color=gold fill=false thickness=2
   - ui_generalSkill : inset at=120,-120 size=480,120
     - hint : small $key=key_hudHoldSkill anchor=bottom at=0,6 size=440,18 | Text fontSize=13
     - img_skillPart at=0,10 size=460,84 | Row spacing=20

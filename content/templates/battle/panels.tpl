@@ -97,7 +97,7 @@ style hud_unit_panel : battle_panel
       - img_mask at=-214,0 size=232,312 | Clip
         - bg_box : ornament at=0,36 size=1680,960
           - img_unit : picture at=0,-20 size=232
-          - img_xz : picture at=0,-172 size=36
+          - img_xz : picture at=0,-174 size=30
       - well : inset at=122,-6 size=420,170
       - btn_close : close $click=CloseInfoPanels
     - panel_leftPart

@@ -31,7 +31,7 @@ style piece_fighter : piece_mine
     - bg_bigHp : status_part $sprite=status/plate $order=0 scale=1.1 hidden
       - bigHpBar : health_ring $order=2
   - flag : status_part $sprite=none $order=3 at=0,-0.38 scale=0.25 @m_flagSprite
-  - general : status_part $sprite=none $order=4 at=-0.31,-0.29 scale=0.88 hidden
+  - general : status_part $sprite=none $order=4 at=-0.3,-0.29 scale=0.8 hidden
     - General_head : status_part $sprite=none $order=5 at=0,0.02 scale=0.62 @m_generalFlag
   - low_ammunition : status_part $sprite=status/low_ammunition $order=4 at=0.32,0.14 hidden @m_lowBulletFlag
 
@@ -39,14 +39,15 @@ style piece_fort : piece_fighter
   - figure at=0,-0.12
 
 style piece_unit : piece_fighter
-  - figure at=0,-0.26 | Puppet sortingLayer=Unit
+  - stand at=0,-0.24 @m_stand | SpriteView sortingOrder=1
+  - figure at=0,-0.24 scale=0.88 | Puppet sortingLayer=Unit
   - status
     - morBar : morale_ring $order=2
   - ui_status/bg_bigHp
     - bigMorBar : morale_ring $order=2
   - flag at=0,-0.38 scale=0.85 | SpriteView sprite=UI/common/battle/battle_map_
-  - level : status_part $sprite=none $order=4 hidden @m_levelFlag
-  - troop : status_part $sprite=none $order=4 at=0.31,-0.12 scale=0.42 @m_troopFlag
+  - level : status_part $sprite=none $order=4 scale=0.8 hidden @m_levelFlag
+  - troop : status_part $sprite=none $order=4 at=0.29,-0.31 scale=0.38 @m_troopFlag
   - low_fuel : status_part $sprite=status/low_fuel $order=4 at=-0.32,0.2 hidden @m_lowOilFlag
 
 # Above 100 the bright morale ring fills over this full one.
@@ -54,7 +55,7 @@ template Prefabs/moraleBarBg | SpriteView sprite=status/morale color=#fca200 sor
 template Prefabs/bigmoraleBarBg : Prefabs/moraleBarBg
 
 template Prefabs/contralable_flag
-  - ring at=0,-0.24 | SpriteView sprite=status/ready
+  - ring at=0,-0.24 | SpriteView sprite=status/ready sortingOrder=1
 
 template Prefabs/minimapItem2 layer=1
   - icon scale=0.4 | SpriteView sortingLayer=Unit

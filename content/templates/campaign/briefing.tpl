@@ -71,6 +71,7 @@ template Prefabs/uiPrefab/ui_MissionDetail : view | ui_MissionDetail
         - glow : picture $sprite=kit/rays anchor=left at=8,0 size=118 alpha=0.6 | Idle spin=10
         - icon_p anchor=left at=19,0 size=96 hidden | Image fit=contain | Button
         - icon_g anchor=left at=27,0 size=80,96 hidden | Image fit=contain | Button
+          - frame : ornament $sprite=map/plate_frame fill=-2
         - title : section_title $key=key_briefGift at=134,-24 width=180
         - txt_name : label anchor=top-left at=134,-48 size=208,52 | Text fontSize=22 face=bold align=top-left
         - btn_change : round $sprite=kit/star $click=keyChangeReward anchor=top-right at=-4,-2 size=34

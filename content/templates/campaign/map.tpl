@@ -66,11 +66,11 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
       - img_Mode0 : map_mode $key=key_mapMode0 $click=keyDifficulty(0) $sprite=icon/infantry
       - img_Mode1 : map_mode $key=key_mapMode1 $click=keyDifficulty(1) $sprite=icon/cavalry
       - img_Mode2 : map_mode $key=key_mapMode2 $click=keyDifficulty(2) $sprite=icon/artillery
-    - ui_rightPart anchor=top-right at=-8,-60 size=88,440 @m_rightPanel | Column spacing=16 align=top
+    - ui_rightPart anchor=top-right at=-8,-68 size=88,440 @m_rightPanel | Column spacing=16 align=top
       - btn_6 : map_offer $sprite=map/offer_shop $click=keyShop @m_shopBtn
         - caption : map_caption $key=key_mapShop at=0,-12
-        - time : number anchor=left pivot=right at=-2,4 size=72,20 @m_shopTimeTxt hidden
-          Text fontSize=15 color=#7c1a16 outline=#fbf2d8 align=right
+        - time : plate anchor=top at=0,12 size=72,20 @m_shopTimeTxt hidden | Image blocks=false
+          Text fontSize=14 face=bold color=gold
       - btn_starAward : map_offer $click=keyStarAward @m_starAwardBtn
         - caption : map_caption $key=key_mapStarAward at=0,-12
         - img_reddot : badge at=0,0
@@ -80,7 +80,7 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
       - btn_firstCharge size=58 @mFirstCharge
         - img_icon : map_offer $sprite=map/offer_gift $click=keyFirstCharge
         - caption : map_caption at=0,-12 | Image blocks=false
-        - Text : label $key=key_free anchor=bottom at=0,-11 size=74,20 | Text fontSize=14 face=bold
+        - Text : label $key=key_mapGift anchor=bottom at=0,-11 size=74,20 | Text fontSize=14 face=bold
         - img_reddot : badge at=0,0
       - img_gift1 size=58
         - img_icon : map_offer $click=keyVideo @btnads

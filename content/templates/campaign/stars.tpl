@@ -53,8 +53,8 @@ template Prefabs/uiPrefab/ui_starAward : popup | ui_starAward
         - btn_buy : primary at=0,-42 size=114,42 @m_buyBtn
           - Text hidden
           - txt_num : number fill=8,4 | Text fontSize=20
-          - img_off : picture anchor=top-right at=14,38 size=50 @m_offImg
-        - txt_pseudo : small at=0,-12 size=70,18 hidden @m_pseudoPrice
+          - img_off : picture anchor=top-right at=14,44 size=44 @m_offImg
+        - txt_pseudo : small at=-14,-12 size=70,18 hidden @m_pseudoPrice
           - strike : ornament size=50,1.5 | Image color=red
     - Text : label $key=key_tapget anchor=bottom-left at=44,26 size=400,24 | Text face=italic fontSize=16 align=left
     - txt_notify_purchase : label $key=key_starAwardNudge anchor=bottom-right at=-44,26 size=400,24

@@ -1,5 +1,6 @@
 template Prefabs/uiPrefab/ui_insetView : view | ui_insetView
   - Canvas/Panel
+    - shade : dim
     - bg fill
       - img_black fill @m_blackImg | Image color=#000000
       - img_insetbg : parchment size=760,340 @m_insetBgImg

@@ -95,9 +95,9 @@ template Prefabs/uiPrefab/ui_facebookWish : dialog $title=key_wishTitle | ui_fac
     - ui_generalAbility : inset at=90,92 size=520,200
       - part_abilityWords : ability_rows at=-94,0
       - part_five : picture $sprite=UI/common/general/radar at=166,-6 size=164
-        - img_polygon size=160 | MyUIPolygon color=#f1d48a70
-        - img_maxline size=160 | MyUIPolygon fill=false color=#f4ead060
-        - img_outline size=160 | MyUIPolygon fill=false thickness=2 color=gold
+        - img_polygon size=160 | MyUIPolygon hub=0.25 color=#f1d48a70
+        - img_maxline size=160 | MyUIPolygon hub=0.25 fill=false color=#f4ead060
+        - img_outline size=160 | MyUIPolygon hub=0.25 fill=false thickness=2 color=gold
     - Slider : gauge @mSlider at=0,-112 width=600 | Slider max=100 fill=fill interactable=false
     - btn_9000reward : wish_milestone $coins=1000 $players=9000 $click=KeyGetReward(0) at=-300,-62
     - btn_11000reward : wish_milestone $coins=3000 $players=11000 $click=KeyGetReward(1) at=-100,-62

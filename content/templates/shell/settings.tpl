@@ -20,6 +20,7 @@ template Prefabs/uiPrefab/ui_setting : popup | ui_setting
       - slider_music @m_music
     - sound : volume_row $sprite=icon/sound $key=key_settingsSound $name=slider_sound at=0,28
       - slider_sound @m_sound
+    - gridIcon : picture $sprite=hud/grid at=-176,-24 size=28
     - grid : label $key=key_settingsGrid at=-72,-24 width=160 | Text align=left fontSize=19
     - btn_grid : plate at=150,-24 size=68,30 | Button onClick=keyMapGrid
       - img_btn : picture $sprite=kit/knob size=26 @m_knob

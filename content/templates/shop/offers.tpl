@@ -69,14 +69,14 @@ template Prefabs/uiPrefab/ui_weekvipReceive : popup | ui_weekvipReceive
     - btn_close : blocker fill=-900 @m_closeBtn | Button onClick=keyClose
 
 style day_row size=704,124 | Image sprite=kit/panel_inset
-  - Content fill=8,0 | Row spacing=7 align=left
+  - Content fill=8,0 | Row spacing=14
 
 template Prefabs/uiPrefab/ui_gfftCardDialog : offer $close=keyClose | ui_gfftCardDialog
   - Canvas/Panel/bg size=764,468 at=0,-10
-    - txt_now : heading $key=key_cardNow at=0,184 size=696,24 | Text fontSize=18 align=left
+    - txt_now : heading $key=key_cardNow at=0,184 size=696,24 | Text fontSize=18
     - topscroll : day_row at=0,108
       - Content @m_topCellParent
-    - txt_later : heading $key=key_cardLater at=0,26 size=696,24 | Text fontSize=18 align=left
+    - txt_later : heading $key=key_cardLater at=0,26 size=696,24 | Text fontSize=18
     - bottomscroll : day_row at=0,-50
       - Content @m_bottomCellParent
     - txt_pseudo : former_price at=0,-132

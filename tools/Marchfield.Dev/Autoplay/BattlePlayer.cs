@@ -69,17 +69,6 @@ public sealed class BattlePlayer(HeadlessHost host, BoardLogic board)
         return board.Outcome == true ? BattleResult.Win : BattleResult.Loss;
     }
 
-    /// <summary>Plays only up to a moment that is worth a look.</summary>
-    public void PlayUntil(Func<bool> moment)
-    {
-        while (!moment() && !controls.ShowsResult && round <= LastRound && FrameTime.Now - roundStart <= SecondsUntilStuck)
-        {
-            NoteRound();
-            Act();
-            host.Step();
-        }
-    }
-
     private void NoteRound()
     {
         if (board.RoundCount != round)

@@ -16,13 +16,19 @@ public sealed class MapShots : IShotSet
         Shot.Of(View_Id.ui_BigMap, game => Map(game, CampType.Other, 14), "coalition"),
         Shot.Of(View_Id.ui_BigMap, game => ClickOnMap(game, "level2"), "chosen"),
         Shot.Of(View_Id.ui_BigMap, game => ClickOnMap(game, "btn_tips"), "tips"),
-        Shot.Of(View_Id.ui_BigMap, game => Map(game, CampType.France, 2).showBattleModeTip(), "battle-mode-tip"),
+        Shot.Of(View_Id.ui_BigMap, ShowBattleModeTip, "battle-mode-tip"),
         Shot.Of(View_Id.ui_starAward, game => OpenTrack(game, CampType.France, withPass: false)),
         Shot.Of(View_Id.ui_starAward, game => OpenTrack(game, CampType.Other, withPass: true), "pass"),
         Shot.Of(View_Id.ui_starAward, OpenPassOffer, "offer"),
         Shot.Of(View_Id.ui_insetView, PlayStory),
         .. Posters.Select(poster => Shot.Of(poster, game => game.Open(poster))),
     ];
+
+    private static void ShowBattleModeTip(GameHost game)
+    {
+        Map(game, CampType.France, 2).showBattleModeTip();
+        game.Run(1);
+    }
 
     private static void OpenTrack(GameHost game, CampType camp, bool withPass)
     {

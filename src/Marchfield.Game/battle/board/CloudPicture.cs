@@ -10,8 +10,8 @@ internal sealed class CloudPicture
     /// <summary>How far the cloud's edge strays from the cells' edges, in world units; little enough to leave no tile in doubt.</summary>
     private const float Billow = 0.2f;
 
-    private static readonly Vector3 Hollow = new(0.27f, 0.32f, 0.41f);
-    private static readonly Vector3 Crest = new(0.70f, 0.74f, 0.80f);
+    private static readonly Vector3 Hollow = new(0.10f, 0.16f, 0.28f);
+    private static readonly Vector3 Crest = new(0.66f, 0.73f, 0.84f);
 
     private readonly SKImageInfo info;
     private readonly Texel[] texels;
@@ -77,8 +77,8 @@ internal sealed class CloudPicture
     private static Vector4 TintAt(Vector2 point)
     {
         var height = Height(point);
-        var light = Math.Clamp(0.42f + (0.42f * height) + (1.1f * (height - Height(point + new Vector2(-0.1f, 0.12f)))), 0, 1);
-        var density = 0.64f + (0.12f * height);
+        var light = Math.Clamp(0.3f + (0.55f * height) + (1.3f * (height - Height(point + new Vector2(-0.1f, 0.12f)))), 0, 1);
+        var density = 0.54f + (0.16f * height);
         return new Vector4(Vector3.Lerp(Hollow, Crest, light), 1) * density;
     }
 

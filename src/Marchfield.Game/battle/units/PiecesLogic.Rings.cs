@@ -8,6 +8,9 @@ public sealed partial class PiecesLogic
     public CircleProgress? mHpBarSelected;
     public CircleProgress? mShiqiBarSelected;
 
+    /// <summary>The base under the figures, which shows their side.</summary>
+    public SpriteView? m_stand;
+
     private Node? LargeRings => mHpBarSelected?.Node.Parent;
 
     private bool HasRings => CountryIdx >= 0 || !isBuildPiece();
@@ -27,6 +30,7 @@ public sealed partial class PiecesLogic
     public void updateBarColor()
     {
         var side = IsOfPlayerCamp ? ConstantData.mPlayerHpColor : ConstantData.mEnemyHpColor;
+        m_stand?.Sprite = Sprite.Load(IsOfPlayerCamp ? "status/stand_friend" : "status/stand_foe");
         mHpBar?.setColor(side);
         mHpBarSelected?.setColor(side);
         mShiqiBar?.setColor(MoraleColor);
@@ -45,6 +49,7 @@ public sealed partial class PiecesLogic
     {
         var visible = isShow() && HasRings && !IsDying;
         large &= LargeRings != null;
+        Switch(m_stand?.Node, visible);
         Switch(LargeRings, visible && large);
         Switch(m_HpPecent?.Parent, visible && !large);
     }

@@ -8,6 +8,9 @@ public sealed class MyUIPolygon : Graphic
     public int sides = 3;
     public float rotation;
 
+    /// <summary>The fraction of the radius at which a value of 0 lies, so that a chart with gaps still has a body.</summary>
+    public float hub;
+
     /// <summary>Fractions of the radius; one more than there are sides, since the last repeats the first.</summary>
     public float[] VerticesDistance = new float[6];
     private float size;
@@ -51,7 +54,7 @@ public sealed class MyUIPolygon : Graphic
     private (Vector2 Outer, Vector2 Inner) Corner(float distance, int index)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-((360f / sides * index) + rotation)));
-        var outer = -Node.Pivot.X * size * distance;
+        var outer = -Node.Pivot.X * size * float.Lerp(hub, 1, distance);
         return (new Vector2(cos, sin) * outer, fill ? Vector2.Zero : new Vector2(cos, sin) * (thickness + outer));
     }
 }
