@@ -29,6 +29,23 @@ public sealed class AttackTests
         Assert.DoesNotContain(a.Node.Children, child => child.Name.Contains("musket"));
     }
 
+    [Fact]
+    public void AGunsShotFliesAndIsGone_AndAHiddenUnitsStandDoesNotBetrayIt()
+    {
+        using var field = Skirmish.Start("foot_gun 2,2 as=gun", "line 4,2 as=b");
+        var (own, foe) = (field["gun"].m_stand!, field["b"].m_stand!);
+        Assert.Equal(("stand_friend", "stand_foe"), (own.Sprite!.Name, foe.Sprite!.Name));
+
+        field.Tap(2, 2);
+        field.Tap(4, 2);
+        field.Host.RunUntil(() => Node.FindActive<FlyingShot>() is not null);
+        field.Host.Run(4);
+        Assert.Null(Node.FindActive<FlyingShot>());
+
+        field["b"].hide();
+        Assert.Equal((true, false), (own.Node.Active, foe.Node.Active));
+    }
+
     [Theory]
     [InlineData("foot_gun", 100, 9)]
     [InlineData("line", 0, 9)]
