@@ -1,5 +1,6 @@
 using Marchfield.Content.Missions;
 using Marchfield.Content.Pipeline;
+using Marchfield.Dev;
 using static Marchfield.Game.GameEvent.GameEventType;
 using static qel.Common.gameEventTrigger_type;
 
@@ -15,15 +16,14 @@ public sealed class CompiledMissionTests
     {
         foreach (var mission in Campaign.Of(Source).Missions)
         {
-            using var game = new TestGame();
-            new Node("Main Camera").Add<Camera>().Node.Add<MianCamera>();
+            using var game = new GameHost();
             (Global.m_curSelectCamp, Global.CurfightLevel) = (mission.Id.Side, mission.Id.Number - 1);
             foreach (var (difficulty, battle) in mission.Battles.Index())
             {
                 Global.m_diffMode = (game_DiffcultMode)difficulty;
                 var board = Template.Create(Global.CurrentLevel.mPrefab).Get<BoardLogic>();
 
-                Assert.Empty(game.Host.Errors);
+                Assert.Empty(game.Errors);
                 Assert.All(battle.Field.Pieces, piece => Assert.Contains(piece.Id, IdsOn(board.mDicBoard[piece.Tile.Id])));
                 Assert.All(board.m_GameTask.SelectMany(task => task.m_objList ?? []), Assert.NotNull);
                 AssertGroundFits(board, mission);
