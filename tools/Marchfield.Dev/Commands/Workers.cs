@@ -19,7 +19,7 @@ public sealed class Workers
         return Process.Start(new ProcessStartInfo(dotnet, [program, .. arguments]) { RedirectStandardOutput = true })!;
     }
 
-    /// <summary>Runs every task, here or in workers, and answers the exit code. A task prints one line and says whether it went well.</summary>
+    /// <summary>Runs every task, here or in workers, and answers the exit code. A task prints one line, and is false on a fault.</summary>
     public int Share<T>(ParseResult options, IReadOnlyList<T> tasks, Func<T, bool> run, bool alone = false)
     {
         var processes = alone ? 1 : Math.Clamp(options.GetValue(Jobs), 1, Math.Max(tasks.Count, 1));

@@ -32,7 +32,8 @@ internal sealed partial class Monkey
     private BoardTileLogic? ChooseTile(BoardLogic board)
     {
         var selected = board.CurSelectedTile;
-        var near = board.Tiles.Where(tile => selected != null && Vector3.Distance(tile.Node.Position, selected.Node.Position) < NearDistance);
+        var near = board.Tiles
+            .Where(tile => selected != null && Vector3.Distance(tile.Node.Position, selected.Node.Position) < NearDistance);
         List<BoardTileLogic> choices = random.Next(10) switch
         {
             < 5 when TeachManager.mInstance?.mTargetTile is { } lesson => [lesson],

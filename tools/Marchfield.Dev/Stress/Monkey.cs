@@ -14,7 +14,10 @@ internal sealed partial class Monkey(Random random)
 
     /// <summary>How the names begin of the controls that lead into a battle and through it.</summary>
     private static readonly string[] WaysToWar =
-        ["btn_mission", "country_", "level", "btn_start", "btn_continue", "btn_ture", "btn_next", "btnskip", "btn_releaseskill", "btn_active"];
+    [
+        "btn_mission", "country_", "level", "btn_start", "btn_continue", "btn_ture",
+        "btn_next", "btnskip", "btn_releaseskill", "btn_active",
+    ];
 
     private readonly Dictionary<string, int> clicks = [];
 

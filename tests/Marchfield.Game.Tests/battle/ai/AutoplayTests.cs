@@ -28,7 +28,8 @@ public sealed class AutoplayTests
     [Fact]
     public void ABattleContinuedAtEveryRoundKeepsItsStateAndComesToItsEnd()
     {
-        var report = SortieReport.Play(new Sortie(CampType.France, 4, game_DiffcultMode.game_DiffcultMode_easy, Seed: 1) { Reloads = true });
+        var report = SortieReport.Play(
+            new Sortie(CampType.France, 4, game_DiffcultMode.game_DiffcultMode_easy, Seed: 1) { Reloads = true });
 
         Assert.Empty(report.Errors);
         Assert.True(report.IsSound && report.Rounds > 2);

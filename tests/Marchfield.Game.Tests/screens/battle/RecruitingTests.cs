@@ -18,7 +18,7 @@ public sealed class RecruitingTests : BattleScreenTest
         Game.Click(Hud.getCmdObj(GameCmd.CMD_TAG_PRODUCT)!);
         Game.Click("btn_recuit");
         Game.Run(1);
-        Assert.Equal((1, false), (Board.m_BuildNumTask.Count, Hud.mBottom.Active));
+        Assert.Equal((1, false, false), (Board.m_BuildNumTask.Count, Hud.mBottom.Active, Hud.mBtnBack.Node.Active));
     }
 
     [Fact]
