@@ -14,15 +14,15 @@ template Prefabs/standIn/store : stand_in $title=key_standInStoreTitle
       - txt_name : heading anchor=left at=120,16 size=284,32 | Text align=left
       - txt_price : label anchor=left at=120,-16 size=284,24 | Text align=left
     - txt_note : label $key=key_standInStoreNote at=0,-38 size=420,48 | Text fontSize=16 color=muted
-    - btn_cancel : button $key=key_standInCancel $click=Cancel at=-90,-100
-    - btn_confirm : primary $key=key_standInConfirm $click=Confirm at=90,-100
+    - btn_cancel : button $key=key_standInCancel $click=Cancel at=90,-100
+    - btn_confirm : primary $key=key_standInConfirm $click=Confirm at=-90,-100
 
 template Prefabs/standIn/signIn : stand_in $title=key_standInSignInTitle
   - Panel/bg
     - txt_note : label $key=key_standInSignInNote at=0,58 size=420,76
     - InputField : field $key=key_standInNameHint at=0,-20 size=320,40 | InputField characterLimit=20
-    - btn_cancel : button $key=key_standInCancel $click=Cancel at=-90,-100
-    - btn_confirm : primary $key=key_standInSignIn $click=Confirm at=90,-100
+    - btn_cancel : button $key=key_standInCancel $click=Cancel at=90,-100
+    - btn_confirm : primary $key=key_standInSignIn $click=Confirm at=-90,-100
 
 template Prefabs/standIn/advertisement : stand_in $title=key_standInAdTitle
   - Panel | Image color=#070a12f0

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marchfield.Game.Tests;
 
 public sealed class DesktopFacilityTests : IDisposable
@@ -60,8 +62,8 @@ public sealed class DesktopFacilityTests : IDisposable
     public void AReminderNeverFallsInTheNight(string paused, string due)
     {
         new Node("reminder").Add<LocalNotificationLogic>();
-        _game.Host.AdvanceClock(TimeSpan.Parse(paused) - Clock.Now.TimeOfDay);
+        _game.Host.AdvanceClock(TimeSpan.Parse(paused, CultureInfo.InvariantCulture) - Clock.Now.TimeOfDay);
         Application.SetPaused(true);
-        Assert.Equal(TimeSpan.Parse(due), LocalNotificationLogic.Due!.Value.Time.TimeOfDay);
+        Assert.Equal(TimeSpan.Parse(due, CultureInfo.InvariantCulture), LocalNotificationLogic.Due!.Value.Time.TimeOfDay);
     }
 }

@@ -117,7 +117,7 @@ public sealed class WebServiceTests : IDisposable
         Assert.Single(_service.Faults);
     }
 
-    private static HttpContent Form(byte[] data, string part = "gamedata") =>
+    private static MultipartFormDataContent Form(byte[] data, string part = "gamedata") =>
         new MultipartFormDataContent { { new ByteArrayContent(data), part, "../../escape.dat" } };
 
     private static async Task<HttpContent> Cut(HttpContent form) =>

@@ -14,7 +14,7 @@ public static class SuppressionSheet
     public static string Write(IReadOnlyList<string> typeNames, float[] matrix)
     {
         var side = (int)Math.Sqrt(matrix.Length);
-        var text = new StringBuilder().AppendLine($"单位类型,{string.Join(',', typeNames)},");
+        var text = new StringBuilder().AppendLine(CultureInfo.InvariantCulture, $"单位类型,{string.Join(',', typeNames)},");
         for (var row = 0; row < typeNames.Count; row++)
         {
             text.Append(typeNames[row]).Append(',');

@@ -104,7 +104,7 @@ public sealed class ui_tipsView : Component
         if (target != null && Set == PanelTab.GeneralPanel_List && curStep == 0)
         {
             target.InAncestors<ScrollView>()?.NormalizedPosition = Vector2.One;
-            return target.Children.FirstOrDefault();
+            return target.Children is [var first, ..] ? first : null;
         }
 
         return target;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marchfield.Dev;
 
 namespace Marchfield.Game.Tests;
@@ -20,7 +21,7 @@ public abstract class ShopFixture : IDisposable
     protected static uiParam With(string key, int value) => new uiParam().setValue(key, value);
 
     protected static int[] Shelf(Node cells) =>
-        [.. cells.Children.Where(cell => cell.Active).Select(cell => int.Parse(cell.Name["pack".Length..]))];
+        [.. cells.Children.Where(cell => cell.Active).Select(cell => int.Parse(cell.Name["pack".Length..], CultureInfo.InvariantCulture))];
 
     protected void Buy(string button, bool confirm = true)
     {
