@@ -14,6 +14,7 @@ public static class DesktopHost
     /// <returns>The exit code of the process.</returns>
     public static int Play(PlayOptions options)
     {
+        NativeHeap.KeepSmall();
         try
         {
             DataFolder.Open(options.DataFolder);

@@ -10,12 +10,14 @@ public sealed class WindowException(string message) : Exception(message);
 /// <summary>An SDL window that Skia draws into through OpenGL.</summary>
 public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
 {
-    private const int StencilBits = 8;
+    // With a stencil buffer in use, Skia would carry out even the drawing that a later clear wipes away.
+    private const int StencilBits = 0;
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 24 << 20;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
+    private readonly ShaderWarmUp warmUp = new();
     private SKSurface? surface;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
@@ -27,7 +29,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             throw new WindowException($"{title} needs a display to open its window on, and found none.");
         }
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? ComfortableSize();
         window = SDL_CreateWindow(title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -82,9 +84,15 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        var isHidden = SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (!isHidden && warmUp.DrawNext(surface.Canvas))
+        {
+            gpu.Flush();
+        }
+
         draw(surface.Canvas);
         gpu.Flush();
-        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN))
+        if (isHidden)
         {
             SDL_ShowWindow(window);
         }

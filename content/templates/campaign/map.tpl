@@ -1,5 +1,5 @@
 style map_chart size=2640,1740 hidden
-  CampaignChart picture=backdrop/europe sheet=2400,1500 footprint=108,116
+  CampaignChart sheet=2400,1500 footprint=108,116
   - line hidden
 
 style map_marker size=56

@@ -71,8 +71,17 @@ public sealed partial class Painter
     public void Image(SKImage image, Rect area, Color color) => Image(image, SKRect.Create(image.Width, image.Height), area, color);
 
     /// <summary>Draws the pixels <paramref name="source"/> of a bitmap over <paramref name="area"/>.</summary>
-    public void Image(SKImage image, SKRect source, Rect area, Color color) =>
-        Canvas.DrawImage(image, source, Place(area), Smooth, ImagePaint(color));
+    public void Image(SKImage image, SKRect source, Rect area, Color color)
+    {
+        var place = Place(area);
+        if (image.AlphaType == SKAlphaType.Opaque && color.A * Tint.A >= 1 && IsUpright && place.Contains(Canvas.DeviceClipBounds))
+        {
+            // After a clear, a graphics context drops what it was to draw before: here, the screens that a backdrop hides.
+            Canvas.Clear(SKColors.Black);
+        }
+
+        Canvas.DrawImage(image, source, place, Smooth, ImagePaint(color));
+    }
 
     /// <summary>
     /// The scale at which to rasterise something that is drawn now, enlarged by <paramref name="enlargement"/>.

@@ -6,9 +6,15 @@ public static class RasterCache
     private const long Budget = 64 << 20;
     private const float LargestSide = 4096;
     private static readonly Dictionary<(object Source, float Scale), Entry> Entries = [];
+    private static readonly Dictionary<(object Source, float Scale), Lazy<SKImage>> Ordered = [];
+    private static readonly SKImage StandIn = SKImage.Create(new SKImageInfo(1, 1));
+    private static bool takesOrders;
     private static long bytes;
     private static long drawing;
     private static GRContext? gpu;
+
+    /// <summary>Whether something drawn so far was only a stand-in, so that the frame will be drawn again.</summary>
+    internal static bool IsRehearsal => takesOrders && Ordered.Count > 0;
 
     public static SKImage Of(Sprite sprite, float scale) =>
         Get(sprite, sprite.IsBitmap ? sprite.BitmapScaleFor(scale) : Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y)),
@@ -19,7 +25,14 @@ public static class RasterCache
     {
         if (!Entries.TryGetValue((source, scale), out var entry))
         {
-            Entries[(source, scale)] = entry = new Entry(Upload(rasterise(source, scale)));
+            if (takesOrders)
+            {
+                Order(source, scale, rasterise);
+                return StandIn;
+            }
+
+            var image = Ordered.Remove((source, scale), out var order) ? order.Value : rasterise(source, scale);
+            Entries[(source, scale)] = entry = new Entry(Upload(image));
             bytes += entry.Bytes;
         }
 
@@ -35,8 +48,34 @@ public static class RasterCache
         gpu = null;
     }
 
-    /// <param name="context">The graphics context that is drawn through, if any.</param>
-    internal static void BeginDrawing(GRContext? context)
+    /// <summary>
+    /// Draws a frame. If bitmaps were missing, all processors make them at once and the frame is drawn again over the first attempt,
+    /// which a graphics context then never carries out.
+    /// </summary>
+    internal static void Supply(SKCanvas target, Action<SKCanvas> draw)
+    {
+        BeginDrawing(target.Context as GRContext);
+        takesOrders = gpu is not null;
+        draw(target);
+        takesOrders = false;
+        if (Ordered.Count > 0)
+        {
+            draw(target);
+            Ordered.Clear();
+        }
+    }
+
+    private static void Order<T>(T source, float scale, Func<T, float, SKImage> rasterise) where T : class
+    {
+        if (!Ordered.ContainsKey((source, scale)))
+        {
+            // A failure stays in the order, and is reported by the drawable that collects it.
+            var order = Ordered[(source, scale)] = new Lazy<SKImage>(() => rasterise(source, scale));
+            Task.Run(() => order.Value);
+        }
+    }
+
+    private static void BeginDrawing(GRContext? context)
     {
         if (context != gpu)
         {

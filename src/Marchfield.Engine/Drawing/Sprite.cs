@@ -5,10 +5,10 @@ public sealed class Sprite
 {
     private static readonly Dictionary<string, Sprite> Loaded = [];
     private readonly SKPicture? drawing;
-    private readonly Func<SKImage>? decode;
+    private readonly Func<float, SKImage>? decode;
     private float bitmapScale;
 
-    private Sprite(string path, Vector2 size, Insets slice, SKPicture? drawing, Func<SKImage>? decode)
+    private Sprite(string path, Vector2 size, Insets slice, SKPicture? drawing, Func<float, SKImage>? decode)
     {
         Path = path;
         Size = size;
@@ -80,7 +80,10 @@ public sealed class Sprite
         var isBitmap = reader.ReadBoolean();
         var start = (int)reader.BaseStream.Position;
         return isBitmap
-            ? new Sprite(path, size, slice, null, () => Decode(readAgain().AsSpan(start))) { bitmapScale = ScaleOf(bytes, start, size) }
+            ? new Sprite(path, size, slice, null, share => EncodedBitmap.Decode(readAgain().AsMemory(start), share))
+            {
+                bitmapScale = EncodedBitmap.WidthOf(bytes.AsMemory(start)) / size.X,
+            }
             : new Sprite(path, size, slice, SKPicture.Deserialize(bytes.AsSpan(start)), null);
     }
 
@@ -95,7 +98,7 @@ public sealed class Sprite
             return;
         }
 
-        using var image = decode!();
+        using var image = decode!(1);
         canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
     }
 
@@ -104,7 +107,7 @@ public sealed class Sprite
     {
         var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
-        var source = decode?.Invoke();
+        var source = decode?.Invoke(Math.Min(1, BitmapScaleFor(scale) / bitmapScale));
         if (source is not null && source.Width <= width * 1.5f)
         {
             return source;
@@ -131,14 +134,5 @@ public sealed class Sprite
     {
         var halvings = Math.Max(0, MathF.Floor(MathF.Log2(bitmapScale / scale)));
         return bitmapScale / MathF.Pow(2, halvings);
-    }
-
-    private static float ScaleOf(byte[] bytes, int start, Vector2 size) => SKBitmap.DecodeBounds(bytes.AsSpan(start)).Width / size.X;
-
-    private static SKImage Decode(ReadOnlySpan<byte> encoded)
-    {
-        using var bitmap = SKBitmap.Decode(encoded);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
     }
 }

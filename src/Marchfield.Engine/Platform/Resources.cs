@@ -26,6 +26,14 @@ public static class Resources
             ?? (Packaged.Value.Contains(name) ? File.ReadAllBytes(Path.Combine(Root.Value, name)) : null);
     }
 
+    /// <summary>For a resource that is too large to hold whole; null when there is none.</summary>
+    public static Stream? Open(string path, ResourceKind kind)
+    {
+        var name = FileName(path, kind);
+        return Mounted.TryGetValue(name, out var bytes) ? new MemoryStream(bytes, writable: false)
+            : Packaged.Value.Contains(name) ? File.OpenRead(Path.Combine(Root.Value, name)) : null;
+    }
+
     /// <summary>The resource as UTF-8 text with nothing stripped or converted, or null when there is none.</summary>
     public static string? ReadText(string path, ResourceKind kind = ResourceKind.Data) =>
         ReadBytes(path, kind) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;

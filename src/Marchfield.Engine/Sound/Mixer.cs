@@ -28,6 +28,7 @@ internal sealed class Voice(AudioClip clip)
 public static class Mixer
 {
     public const int SampleRate = 44100;
+    private const int FramesAtOnce = 512;
     private const float Ceiling = 0.95f;
     private const float Recovery = 1.00005f;
     private static readonly List<Voice> Voices = [];
@@ -82,14 +83,15 @@ public static class Mixer
 
     private static void Add(Voice voice, Span<float> output)
     {
-        var samples = voice.Clip.Samples;
+        Span<short> buffer = stackalloc short[2 * FramesAtOnce];
         var (channels, volume) = (voice.Clip.Channels, voice.Volume / 32768);
         for (var done = 0; done < output.Length / 2 && voice is { Ended: false, Paused: false };)
         {
-            var count = Math.Min((output.Length / 2) - done, voice.Frames - voice.Position);
+            var count = Math.Min(Math.Min(FramesAtOnce, (output.Length / 2) - done), voice.Frames - voice.Position);
+            var samples = voice.Clip.Read(voice.Position, buffer[..(count * channels)]);
             for (var i = 0; i < count; i++)
             {
-                var first = (voice.Position + i) * channels;
+                var first = i * channels;
                 output[2 * (done + i)] += samples[first] * volume;
                 output[(2 * (done + i)) + 1] += samples[first + channels - 1] * volume;
             }

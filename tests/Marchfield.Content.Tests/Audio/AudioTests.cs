@@ -11,7 +11,7 @@ public sealed class AudioTests
 
         Assert.NotEmpty(paths);
         Assert.All(paths,
-            path => Assert.InRange(AudioClip.Load(path)!.Samples.ToArray().Max(sample => Math.Abs((int)sample)), 3000, 30000));
+            path => Assert.InRange(SamplesOf(AudioClip.Load(path)!).Max(sample => Math.Abs((int)sample)), 3000, 30000));
     }
 
     [Theory]
@@ -24,7 +24,7 @@ public sealed class AudioTests
     public void MusicLastsAMinuteAndLoopsWithoutAClick(string name)
     {
         var clip = AudioClip.Load(AudioManager.Folder + name)!;
-        var left = clip.Samples.ToArray().Where((_, i) => i % 2 == 0).ToArray();
+        var left = SamplesOf(clip).Where((_, i) => i % 2 == 0).ToArray();
         var steepestNearby = Enumerable.Range(1, 2000).Max(i => Math.Abs(left[i] - left[i - 1]));
 
         Assert.True(clip.Seconds >= 60);
@@ -40,4 +40,6 @@ public sealed class AudioTests
 
         Assert.Equal(("tune.audio", 5), (fault.File, fault.Line));
     }
+
+    private static short[] SamplesOf(AudioClip clip) => clip.Read(0, new short[clip.Frames * clip.Channels]).ToArray();
 }

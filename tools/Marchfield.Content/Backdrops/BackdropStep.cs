@@ -10,9 +10,9 @@ public sealed class BackdropStep : IContentStep
     private const string MapFolder = "content/art/europe";
     private const string Ornaments = MapFolder + "/ornaments.svg";
     private const float SceneScale = 2;
-
-    // The most that keeps the map within a 4096-pixel texture.
-    private const float MapScale = 1.7f;
+    private const int Quality = 88;
+    private const int PatchPixels = 512;
+    private const float MapScale = (float)PatchPixels / EuropeMap.PatchSide;
 
     private static readonly string[] Code = ["tools/Marchfield.Content/Sprites", "tools/Marchfield.Content/Lettered"];
 
@@ -20,12 +20,7 @@ public sealed class BackdropStep : IContentStep
     {
         var parts = PartLibrary.SharedFiles(source);
         string[] mapInputs = [MapFolder, "src/Marchfield.Game/screens/campaign/EuropeMap.cs", .. parts, .. Code];
-        yield return new ContentJob(MapFolder, mapInputs, output => Paint(output, EuropeMap.SpritePath, EuropeMap.Size, MapScale, canvas =>
-        {
-            var features = source.Files(MapFolder, "*.txt").SelectMany(file => MapFeature.Read(source, file));
-            new MapEngraver(canvas, features.ToLookup(feature => feature.Kind)).Engrave();
-            VectorArt.Paint(canvas, new SpriteSheet(source, Ornaments, parts).Sprites().Single().Svg);
-        }));
+        yield return new ContentJob(MapFolder, mapInputs, output => PaintMap(output, source, parts));
 
         foreach (var file in source.Files("content/art/backdrops", "*.svg"))
         {
@@ -35,19 +30,36 @@ public sealed class BackdropStep : IContentStep
                 {
                     var root = XElement.Parse(svg);
                     var size = new Vector2((float)root.Attribute("width")!, (float)root.Attribute("height")!);
-                    Paint(output, path, size, SceneScale, canvas => VectorArt.Paint(canvas, svg));
+                    using var scene = Paint(size, SceneScale, canvas => VectorArt.Paint(canvas, svg));
+                    var bands = EncodedBitmap.InBands(scene, Quality);
+                    output.Bytes(path, Sprite.Pack(size, default, isBitmap: true, bands), ResourceKind.Sprite);
                 }
             });
         }
     }
 
-    private static void Paint(ContentOutput output, string path, Vector2 size, float scale, Action<SKCanvas> draw)
+    private static void PaintMap(ContentOutput output, ContentSource source, string[] parts)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)(size.X * scale), (int)(size.Y * scale)));
+        using var map = Paint(EuropeMap.Size, MapScale, canvas =>
+        {
+            var features = source.Files(MapFolder, "*.txt").SelectMany(file => MapFeature.Read(source, file));
+            new MapEngraver(canvas, features.ToLookup(feature => feature.Kind)).Engrave();
+            VectorArt.Paint(canvas, new SpriteSheet(source, Ornaments, parts).Sprites().Single().Svg);
+        });
+        foreach (var (path, corner) in EuropeMap.Patches)
+        {
+            var pixel = Vector2.Round(corner * MapScale);
+            using var patch = map.Subset(SKRectI.Create((int)pixel.X, (int)pixel.Y, PatchPixels, PatchPixels));
+            output.Bitmap(path, new Vector2(EuropeMap.PatchSide), patch, quality: Quality);
+        }
+    }
+
+    private static SKImage Paint(Vector2 size, float scale, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale)));
         surface.Canvas.Scale(scale);
         draw(surface.Canvas);
         Grain.Apply(surface.Canvas);
-        using var image = surface.Snapshot();
-        output.Bitmap(path, size, image, quality: 88);
+        return surface.Snapshot();
     }
 }

@@ -14,6 +14,7 @@ public sealed class WorstFrameBenchmark : IBenchmark
     {
         var sortie = BattleFrameBenchmark.LargestMission();
         using var window = FrameBenchmark.OpenWindow();
+        ShowTitle(window);
         Dictionary<int, double> openings = [];
         foreach (var shot in ShotsCommand.AllShots().Where(shot => shot.Name.StartsWith("view-", StringComparison.Ordinal)))
         {
@@ -29,6 +30,17 @@ public sealed class WorstFrameBenchmark : IBenchmark
         yield return new Figure("frame_worst_turn", turn, "ms");
         yield return new Figure($"frame_worst_{(View_Id)view}", opening, "ms");
         yield return Figure.Median("frame_worst_median_screen", openings.Values);
+    }
+
+    // Every player passes it before any other screen.
+    private static void ShowTitle(GameWindow window)
+    {
+        using var game = new GameHost();
+        for (var frame = 0; frame < FramesOfAnOpening; frame++)
+        {
+            game.Step();
+            window.Present(Renderer.Draw);
+        }
     }
 
     // The first frame of an opening counts from the making of the view, wherever that happens.

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Marchfield.Desktop;
 using Marchfield.Dev.Benchmarks;
 
 namespace Marchfield.Dev.Commands;
@@ -19,6 +20,7 @@ public sealed class BenchCommand : IDevCommand
         var benchmarks = Discovery.All<IBenchmark>(typeof(IBenchmark).Assembly);
         if (benchmarks.FirstOrDefault(each => each.GetType().Name == filter) is { } only)
         {
+            NativeHeap.KeepSmall();
             foreach (var figure in only.Measure())
             {
                 Console.WriteLine(FormattableString.Invariant($"{figure.Name} {figure.Value:0.##} {figure.Unit}"));

@@ -3,9 +3,18 @@ namespace Marchfield.Game;
 /// <summary>Where things are on the campaign map. Its engraver and the screen that shows it both go by this.</summary>
 public static class EuropeMap
 {
-    public const string SpritePath = "backdrop/europe";
+    /// <summary>The map is cut into squares of this side, so that only those in sight are decoded.</summary>
+    public const int PatchSide = 300;
 
     public static Vector2 Size { get; } = new(2400, 1500);
+
+    /// <summary>Each square's sprite and its top left corner, y down.</summary>
+    public static IReadOnlyList<(string Path, Vector2 Corner)> Patches { get; } =
+    [
+        .. from row in Enumerable.Range(0, (int)Size.Y / PatchSide)
+           from column in Enumerable.Range(0, (int)Size.X / PatchSide)
+           select ($"backdrop/europe/{column}_{row}", new Vector2(column, row) * PatchSide),
+    ];
 
     /// <summary>A place in reference pixels from the map's top left corner, y down.</summary>
     public static Vector2 Project(float longitude, float latitude) => new((longitude + 20) * 33, (60 - latitude) * 46);

@@ -13,9 +13,7 @@ public sealed class CampaignChart : Graphic
 
     private readonly List<MissionMarker> markers = [];
 
-    public Sprite Picture { get; set; } = null!;
-
-    /// <summary>The size at which the picture is shown. The rest of the node is the table around it.</summary>
+    /// <summary>The size at which the map is shown. The rest of the node is the table around it.</summary>
     public Vector2 Sheet { get; set; }
 
     public Sprite Medallion { get; set; } = null!;
@@ -63,7 +61,7 @@ public sealed class CampaignChart : Graphic
 
     public override void Draw(Painter painter)
     {
-        painter.Sprite(Picture, Rect.Around(Vector2.Zero, Sheet), Color);
+        DrawPatchesInSight(painter);
         var shown = markers.FindAll(marker => marker.Node.Active && marker.Node.Scale.X > 0);
         foreach (var (from, to) in shown.Zip(shown.Skip(1)).TakeLast(MarchesShown))
         {
@@ -88,8 +86,22 @@ public sealed class CampaignChart : Graphic
         canvas.DrawCircle(marker.Place.X, -marker.Place.Y, 3.5f, ink);
     }
 
-    private Vector2 Project(Vector2 place) =>
-        ((EuropeMap.Project(place.X, place.Y) / EuropeMap.Size) - new Vector2(0.5f)) * Sheet * new Vector2(1, -1);
+    private void DrawPatchesInSight(Painter painter)
+    {
+        foreach (var (path, corner) in EuropeMap.Patches)
+        {
+            var (down, across) = (Vector2.UnitY * EuropeMap.PatchSide, Vector2.UnitX * EuropeMap.PatchSide);
+            var area = new Rect(OnSheet(corner + down), OnSheet(corner + across));
+            if (area.Transform(Node.ToWorld).Overlaps(Screen.Area) && Sprite.Load(path) is { } patch)
+            {
+                painter.Sprite(patch, area, Color);
+            }
+        }
+    }
+
+    private Vector2 Project(Vector2 place) => OnSheet(EuropeMap.Project(place.X, place.Y));
+
+    private Vector2 OnSheet(Vector2 point) => (point - (EuropeMap.Size / 2)) * (Sheet / EuropeMap.Size) * new Vector2(1, -1);
 
     private MissionMarker AddMarker(string template, Vector2 place, Vector2 home)
     {

@@ -1,0 +1,74 @@
+namespace Marchfield.Engine;
+
+/// <summary>
+/// A bitmap as it is packaged: one encoded picture, or for a large one a stack of bands that are decoded side by side.
+/// </summary>
+public static class EncodedBitmap
+{
+    // A whole number of JPEG's blocks, also when it is decoded at an eighth of its size.
+    private const int BandHeight = 96;
+
+    private static ReadOnlySpan<byte> BandsMark => "BANDS"u8;
+
+    /// <summary>An opaque picture as bands of JPEG.</summary>
+    public static byte[] InBands(SKImage image, int quality)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        writer.Write(BandsMark);
+        for (var top = 0; top < image.Height; top += BandHeight)
+        {
+            using var band = image.Subset(new SKRectI(0, top, image.Width, Math.Min(image.Height, top + BandHeight)));
+            using var encoded = band.Encode(SKEncodedImageFormat.Jpeg, quality);
+            writer.Write((int)encoded.Size);
+            writer.Write(encoded.AsSpan());
+        }
+
+        return stream.ToArray();
+    }
+
+    internal static int WidthOf(ReadOnlyMemory<byte> bytes) => SKBitmap.DecodeBounds(Bands(bytes)[0].Span).Width;
+
+    /// <summary>Decodes at about <paramref name="share"/> of the size where the format can, as JPEG does, and otherwise whole.</summary>
+    internal static SKImage Decode(ReadOnlyMemory<byte> bytes, float share)
+    {
+        var codecs = Bands(bytes).ConvertAll(Open);
+        var sizes = codecs.ConvertAll(codec => codec.GetScaledDimensions(share));
+        var alpha = codecs[0].Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(sizes[0].Width, sizes.Sum(size => size.Height), SKColorType.Rgba8888, alpha);
+        var (info, pixels) = (bitmap.Info, bitmap.GetPixels());
+        Parallel.For(0, codecs.Count, band =>
+        {
+            using var codec = codecs[band];
+            var result = codec.GetPixels(info.WithSize(sizes[band]), pixels + (band * sizes[0].Height * info.RowBytes));
+            if (result != SKCodecResult.Success)
+            {
+                throw new InvalidDataException($"A picture cannot be decoded: {result}.");
+            }
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKCodec Open(ReadOnlyMemory<byte> band)
+    {
+        using var data = SKData.CreateCopy(band.Span);
+        return SKCodec.Create(data);
+    }
+
+    private static List<ReadOnlyMemory<byte>> Bands(ReadOnlyMemory<byte> bytes)
+    {
+        if (!bytes.Span.StartsWith(BandsMark))
+        {
+            return [bytes];
+        }
+
+        List<ReadOnlyMemory<byte>> bands = [];
+        for (var at = BandsMark.Length; at < bytes.Length; at += sizeof(int) + bands[^1].Length)
+        {
+            bands.Add(bytes.Slice(at + sizeof(int), BitConverter.ToInt32(bytes.Span[at..])));
+        }
+
+        return bands;
+    }
+}

@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Marchfield.Engine.Tests;
+
+public sealed class BandedBitmapTests
+{
+    [Theory]
+    [InlineData(1, 250)]
+    [InlineData(0.5f, 125)]
+    public void BandsJoinIntoThePictureTheyWereCutFrom(float scale, int height)
+    {
+        using var ramp = new SKBitmap(32, 250) { Pixels = [.. Enumerable.Range(0, 32 * 250).Select(i => Grey(i / 32))] };
+        using var whole = SKImage.FromBitmap(ramp);
+        var sprite = Sprite.Unpack("ramp", Sprite.Pack(new Vector2(32, 250), default, isBitmap: true, EncodedBitmap.InBands(whole, 95)));
+
+        using var image = sprite.Rasterise(scale);
+
+        using var joined = SKBitmap.FromImage(image);
+        Assert.Equal(height, joined.Height);
+        Assert.All(Enumerable.Range(0, height), row => Assert.InRange(joined.GetPixel(4, row).Green - (row / scale), -3, 3));
+    }
+
+    private static SKColor Grey(int level) => new((byte)level, (byte)level, (byte)level);
+}
