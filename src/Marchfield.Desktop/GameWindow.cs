@@ -19,6 +19,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     private readonly GRContext gpu;
     private readonly ShaderWarmUp warmUp = new();
     private SKSurface? surface;
+    private string shownScene = "";
 
     /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
     public GameWindow(string title, (int Width, int Height)? size)
@@ -98,6 +99,11 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         }
 
         SDL_GL_SwapWindow(window);
+        if (shownScene != Scenes.Current)
+        {
+            shownScene = Scenes.Current;
+            NativeHeap.Trim();
+        }
     }
 
     public void Dispose()

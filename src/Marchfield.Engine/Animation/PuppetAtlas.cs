@@ -90,16 +90,13 @@ internal sealed class PuppetAtlas
         return (cells, new SKSizeI(width, bottom));
     }
 
-    private SKImage Rasterise()
+    private SKImage Rasterise() => Strips.Paint(size.Width, size.Height, canvas =>
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         foreach (var (part, cell) in data.Parts.Zip(cells))
         {
             var scale = new Vector2(cell.Width, cell.Height) / part.Sprite.Size;
-            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale.X, scale.Y, cell.Left, cell.Top));
-            part.Sprite.Paint(surface.Canvas);
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale.X, scale.Y, cell.Left, cell.Top));
+            part.Sprite.Paint(canvas);
         }
-
-        return surface.Snapshot();
-    }
+    });
 }

@@ -107,26 +107,26 @@ public sealed class Sprite
     {
         var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
-        var source = decode?.Invoke(Math.Min(1, BitmapScaleFor(scale) / bitmapScale));
-        if (source is not null && source.Width <= width * 1.5f)
+        if (decode is null)
+        {
+            return Strips.Paint(width, height, canvas =>
+            {
+                canvas.Scale(width / Size.X, height / Size.Y);
+                canvas.DrawPicture(drawing);
+            });
+        }
+
+        var source = decode(Math.Min(1, BitmapScaleFor(scale) / bitmapScale));
+        if (source.Width <= width * 1.5f)
         {
             return source;
         }
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (source is null)
+        using (source)
         {
-            surface.Canvas.Scale(width / Size.X, height / Size.Y);
-            surface.Canvas.DrawPicture(drawing);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
+            return Strips.Paint(width, height, canvas => canvas.DrawImage(source, SKRect.Create(width, height), sampling));
         }
-        else
-        {
-            surface.Canvas.DrawImage(
-                source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
-            source.Dispose();
-        }
-
-        return surface.Snapshot();
     }
 
     /// <summary>A painted bitmap is kept at its own size or at halves of it, so that zooming does not decode it again and again.</summary>

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Marchfield.Engine.Tests;
+namespace Marchfield.Engine.Tests.Drawing;
 
 public sealed class BandedBitmapTests
 {
