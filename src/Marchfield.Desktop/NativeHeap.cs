@@ -8,15 +8,22 @@ namespace Marchfield.Desktop;
 /// </summary>
 public static unsafe class NativeHeap
 {
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
     private const int MostArenas = -8;
 
-    /// <summary>Has the threads that start from now on share their heaps, so that one reuses what another has freed.</summary>
+    /// <summary>
+    /// Has threads share their heaps, and large bitmaps go back to the system when they are freed. Lower thresholds would also catch
+    /// the buffers that the driver takes anew in every frame, and slow it.
+    /// </summary>
     public static void KeepSmall()
     {
         var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (set is not null)
         {
             set(MostArenas, 2);
+            set(MapThreshold, 1 << 20);
+            set(TrimThreshold, 8 << 20);
         }
     }
 

@@ -29,6 +29,9 @@ public sealed class AiRoundBenchmark : IBenchmark
         board.startAiControl();
         AILogic.Instance!.SkipAIEft = true;
         host.RunUntil(() => AILogic.getCurrentActivePieces() is not null);
+
+        // Or the first collection within the round would be charged with moving the whole new board.
+        GC.Collect();
         return Figure.Time(
             () => host.RunUntil(() => PieceManager.Current.getPiecesByCountry(board.CurRoundCountry).TrueForAll(unit => unit.IsMoved)));
     }
