@@ -3,6 +3,7 @@ namespace Marchfield.Engine;
 /// <summary>A picture with a size in reference pixels: a drawing that is rasterised at the size it is shown, or a painted bitmap.</summary>
 public sealed class Sprite
 {
+    private const int BackdropPixels = 2000;
     private static readonly Dictionary<string, Sprite> Loaded = [];
     private readonly SKPicture? drawing;
     private readonly Func<float, SKImage>? decode;
@@ -129,9 +130,17 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>A painted bitmap is kept at its own size or at halves of it, so that zooming does not decode it again and again.</summary>
+    /// <summary>
+    /// A painted bitmap is kept at its own size or at halves of it, so that zooming does not decode it again and again. A backdrop does
+    /// not zoom and is worth a closer fit, which a JPEG offers in eighths.
+    /// </summary>
     internal float BitmapScaleFor(float scale)
     {
+        if (Size.X * bitmapScale >= BackdropPixels)
+        {
+            return bitmapScale * Math.Clamp(MathF.Ceiling((8 * scale / bitmapScale) - 0.01f), 1, 8) / 8;
+        }
+
         var halvings = Math.Max(0, MathF.Floor(MathF.Log2(bitmapScale / scale)));
         return bitmapScale / MathF.Pow(2, halvings);
     }

@@ -6,12 +6,14 @@ public sealed class BandedBitmapTests
 {
     [Theory]
     [InlineData(1, 250)]
+    [InlineData(0.625f, 157)]
     [InlineData(0.5f, 125)]
     public void BandsJoinIntoThePictureTheyWereCutFrom(float scale, int height)
     {
-        using var ramp = new SKBitmap(32, 250) { Pixels = [.. Enumerable.Range(0, 32 * 250).Select(i => Grey(i / 32))] };
+        using var ramp = new SKBitmap(2000, 250) { Pixels = [.. Enumerable.Range(0, 2000 * 250).Select(i => Grey(i / 2000))] };
         using var whole = SKImage.FromBitmap(ramp);
-        var sprite = Sprite.Unpack("ramp", Sprite.Pack(new Vector2(32, 250), default, isBitmap: true, EncodedBitmap.InBands(whole, 95)));
+        var bands = EncodedBitmap.InBands(whole, 95);
+        var sprite = Sprite.Unpack("ramp", Sprite.Pack(new Vector2(2000, 250), default, isBitmap: true, bands));
 
         using var image = sprite.Rasterise(scale);
 
