@@ -22,8 +22,8 @@ public static unsafe class NativeHeap
         if (set is not null)
         {
             set(MostArenas, 2);
-            set(MapThreshold, 1 << 20);
-            set(TrimThreshold, 8 << 20);
+            set(MapThreshold, 256 << 10);
+            set(TrimThreshold, 4 << 20);
         }
     }
 
