@@ -15,6 +15,7 @@ public sealed class AutoplayCommand : IDevCommand
         new("--seeds") { Description = "How many seeds to play, from --seed on.", DefaultValueFactory = _ => 1 };
     private readonly Option<ArmyStrength> army = new("--army") { DefaultValueFactory = _ => ArmyStrength.Earned };
     private readonly Option<bool> passive = new("--passive") { Description = "Only end turns." };
+    private readonly Option<bool> stars = new("--stars") { Description = "Play for the star goals as well as for the victory." };
     private readonly Option<bool> watch = new("--watch") { Description = "Do not skip the effects of the computer's turns." };
     private readonly Option<bool> reload = new("--reload") { Description = "Quit at each round and continue from the save." };
     private readonly Option<bool> details =
@@ -27,7 +28,8 @@ public sealed class AutoplayCommand : IDevCommand
     {
         var command = new Command("autoplay", "Plays missions through a player's taps; all of them where an option is left out.")
         {
-            side, level, difficulty, seed, seeds, army, passive, watch, reload, details, trace, pictures, workers.Jobs, workers.Index,
+            side, level, difficulty, seed, seeds, army, passive, stars, watch, reload, details, trace, pictures,
+            workers.Jobs, workers.Index,
         };
         command.SetAction(Run);
         return command;
@@ -70,6 +72,7 @@ public sealed class AutoplayCommand : IDevCommand
             {
                 Army = options.GetValue(army),
                 IsPassive = options.GetValue(passive),
+                SeeksStars = options.GetValue(stars),
                 WatchesComputer = options.GetValue(watch),
                 Reloads = options.GetValue(reload),
             };

@@ -32,6 +32,9 @@ public sealed class BattlePlayer(HeadlessHost host, BoardLogic board)
     /// <summary>Follows the tutorial and the dialogue, but otherwise only ends turns.</summary>
     public bool IsPassive { get; init; }
 
+    /// <summary>Goes out of its way for the star goals, and puts off the victory while one can still be met.</summary>
+    public bool SeeksStars { get; init; }
+
     /// <summary>Lets the computer's turns play out instead of skipping them.</summary>
     public bool WatchesComputer { get; init; }
 
@@ -111,7 +114,7 @@ public sealed class BattlePlayer(HeadlessHost host, BoardLogic board)
     /// <summary>Does the next useful thing; false when the turn is played out.</summary>
     private bool GiveAnOrder()
     {
-        var tactician = new Tactician(board, quietRounds: Math.Max(0, round - lastFightRound - 2));
+        var tactician = new Tactician(board, quietRounds: Math.Max(0, round - lastFightRound - 2), SeeksStars);
         if (Staff.NextAppointment(tactician.Situation, attended) is var (unit, generalId))
         {
             attended.Add(unit);

@@ -14,6 +14,8 @@ public sealed record Sortie(CampType Side, int Level, game_DiffcultMode Difficul
 
     public bool IsPassive { get; init; }
 
+    public bool SeeksStars { get; init; }
+
     public bool WatchesComputer { get; init; }
 
     /// <summary>Quits at the start of each round, launches the game again and continues from the save.</summary>

@@ -44,9 +44,11 @@ public sealed record SortieReport(Sortie Sortie, BattleResult Result, int Rounds
 
     private static string DetailsOf(BoardLogic board)
     {
-        var stars = PlayerData.CountStars(PlayerData.getStarNum(Global.m_curSelectCamp)![Global.CurfightLevel]);
-        var tasks = string.Concat(board.mBranchTask.Select(task => task.iscomplete ? '+' : '-'));
+        var stars = Marks(StarGoal.Of(Global.CurfightLevel).Select(goal => goal.IsEarned));
+        var tasks = Marks(board.mBranchTask.Select(task => task.iscomplete));
         return $"lost={board.AllLost} killed={board.CurKillNum} own={board.CurPlayerUnitNum} enemy={board.CurEnemyNum}"
             + $" built={board.m_BuildNumTask.Values.Sum()} tasks={tasks} stars={stars}";
+
+        static string Marks(IEnumerable<bool> met) => string.Concat(met.Select(isMet => isMet ? '+' : '-'));
     }
 }

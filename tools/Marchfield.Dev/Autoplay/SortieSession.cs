@@ -51,6 +51,7 @@ internal sealed class SortieSession : IDisposable
             var player = new BattlePlayer(Host, Board)
             {
                 IsPassive = sortie.IsPassive,
+                SeeksStars = sortie.SeeksStars,
                 WatchesComputer = sortie.WatchesComputer,
                 Trace = trace,
             };

@@ -15,6 +15,18 @@ public sealed class AutoplayTests
         Assert.Equal(BattleResult.Win, report.Result);
     }
 
+    [Theory]
+    [InlineData(CampType.France, 3)] // A crossing to reach in time.
+    [InlineData(CampType.France, 14)] // A field to clear before the last town falls.
+    [InlineData(CampType.Other, 8)] // Wagons to catch behind the last town.
+    public void StarsThatLieOffTheWayToVictoryCanBeEarned(CampType side, int level)
+    {
+        var report = SortieReport.Play(new Sortie(side, level, game_DiffcultMode.game_DiffcultMode_easy, Seed: 1) { SeeksStars = true });
+
+        Assert.Empty(report.Errors);
+        Assert.EndsWith("stars=+++", report.Details);
+    }
+
     [Fact]
     public void TheComputerBeatsAPlayerWhoOnlyEndsTurns()
     {

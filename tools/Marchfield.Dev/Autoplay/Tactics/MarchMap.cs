@@ -34,6 +34,9 @@ internal sealed class MarchMap
 
     public float this[BoardTileLogic tile] => distances.GetValueOrDefault(tile, Unreachable);
 
+    public static MarchMap To(BoardLogic board, PiecesLogic unit, BoardTileLogic destination) =>
+        new(board, unit.ConfigData, [new Lure(destination, null, 0)]);
+
     private IEnumerable<BoardTileLogic> PostsAt(BoardLogic board, Lure lure) => lure.Foe is null
         ? [lure.Tile]
         : board.Area(lure.Tile, type.mAttackDistance)

@@ -10,7 +10,7 @@ namespace Marchfield.Dev.Autoplay;
 internal sealed record Lure(BoardTileLogic Tile, PiecesLogic? Foe, float Detour);
 
 /// <summary>The mission's goals, read as what to take, what to keep and where to go.</summary>
-internal sealed class Objectives
+internal sealed partial class Objectives
 {
     private const float SideTaskDetour = 3;
     private const float SiteDetour = 6;
@@ -21,7 +21,7 @@ internal sealed class Objectives
 
     private readonly Situation situation;
 
-    public Objectives(Situation situation)
+    public Objectives(Situation situation, bool seeksStars)
     {
         this.situation = situation;
         foreach (var (index, goal) in situation.Board.m_GameTask.Index())
@@ -33,6 +33,11 @@ internal sealed class Objectives
         if (Lures.Count == 0 || Prizes.Count > 0)
         {
             Lures.AddRange(situation.Others.Select(piece => LureOf(piece, piece.canOccupied() ? SiteDetour : BystanderDetour)));
+        }
+
+        if (seeksStars)
+        {
+            SeekStars();
         }
     }
 
@@ -56,10 +61,18 @@ internal sealed class Objectives
     /// <summary>Whether the mission is won by lasting.</summary>
     public bool IsDefence { get; private set; }
 
+    private IEnumerable<PiecesLogic> EnemyPieces => situation.Others.Where(piece => situation.Board.mCountries.Contains(piece.CountryIdx));
+
     private static List<PiecesLogic> Standing(BoardLogic.TaskTargets task) =>
         [.. (task.m_objList ?? []).Select(piece => piece.Standing()).OfType<PiecesLogic>()];
 
     private static Lure LureOf(PiecesLogic piece, float detour) => new(piece.Tile, Situation.LiesOpen(piece) ? null : piece, detour);
+
+    private static BoardTileLogic? SpotOf(BoardLogic.BranchTaskData task) =>
+        task.m_taskType == BranchTask_StandOn ? task.m_tileList?.FirstOrDefault() : null;
+
+    private bool IsOpen(BoardLogic.BranchTaskData task) =>
+        !task.iscomplete && (task.m_TurnNum <= 0 || situation.Board.RoundCount <= task.m_TurnNum);
 
     private void Add(BoardLogic.GameTaskData goal, bool isFirst)
     {
@@ -80,9 +93,8 @@ internal sealed class Objectives
 
         var prizes = goal.m_taskType switch
         {
-            GameMianTask_occupyAllCity =>
-                situation.Others.Where(piece => piece.canOccupied() && board.mCountries.Contains(piece.CountryIdx)),
-            GameMianTask_clearEnemy => situation.Others.Where(piece => board.mCountries.Contains(piece.CountryIdx)),
+            GameMianTask_occupyAllCity => EnemyPieces.Where(piece => piece.canOccupied()),
+            GameMianTask_clearEnemy => EnemyPieces,
             _ => situation.Others.Intersect(Standing(goal)),
         };
         foreach (var prize in prizes.Where(Prizes.Add))
@@ -123,16 +135,13 @@ internal sealed class Objectives
 
     private void AddSideTask(BoardLogic.BranchTaskData task)
     {
-        if (task.iscomplete || (task.m_TurnNum > 0 && situation.Board.RoundCount > task.m_TurnNum) || IsDefence)
+        if (!IsOpen(task) || IsDefence)
         {
             return;
         }
 
-        if (task.m_taskType is BranchTask_Occupy or BranchTask_KillTargetInTurn)
-        {
-            Lures.AddRange(situation.Others.Intersect(Standing(task)).Select(piece => LureOf(piece, SideTaskDetour)));
-        }
-        else if (task.m_taskType == BranchTask_StandOn && task.m_tileList?.FirstOrDefault() is { } spot)
+        Lures.AddRange(QuarryOf(task).Select(piece => LureOf(piece, SideTaskDetour)));
+        if (SpotOf(task) is { } spot)
         {
             Spots.Add(spot);
             Lures.Add(new Lure(spot, null, SideTaskDetour));

@@ -21,7 +21,7 @@ internal static class Staff
             where distance < MarchMap.Unreachable && CanAfford(board, type)
             orderby Strength(type, wantsGuns) / (1 + (distance / 8)) descending
             select ((PiecesLogic, int)?)(settlement, typeId);
-        return offers.FirstOrDefault();
+        return tactician.WantsRecruits ? offers.FirstOrDefault() : null;
     }
 
     /// <summary>The pairing of a free general and a unit without one that gains most.</summary>

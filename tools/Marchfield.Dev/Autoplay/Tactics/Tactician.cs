@@ -30,14 +30,17 @@ internal sealed class Tactician
 
     /// <param name="board">The battle, during the player's turn.</param>
     /// <param name="quietRounds">The rounds since the army last struck a blow; waiting makes it bolder.</param>
-    public Tactician(BoardLogic board, int quietRounds)
+    /// <param name="seeksStars">Whether the star goals count as much as the victory.</param>
+    public Tactician(BoardLogic board, int quietRounds, bool seeksStars)
     {
         situation = new Situation(board);
-        goals = new Objectives(situation);
+        goals = new Objectives(situation, seeksStars);
         caution = goals.IsDefence ? 1 : Math.Clamp((goals.RoundsLeft - 1) / 6f, 0.1f, 1) / (1 + quietRounds);
     }
 
     public Situation Situation => situation;
+
+    public bool WantsRecruits => !goals.HasBuiltEnough;
 
     /// <summary>The most urgent order for one of these units; null when all had best stay as they are.</summary>
     public Order? Best(IEnumerable<PiecesLogic> units) => units.Select(BestFor).Where(order => !order.IsIdle).MaxBy(Urgency);
@@ -47,8 +50,8 @@ internal sealed class Tactician
 
     public Order BestFor(PiecesLogic unit)
     {
-        var march = goals.Journeys.TryGetValue(unit, out var destination)
-            ? new MarchMap(situation.Board, unit.ConfigData, [new Lure(destination, null, 0)])
+        var march = goals.Journeys.TryGetValue(unit, out var destination) || goals.Errands.TryGetValue(unit, out destination)
+            ? MarchMap.To(situation.Board, unit, destination)
             : MarchOf(unit.PiecesIdx);
         var stops = StopsOf(unit);
         var blows = BlowsOf(unit);
@@ -92,6 +95,7 @@ internal sealed class Tactician
         }
 
         stops.RemoveAll(tile => tile.MinePiece is { } mine && mine.CountryCamp != unit.CountryCamp && mine.isShow());
+        stops.RemoveAll(tile => tile == goals.Spared?.Tile);
         return [unit.Tile, .. stops];
     }
 
@@ -101,7 +105,7 @@ internal sealed class Tactician
         return
         [
             .. situation.Targets
-                .Where(foe => Situation.Steps(unit.Tile, foe.Tile) <= reach)
+                .Where(foe => foe != goals.Spared && Situation.Steps(unit.Tile, foe.Tile) <= reach)
                 .Where(foe => unit.hasFunction(foe.isNavy() ? Pfunction.Pfunction_atkNavy : Pfunction.Pfunction_atkLand))
                 .Select(foe => new Blow(foe, Damage(unit, foe), foe.isPao() || foe.IsBroken ? 0 : Damage(foe, unit))),
         ];
@@ -135,7 +139,7 @@ internal sealed class Tactician
             worth += WorthOfBuilding(unit, ground);
         }
 
-        worth -= Straggling * caution * Math.Max(0, StepsToCompany(unit, tile) - 1);
+        worth -= goals.Errands.ContainsKey(unit) ? 0 : Straggling * caution * Math.Max(0, StepsToCompany(unit, tile) - 1);
         worth -= Ambush * caution * (tile != unit.Tile && situation.IsNextToHiddenFoe(tile) ? 1 : 0);
         worth -= goals.Journeys.Where(journey => journey.Key != unit).Sum(journey => Obstruction(tile, journey.Key, journey.Value));
         return worth + (goals.Spots.Contains(tile) ? CaptureBonus : 0);
