@@ -25,6 +25,7 @@ style community_links size=420,44 | Row spacing=14
   - btn_qq : link $sprite=icon/friends $key=key_communityChat $click=keyChat
   - btn_tb : link $sprite=icon/edit $key=key_communityForum $click=keyForum
 
+# A refusal has no plate and comes to rest at y 130, so the dialogs leave that line free.
 style gift_panel size=450,290
   - gift : picture $sprite=icon/gift anchor=top-left at=10,-4 size=64
   - hint : label $key=key_giftHint anchor=top-left at=88,-8 size=350,56 | Text align=left fontSize=18
@@ -37,17 +38,17 @@ style gift_panel size=450,290
       - medal : picture $sprite=icon/medal @m_chatMedal anchor=top-right at=10,14 size=34
 
 template Prefabs/uiPrefab/ui_Facenotice : dialog $title=key_gifttitle $close=keyClose | ui_Facenotice
-  - Canvas/Panel/bg size=680,370
+  - Canvas/Panel/bg size=680,404
     - title/Text @m_title
     - LeftPanel @m_LeftPanel anchor=top-left at=30,-50 size=140,200 | Column spacing=8 align=top
       - btn_gift : primary $key=key_giftTab $click=keygift
       - btn_notice : button $key=key_giftNotice $click=keynotice
     - well : inset fill=182,46,26,26
-    - GiftPanel : gift_panel @m_GiftPanel at=78,-12
+    - GiftPanel : gift_panel @m_GiftPanel at=78,-26
 
 template Prefabs/uiPrefab/GiftCodeView : dialog $title=key_gifttitle $close=keyExit | GiftCodeView
-  - Canvas/Panel/bg size=530,370
-    - GiftPanel : gift_panel at=0,-10
+  - Canvas/Panel/bg size=530,404
+    - GiftPanel : gift_panel at=0,-26
 
 template Prefabs/uiPrefab/UI_FeedBackBattleMode : view | UI_FeedBackBattleMode
   - Canvas/Panel : dim | Button onClick=keyClose

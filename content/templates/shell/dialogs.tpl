@@ -22,11 +22,11 @@ template Prefabs/uiPrefab/BuyDialog : view | BuyDialog
       - closeText : small $key=key_closeTip anchor=bottom at=0,-28 size=400,20
 
 template Prefabs/uiPrefab/ui_itemGet : popup | ui_itemGet
-  - Canvas/Panel | Image color=#070a12d0
+  - Canvas/Panel | Image color=#070a12e4
   - Canvas/Panel/bg size=640,340 | Image sprite=none color=clear
     - none fill @m_fadeRoot
       - rays : picture $sprite=kit/rays size=460 alpha=0.6 | Idle spin=10
-      - title : ribbon $key=key_itemGetTitle anchor=top at=0,10
+      - title : ribbon $key=key_itemGetTitle anchor=top at=0,36
       - hint : label $key=key_itemGetHint anchor=bottom size=400,24 | Text face=italic | Idle dim=0.5 period=2
     - itemPanel size=600,160 at=0,10 @m_itemPanel | Row spacing=70
       - slot{0..2} : picture size=120
