@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Marchfield.Desktop;
 
@@ -26,6 +27,8 @@ public static class DesktopHost
         }
 
         using var log = new LogFile(DataFolder.PathOf("marchfield.log"));
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
 
         // Loading the graphics driver and loading the game take about as long as each other.
         var starting = Task.Run(() => Start(options));
@@ -43,6 +46,13 @@ public static class DesktopHost
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+    }
+
+    /// <summary>The first signal ends the game as closing the window does. A second one is left to end a game that hangs.</summary>
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Application.QuitRequested;
+        Application.Quit();
     }
 
     private static void Start(PlayOptions options)
