@@ -19,7 +19,7 @@ style price_button : primary $label=key_Upgrade $coin=UI/common/battle/resource_
 
 style general_layer : backdrop $sprite=backdrop/generals hidden
 
-style general_tabs at=-154,176 size=596,38
+style general_tabs at=-259,176 size=386,38
   - tab_upgrade : tab $key=key_generalTabUpgrade anchor=left size=190,38
   - tab_train : tab $key=key_generalTabTrain anchor=left at=196,0 size=190,38
 
@@ -120,6 +120,7 @@ template Prefabs/uiPrefab/ui_general : screen $sprite=backdrop/generals | ui_gen
           - row{0..4} size=576,76
             - bg : card fill
             - img_icon : picture anchor=left at=12,0 size=56
+            - txt_free : label $key=key_generalFreeSlot fill=80,10,20,10 | Text align=left face=italic color=muted
             - skill fill
               - txt_name : heading anchor=top-left at=80,-6 size=200,24 | Text align=left fontSize=18
               - txt_level : small anchor=top-left at=280,-9 size=100,20 | Text align=right

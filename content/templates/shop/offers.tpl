@@ -38,9 +38,9 @@ template Prefabs/uiPrefab/ui_firstCharge : pack_offer $title=key_firstChargeTitl
     - txt_des at=116,102 | Text key=key_firstChargeAbout
     - well at=116,-6
     - contents at=116,-6
-    - btn_buy at=116,-124 @btnBuy
+    - btn_buy at=0,-124 @btnBuy
       - txt_num | Text key=key_firstChargeGo
-    - btn_get : buy_button at=116,-124 size=190,50 @btnGet
+    - btn_get : buy_button at=0,-124 size=190,50 @btnGet
       - txt_num | Text key=key_shopClaim
 
 template Prefabs/uiPrefab/ui_weekvipDialog : pack_offer $close=keyClose | ui_weekvipDialog

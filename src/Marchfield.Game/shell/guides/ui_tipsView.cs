@@ -6,6 +6,7 @@ public sealed class ui_tipsView : Component
     private const string RecruitButton = "Panel/bg/panel_info/panel_right/panel_btn/btn_recruit";
     private const float PanelMargin = 50;
     private const float PanelGap = 12;
+    private const float PromptBand = 44;
 
     public int currrentHelpId = -1;
     public int curStep;
@@ -110,11 +111,12 @@ public sealed class ui_tipsView : Component
         return target;
     }
 
-    // Kept inside the window and off the target, whose shapes the offsets cannot know.
+    // Kept inside the window, below the prompt and off the target, whose shapes the offsets cannot know.
     private void PlacePanel(Rect target)
     {
         var size = m_TipsBg.Node.Size;
         var room = Screen.Area.Grow(-PanelGap);
+        var (lowest, highest) = (room.Min + (size / 2), room.Max - (size / 2) - new Vector2(0, PromptBand));
         var wanted = target.Centre + Offset(size.X, size.Y, target.Width, target.Height);
         var clear = Rect.Around(target.Centre, target.Size + size).Grow(PanelGap);
         Vector2[] places =
@@ -125,7 +127,7 @@ public sealed class ui_tipsView : Component
             wanted with { Y = clear.Min.Y },
             wanted with { Y = clear.Max.Y },
         ];
-        m_TipsBg.Node.Position = places.Select(place => Vector2.Clamp(place, room.Min + (size / 2), room.Max - (size / 2)))
+        m_TipsBg.Node.Position = places.Select(place => Vector2.Clamp(place, lowest, highest))
             .MinBy(place => (Rect.Around(place, size).Overlaps(target), Vector2.Distance(place, wanted)))
             .WithZ(0);
     }

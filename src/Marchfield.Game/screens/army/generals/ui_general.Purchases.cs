@@ -84,6 +84,7 @@ public sealed partial class ui_general
             var filled = index < skills.Count;
             row.Child("skill").Active = filled;
             row.Child("bg").Active = row.Child("img_icon").Active = filled || index < Shown.maxSkillNum();
+            row.Child("txt_free").Active = !filled && row.Child("bg").Active;
             if (filled)
             {
                 ShowSkillRow(row, skills[index].Index, GameConfigData.m_skillData[skills[index].Item]);
