@@ -64,11 +64,12 @@ template Prefabs/uiPrefab/ui_anniversary : season $token=UI/common/celebration/c
 
 template Prefabs/uiPrefab/ui_easterConfirm : dialog $title=key_seasonExchange $close=keyClose | ui_easterConfirm
   - Canvas/Panel/bg @m_root size=520,290
-    - img_egg : picture $sprite=UI/common/easter/easter_egg at=-150,62 size=64
-    - eggCount : heading at=-150,14 width=150
-    - arrow : picture $sprite=icon/next at=-50,50 size=36
-    - giftName : heading at=100,50 size=240,70 | Text color=ivory
-    - num_select at=0,-30 size=420,30
+    - well : inset at=0,38 size=440,124
+    - img_egg : picture $sprite=UI/common/easter/easter_egg at=-120,54 size=64
+    - eggCount : heading at=-120,2 width=150
+    - arrow : picture $sprite=icon/next at=-14,38 size=36
+    - giftName : heading at=110,38 size=200,70 | Text color=ivory
+    - num_select at=0,-46 size=420,30
       - txt_selectNum : number anchor=left
       - Slider : slider width=270
       - txt_curNum : number anchor=right
