@@ -58,7 +58,10 @@ public sealed class NumeralStep : IContentStep
         Stroke(canvas, shield, Ink, 3.4f);
         canvas.DrawPath(shield, fill);
         Stroke(canvas, shield, SKColor.Parse("#f1cd6e"), 1.3f);
-        int[] digits = rank < 10 ? [rank] : [rank / 10, rank % 10];
+
+        // Ranks count from 0, but the screens show levels from 1, often right beside the badge.
+        var level = rank + 1;
+        int[] digits = level < 10 ? [level] : [level / 10, level % 10];
         canvas.Translate(10, 10.5f);
         canvas.Scale(digits.Length == 1 ? 0.52f : 0.42f);
         canvas.Translate(-Cell.X / 2 - (digits.Length - 1) * 7.5f, -Cell.Y / 2);
