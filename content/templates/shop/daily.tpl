@@ -11,6 +11,8 @@ template Prefabs/Item/dailyRewardItem size=114,170 | Image sprite=kit/card | But
   - txt_name : label anchor=bottom at=0,7 size=104,34 | Text fontSize=15
   - img_taken : picture $sprite=kit/check size=72 at=0,4
   - img_lock : picture $sprite=icon/lock size=28 at=34,-26 hidden
+  - due : ornament $sprite=kit/button_primary at=0,-34 size=76,26 hidden | Idle swell=0.06
+    - Text : number $key=key_btnGet fill=4,2 | Text fontSize=14
   - stamp hidden | Puppet path=ui/day_stamp
 
 style day_strip size=666,280

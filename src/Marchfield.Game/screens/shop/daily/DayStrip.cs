@@ -54,7 +54,7 @@ public abstract class DayStrip : Component
         curTrans.Get<Image>("plate").Sprite = Sprite.Load(getDayTxtBgPathStr(taken, item.m_quality));
         curTrans.Get<Image>("img_icon").Sprite = Sprite.Load(IconOf(item));
         curTrans.Get<Image>("img_taken").Alpha = taken ? 1 : 0;
-        curTrans.Child("img_light").Active = CanClaim(idx);
+        ShowDue(curTrans, CanClaim(idx));
         curTrans.Child("img_dark").Active = item.m_rewardType == RewardType.TYPE_GENERAL;
         curTrans.Get<Button>().OnClick.Set(() => Tap(idx));
     }
@@ -101,6 +101,8 @@ public abstract class DayStrip : Component
 
     protected abstract string IconOf(DayRewardData item);
 
+    protected static void ShowDue(Node cell, bool due) => cell.Child("img_light").Active = cell.Child("due").Active = due;
+
     protected Node CellOf(int day) => Content.Children[day + EMPTY_ITEM_NUM];
 
     protected void startScrollAnim(int day) => MoveTo(day, Math.Clamp(day, 0, Days.Count - 1) * SecondsPerDay);
@@ -130,7 +132,8 @@ public abstract class DayStrip : Component
     private static void Stamp(Node cell)
     {
         var stamp = cell.Get<Puppet>("stamp");
-        (stamp.Node.Active, cell.Child("img_light").Active) = (true, false);
+        ShowDue(cell, false);
+        stamp.Node.Active = true;
         stamp.ClearListeners();
         stamp.Play("1");
         stamp.Completed += _ =>

@@ -23,7 +23,7 @@ public sealed class GiftCardStrip : DayStrip
     public override void setItemData(Node curTrans, DayRewardData item, int idx)
     {
         base.setItemData(curTrans, item, idx);
-        curTrans.Child("img_light").Active = idx < m_canGetNum && !IsTaken(idx);
+        ShowDue(curTrans, idx < m_canGetNum && !IsTaken(idx));
         curTrans.Child("img_lock").Active = !GiftCardOffer.IsBought;
     }
 
