@@ -68,7 +68,7 @@ template Prefabs/uiPrefab/ui_MissionDetail : view | ui_MissionDetail
         - btn_change : round $sprite=icon/gift $click=keyChangeReward anchor=top-right at=-4,-2 size=34
           - icon fill=7
       - box_reward : inset anchor=top at=0,-216 size=354,122 hidden
-        - glow : picture $sprite=kit/rays anchor=left at=8,0 size=118 alpha=0.6 | Idle spin=10
+        - glow : picture $sprite=kit/rays anchor=left pivot=0.5,0.5 at=67,0 size=118 alpha=0.6 | Idle spin=10
         - icon_p anchor=left at=19,0 size=96 hidden | Image fit=contain | Button
         - icon_g anchor=left at=27,0 size=80,96 hidden | Image fit=contain | Button
           - frame : ornament $sprite=map/plate_frame fill=-2
@@ -101,11 +101,15 @@ style troop_slot size=78 | Image sprite=UI/common/mission/troop_slot | Button
     - icon fill=7
   - lock : picture $sprite=icon/lock anchor=bottom-right at=-4,2 size=26
 
+style away_plate : plate anchor=bottom-left at=9,8 size=74,22 hidden | Image blocks=false
+  - Text : small $key=key_troopAway fill=3,1 | Text fontSize=13 color=#f0b070
+
 template Prefabs/uiPrefab/ui_generalActiveSkill size=514,106 | ui_generalActiveSkill
   - bg : card fill | Button
   - img_general : picture $sprite=UI/common/mission/no_general anchor=left at=9,0 size=75,90
     - txt_name : heading anchor=top-left at=88,0 size=210,26 | Text fontSize=20 align=left
   - img_line : picture anchor=left at=9,0 size=75,90 $sprite=UI/common/general/general_k01
+  - away : away_plate
   - img_skill : picture anchor=bottom-left at=96,14 size=50
   - Text : label fill=156,36,54,8 | Text fontSize=15 align=left
   - txt_using : small anchor=top-right at=-14,-12 size=196,20 | Text align=right color=#f0b070
@@ -118,6 +122,7 @@ template Prefabs/Item/ui_selectTroop size=266,84
   - img_quality : ornament anchor=left at=7,0 size=70
   - img_icon : picture anchor=left at=9,0 size=66
   - img_battteLevel : picture anchor=bottom-left at=8,7
+  - away : away_plate at=6,6
   - txt_name : label anchor=top-left at=84,-10 size=134,24 | Text face=bold align=left wrap=false
   - txt_type : small anchor=top-left at=84,-35 size=130,18 | Text align=left
   - txt_using : small anchor=top-left at=84,-56 size=174,18 | Text align=left color=#f0b070

@@ -52,6 +52,7 @@ public sealed partial class ui_MissionDetail
         var chosen = Global.m_leaderIdx == id;
         var use = PlayerData.isGeneralUsed(id) ? PlayerData.getUsedGeneral(id) : null;
         cell.Get<Text>("txt_using").Value = use?.Describe() ?? (chosen ? Msg.getMsgByKey("key_selected") : "");
+        cell.Child("away").Active = use is not null;
         cell.Child("btn_ture/gou").Active = chosen;
         cell.Get<Button>("bg").Interactable = use is null;
         cell.Get<Button>("bg").OnClick.Set(() =>

@@ -63,7 +63,7 @@ public sealed partial class ui_MissionDetail
     private void DrawTroopDuty(Node cell, SpecialTroop troop)
     {
         var use = PlayerData.getUseTroopData(troop.m_idx);
-        cell.Child("txt_using").Active = use is not null;
+        cell.Child("txt_using").Active = cell.Child("away").Active = use is not null;
         cell.Get<Text>("txt_using").Value = use?.Describe() ?? "";
         cell.Child("txt_in_recover").Active = use is null && troop.getIsNeedRecuit();
 
