@@ -45,6 +45,12 @@ style button $key= $click= size=140,44
   - Text : label $key=$key fill=12,4,12,5 | Text fontSize=18 face=bold outline=#10141f80
 style primary : button | Image sprite=kit/button_primary
 
+# Strikes out the price at the right of a button, for a lesson that costs nothing.
+style waived_price fill hidden
+  - strike : ornament anchor=right at=-18,1 size=52,3 rotation=8 | Image color=#ff4a3a
+  - tag : plate anchor=top-right at=-4,22 size=76,26 | Image blocks=false
+    - Text : number $key=key_free fill=4,2 | Text color=green fontSize=15
+
 style round $sprite= $click= size=44
   Image sprite=kit/button_round
   Button onClick=$click

@@ -156,10 +156,7 @@ template Prefabs/uiPrefab/ui_general : screen $sprite=backdrop/generals | ui_gen
         - rule : divider at=0,34 width=200
         - txt_hint : label $key=key_generalTrainHint at=0,-48 size=236,140 | Text fontSize=16 align=top
         - btn_startTrain : price_button $label=key_generalTrain $key=key_generalTrain $click=keyTrain at=0,-169 @m_startTrainBtn
-          - free fill hidden
-            - strike : ornament anchor=right at=-18,1 size=52,3 rotation=8 | Image color=#ff4a3a
-            - tag : plate anchor=top-right at=-4,22 size=76,26 | Image blocks=false
-              - Text : number $key=key_free fill=4,2 | Text color=green fontSize=15
+          - free : waived_price
 
     - panel_getSkill : general_layer @m_getSkillPanel
       - shade : dim

@@ -146,6 +146,7 @@ public sealed class BattleResultTests : IDisposable
             return HeadlessHost.Reachable("ui_btn1") != null;
         });
         Assert.NotNull(result.mTeachPanel);
+        Assert.NotNull(Node.FindActive("ui_btn1/free"));
         Host.Click("ui_btn1");
         Assert.Equal((104, medals), (PlayerData.mTroopDatas.Single().PiecesId, PlayerData.Medal));
 

@@ -84,6 +84,7 @@ public sealed partial class ui_settlement
             {
                 var guide = GuidView.Create(m_Canvas.Node);
                 guide.PointAt(OfferButton(0), m_Canvas.Node);
+                OfferButton(0).Child("free").Active = true;
                 mTeachPanel = guide.Node;
             }
         });
