@@ -70,7 +70,7 @@ template Prefabs/uiPrefab/ui_troopPage : screen $sprite=backdrop/troops
             - Text fill=48,32,12,8
               Text key=key_troopChangeType fontSize=14 face=regular color=muted
             - txt_unit : heading fill=48,7,12,27 | Text fontSize=18
-          - panel_troop5DGraghArea anchor=top-right at=-12,-12 size=380,246 @m_chartArea
+          - panel_troop5DGraghArea anchor=top-right at=-12,-12 size=380,246
             - panel_troopRecord anchor=top size=380,84 @m_record
               - btn_changeMedal anchor=left at=4,2 size=72 | Image fit=contain | Button onClick=keyChangeInfo
               - txt_name : heading anchor=top-left at=86,-4 size=246,32 | Text align=left wrap=false withTags=false
@@ -79,7 +79,7 @@ template Prefabs/uiPrefab/ui_troopPage : screen $sprite=backdrop/troops
               - damage : troop_tally $key=key_troopDamage anchor=bottom-left at=184,6
               - kills : troop_tally $key=key_troopKills anchor=bottom-left at=282,6
             - rule : divider anchor=top at=0,-82 size=372,10
-            - radar : unit_radar anchor=bottom-left at=14,-3 @m_radar
+            - radar : unit_radar anchor=bottom-left at=14,-3 @m_radar @m_chartArea
             - panel_troopHP&EXP anchor=bottom-right at=-4,20 size=184,116 @m_gauges
               - panel_troopHP : troop_gauge $sprite=icon/health $key=key_troopHealth $fill=kit/fill_green anchor=top
               - panel_troopEXP : troop_gauge $sprite=icon/experience $key=key_troopExperience $fill=kit/fill_gold anchor=bottom

@@ -7,6 +7,7 @@ style hole_frame size=100
 
 template Prefabs/teachPanel fill | GuideHighlightMask color=#070a1299 | GuidView
   - clip size=100 @mClip
+  - outline : hole_frame @outline hidden
   - imgtxtbg : parchment size=420,104 @mTxtPanel hidden | Image blocks=false
     - Text : writing @mDescrib fill=24,14 | Text align=centre fontSize=19
   - arrow @mArrow hidden

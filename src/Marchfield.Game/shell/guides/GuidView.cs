@@ -9,6 +9,9 @@ public sealed class GuidView : Component
     public Text? mDescrib;
     public Node mTxtPanel = null!;
     public Node mClip = null!;
+
+    /// <summary>Frames what the text speaks of: under a clear mask, the hand alone would point at whatever lies in its middle.</summary>
+    public Node outline = null!;
     public GuideHighlightMask mMaskPanel = null!;
     public Node? mTarget;
     public Canvas? m_Canvas;
@@ -98,6 +101,9 @@ public sealed class GuidView : Component
             mClip.Position += shift;
             mArrow.Position += shift;
         }
+
+        outline.Active = mTxtPanel.Active && !mMaskPanel.disTouch;
+        (outline.Position, outline.Size) = (mClip.Position, mClip.Size * mClip.Scale.XY());
     }
 
     private void CloseIn(Node target, float startFactor)
