@@ -79,7 +79,8 @@ template Prefabs/uiPrefab/ui_troopgeneralDetail : popup | ui_troopgeneralDetail
         - slot{0..9} size=52
           - skill_img fill | Image | CustomButton
     - btn_close : close $click=keyClose
-    - txt_tap : heading $key=key_rewardTap anchor=bottom at=0,-42 hidden | Text fontSize=18 | Idle dim=0.6
+    - txt_tap : plate anchor=bottom at=0,-54 size=400,44 hidden | Image blocks=false
+      - Text : heading $key=key_rewardTap fill=12,4 | Text fontSize=18 | Idle dim=0.4
   - Canvas/Panel
     - skillPanel : skill_tip @m_tip
 
@@ -91,5 +92,5 @@ style general_notice : dialog $sprite= $words=
 
 template Prefabs/uiPrefab/ui_GeneralTrainer : general_notice $title=key_generalTrainer $sprite=icon/research $words=key_generalTrainHint
   ui_GeneralTrainer
-template Prefabs/uiPrefab/ui_legionSelectedGeneral : general_notice $title=key_GeneralInfo $sprite=icon/generals $words=key_teachGeneralAttribute
+template Prefabs/uiPrefab/ui_legionSelectedGeneral : general_notice $title=key_GeneralInfo $sprite=icon/generals $words=key_generalStarsHint
   ui_legionSelectedGeneral

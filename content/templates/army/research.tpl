@@ -80,7 +80,9 @@ template Prefabs/uiPrefab/ui_science : screen $sprite=backdrop/research
       - txt_name : heading at=0,22 size=240,34
       - rule : divider at=0,-4 size=232,10
       - sheet : parchment at=0,-74 size=240,112
-      - txt_des : writing at=0,-74 size=208,88 | Text align=centre fontSize=19
+      - txt_des : writing at=0,-82 size=208,76 | Text fontSize=19
+        # The text comes with an indent, which this fills.
+        - mark : picture $sprite=icon/arrow_up anchor=top-left at=6,0 size=24
       - btn_lock : inset anchor=bottom at=0,22 size=240,48
         - Text : label fill=10,4 | Text color=muted
       - btn_unlock anchor=bottom at=0,22 size=240,48 | Image sprite=kit/button_primary | Button | Row spacing=6

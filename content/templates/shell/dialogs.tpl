@@ -6,20 +6,21 @@ template Prefabs/uiPrefab/ui_MsgDialog : view | MsgDialog
       - Text : label @m_Text fill=40,38,40,100 | Text fontSize=20
       - txt_backupTime : small anchor=bottom at=0,80 size=400,20 | Text color=gold
       - btnok : primary at=-90,-84 @m_btnOk
-      - btncancle : button $key=key_dialogNo at=90,-84 @m_btnCancle
+      - btncancle : button $key=key_dialogCancel at=90,-84 @m_btnCancle
 
 template Prefabs/uiPrefab/BuyDialog : view | BuyDialog
   - Canvas/Panel : dim
-    - bg : ornate size=500,290 @m_root
-      - page : parchment fill=30,28,30,142
-      - Text : label @m_message fill=48,36,48,150 | Text fontSize=19 color=ink
-      - price : plate at=0,-26 size=150,36
-      - img_icon : picture at=-44,-26 size=30 @m_iconImg
-      - txt_num : number at=16,-26 size=90,28 @m_txtNum | Text fontSize=21 color=gold
-      - btn_buy : primary $key=key_dialogPay $click=keyBuy at=-90,-92
-      - btn_cancel : button $key=key_dialogCancel $click=keyCancel at=90,-92
+    - bg : ornate size=500,310 @m_root
+      - page : parchment fill=30,28,30,162
+      - Text : label @m_message fill=48,36,48,170 | Text fontSize=19 color=ink
+      - price : plate at=0,-16 size=150,36
+      - img_icon : picture at=-44,-16 size=30 @m_iconImg
+      - txt_num : number at=16,-16 size=90,28 @m_txtNum | Text fontSize=21 color=gold
+      - btn_buy : primary $key=key_dialogPay $click=keyBuy at=-90,-76 width=160
+      # Only a troop's recovery is bought here, and declining to pay for that plays a video.
+      - btn_cancel : button $key=key_dialogVideo $click=keyCancel at=90,-76 width=160
       - btn_close : close $click=keyClose
-      - closeText : small $key=key_closeTip anchor=bottom at=0,-28 size=400,20
+      - closeText : small $key=key_closeTip anchor=bottom at=0,24 size=400,20
 
 template Prefabs/uiPrefab/ui_itemGet : popup | ui_itemGet
   - Canvas/Panel | Image color=#070a12e4
