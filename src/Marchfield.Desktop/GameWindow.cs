@@ -17,7 +17,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
-    private readonly ShaderWarmUp warmUp = new();
+    private WarmUp? warmUp;
     private SKSurface? surface;
     private string shownScene = "";
 
@@ -66,7 +66,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         }
     }
 
-    /// <summary>Becomes the engine's screen. Until then the window touches nothing of the engine, which may be starting beside it.</summary>
+    /// <summary>Becomes the engine's screen. Until then it touches nothing of the engine, which may be starting beside it.</summary>
     public GameWindow Attach()
     {
         ShowIcon();
@@ -85,23 +85,22 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        var isHidden = SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (!isHidden && warmUp.DrawNext(surface.Canvas))
-        {
-            gpu.Flush();
-        }
-
+        warmUp?.Proceed(surface.Canvas);
         draw(surface.Canvas);
         gpu.Flush();
-        if (isHidden)
+        if (warmUp is null)
         {
             SDL_ShowWindow(window);
+            warmUp = new WarmUp();
         }
 
         SDL_GL_SwapWindow(window);
         if (shownScene != Scenes.Current)
         {
             shownScene = Scenes.Current;
+
+            // Better now than in the middle of a turn.
+            GC.Collect();
             NativeHeap.Trim();
         }
     }

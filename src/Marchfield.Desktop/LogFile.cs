@@ -5,6 +5,7 @@ internal sealed class LogFile : IDisposable
 {
     // A callback that fails in every frame must not fill the disk.
     private const int MostEntries = 1000;
+    private readonly Lock writing = new();
     private readonly string path;
     private int entries;
 
@@ -30,8 +31,12 @@ internal sealed class LogFile : IDisposable
 
         try
         {
-            using var file = new StreamWriter(path, append: entries > 1);
-            file.WriteLine(FormattableString.Invariant($"{Clock.Now:s} {entry}"));
+            // The service reports from its own thread.
+            lock (writing)
+            {
+                using var file = new StreamWriter(path, append: entries > 1);
+                file.WriteLine(FormattableString.Invariant($"{Clock.Now:s} {entry}"));
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

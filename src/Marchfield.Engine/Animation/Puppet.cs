@@ -103,7 +103,7 @@ public sealed class Puppet : Drawable
     {
         if (pose is not null)
         {
-            PuppetAtlas.For(pose.Data, painter.RasterScale()).Draw(painter, Posed(pose), Color);
+            PuppetAtlas.Draw(painter, Posed(pose), Color);
         }
     }
 

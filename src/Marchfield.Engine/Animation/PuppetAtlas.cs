@@ -6,15 +6,14 @@ internal sealed class PuppetAtlas
     private const int Gutter = 2;
     private const float LargestPart = 1024;
 
-    // Turned parts are filtered between texels, which would blur their outlines at one texel to a pixel.
+    // Turned parts are filtered between texels, which would blur their outlines at one texel to a pixel. Scenery does not turn.
     private const float Oversampling = 1.6f;
+    private const float SmallestScenery = 300;
     private static readonly Dictionary<(PuppetData, float), PuppetAtlas> Made = [];
     private static readonly Vector2[] Quad = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
     private static readonly int[] QuadTriangles = [0, 1, 2, 2, 1, 3];
 
     private readonly PuppetData data;
-    private readonly SKRect[] cells;
-    private readonly SKSizeI size;
     private readonly int[] shownBones;
     private readonly SKPoint[] corners;
     private readonly SKPoint[] texels;
@@ -24,17 +23,25 @@ internal sealed class PuppetAtlas
     private PuppetAtlas(PuppetData data, float scale)
     {
         this.data = data;
-        (cells, size) = Shelve([.. data.Parts.Select(part => CellSize(part, scale))]);
+        var (cells, _) = Shelve(data, scale);
         shownBones = [.. Enumerable.Range(0, data.Bones.Length).Where(bone => data.Bones[bone].Part >= 0)];
         texels = [.. shownBones.SelectMany(bone => Quad.Select(corner => PointOf(cells[data.Bones[bone].Part], corner)))];
         triangles = [.. shownBones.SelectMany((_, quad) => QuadTriangles.Select(corner => (ushort)((4 * quad) + corner)))];
         (corners, colours) = (new SKPoint[texels.Length], new SKColor[texels.Length]);
     }
 
-    public static PuppetAtlas For(PuppetData data, float scale) =>
+    public static void Draw(Painter painter, Pose pose, Color tint)
+    {
+        if (RasterCache.Get(pose.Data, painter.RasterScale(), Rasterise) is { } raster)
+        {
+            For(pose.Data, raster.Scale).Draw(painter, pose, tint, raster.Image);
+        }
+    }
+
+    private static PuppetAtlas For(PuppetData data, float scale) =>
         Made.TryGetValue((data, scale), out var atlas) ? atlas : Made[(data, scale)] = new PuppetAtlas(data, scale);
 
-    public void Draw(Painter painter, Pose pose, Color tint)
+    private void Draw(Painter painter, Pose pose, Color tint, SKImage image)
     {
         for (var quad = 0; quad < shownBones.Length; quad++)
         {
@@ -49,7 +56,6 @@ internal sealed class PuppetAtlas
             }
         }
 
-        var image = RasterCache.Get(this, 1, static (atlas, _) => atlas.Rasterise());
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, texels, colours, triangles);
         using var paint = new SKPaint { Shader = shader, ColorFilter = ColorFilters.For(Color.White, painter.Grey) };
@@ -63,14 +69,16 @@ internal sealed class PuppetAtlas
 
     private static SKSizeI CellSize(PuppetPart part, float scale)
     {
-        var pixels = part.Sprite.Size * part.Detail * scale * Oversampling;
+        var size = part.Sprite.Size * part.Detail;
+        var pixels = size * scale * (Math.Max(size.X, size.Y) < SmallestScenery ? Oversampling : 1);
         pixels *= Math.Min(1, LargestPart / Math.Max(pixels.X, pixels.Y));
         return new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
     }
 
     // Tallest first, in rows about as wide as a square of their total area.
-    private static (SKRect[] Cells, SKSizeI Size) Shelve(SKSizeI[] sizes)
+    private static (SKRect[] Cells, SKSizeI Size) Shelve(PuppetData data, float scale)
     {
+        SKSizeI[] sizes = [.. data.Parts.Select(part => CellSize(part, scale))];
         var area = sizes.Sum(cell => (cell.Width + Gutter) * (cell.Height + Gutter));
         var width = Math.Max((int)Math.Sqrt(area * 1.2), sizes.Select(cell => cell.Width).DefaultIfEmpty().Max()) + (2 * Gutter);
         var cells = new SKRect[sizes.Length];
@@ -90,13 +98,17 @@ internal sealed class PuppetAtlas
         return (cells, new SKSizeI(width, bottom));
     }
 
-    private SKImage Rasterise() => Strips.Paint(size.Width, size.Height, canvas =>
+    private static SKImage Rasterise(PuppetData data, float scale)
     {
-        foreach (var (part, cell) in data.Parts.Zip(cells))
+        var (cells, size) = Shelve(data, scale);
+        return Strips.Paint(size.Width, size.Height, canvas =>
         {
-            var scale = new Vector2(cell.Width, cell.Height) / part.Sprite.Size;
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale.X, scale.Y, cell.Left, cell.Top));
-            part.Sprite.Paint(canvas);
-        }
-    });
+            foreach (var (part, cell) in data.Parts.Zip(cells))
+            {
+                var fit = new Vector2(cell.Width, cell.Height) / part.Sprite.Size;
+                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(fit.X, fit.Y, cell.Left, cell.Top));
+                part.Sprite.Paint(canvas);
+            }
+        });
+    }
 }

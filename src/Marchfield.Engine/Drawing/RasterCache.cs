@@ -1,78 +1,109 @@
+using System.Runtime.InteropServices;
+
 namespace Marchfield.Engine;
+
+/// <summary>A bitmap of a sprite or a puppet, and the pixels that it has to a reference pixel.</summary>
+internal sealed record Raster(object Source, float Scale, SKImage Image)
+{
+    public long Bytes { get; } = 4L * Image.Width * Image.Height;
+
+    public long LastUse { get; set; }
+}
 
 /// <summary>The bitmaps of what has been drawn lately. Beyond its budget, those unused for longest go.</summary>
 public static class RasterCache
 {
     private const long Budget = 64 << 20;
     private const float LargestSide = 4096;
-    private static readonly Dictionary<(object Source, float Scale), Entry> Entries = [];
-    private static readonly Dictionary<(object Source, float Scale), Lazy<SKImage>> Ordered = [];
-    private static readonly SKImage StandIn = SKImage.Create(new SKImageInfo(1, 1));
-    private static bool takesOrders;
+    private static readonly Dictionary<object, List<Raster>> Held = new(ReferenceEqualityComparer.Instance);
+    private static readonly RasterOrders Orders = new((source, scale, image) => Keep(source, scale, image));
+    private static readonly SKImage Blank = RasterOrders.Blank();
     private static long bytes;
     private static long drawing;
     private static GRContext? gpu;
 
-    /// <summary>Whether something drawn so far was only a stand-in, so that the frame will be drawn again.</summary>
-    internal static bool IsRehearsal => takesOrders && Ordered.Count > 0;
+    /// <summary>Whether something in this drawing so far was only a stand-in.</summary>
+    internal static bool IsProvisional { get; private set; }
 
-    public static SKImage Of(Sprite sprite, float scale) =>
-        Get(sprite, sprite.IsBitmap ? sprite.BitmapScaleFor(scale) : Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y)),
-            static (source, at) => source.Rasterise(at));
-
-    /// <summary>The bitmap of <paramref name="source"/> at a scale, made on first use. It is good until the frame has been drawn.</summary>
-    public static SKImage Get<T>(T source, float scale, Func<T, float, SKImage> rasterise) where T : class
+    /// <summary>The bitmap of a sprite at about a scale. It is good until the frame has been drawn.</summary>
+    public static SKImage Of(Sprite sprite, float scale)
     {
-        if (!Entries.TryGetValue((source, scale), out var entry))
-        {
-            if (takesOrders)
-            {
-                Order(source, scale, rasterise);
-                return StandIn;
-            }
-
-            var image = Ordered.Remove((source, scale), out var order) ? order.Value : rasterise(source, scale);
-            Entries[(source, scale)] = entry = new Entry(Upload(image));
-            bytes += entry.Bytes;
-        }
-
-        entry.LastUse = drawing;
-        return entry.Image;
+        scale = sprite.IsBitmap ? sprite.BitmapScaleFor(scale) : Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        return Get(sprite, scale, static (source, at) => source.Rasterise(at), sprite.PreviewScale)?.Image ?? Blank;
     }
 
     /// <summary>Releases everything, between scenes and before the graphics context that holds the bitmaps goes.</summary>
     public static void Clear()
     {
+        Orders.Cancel();
         drawing++;
         ShrinkTo(0);
         gpu = null;
     }
 
     /// <summary>
-    /// Draws a frame. If bitmaps were missing, all processors make them at once and the frame is drawn again over the first attempt,
-    /// which a graphics context then never carries out.
+    /// The bitmap of <paramref name="source"/> at a scale, made on first use. While it is being made, one at another scale stands in, or
+    /// none. Where a gap would show, <paramref name="preview"/> names a small scale that the frame waits for.
+    /// </summary>
+    internal static Raster? Get<T>(T source, float scale, Func<T, float, SKImage> rasterise, float? preview = null) where T : class
+    {
+        var raster = Nearest(source, scale);
+        if (raster?.Scale != scale)
+        {
+            if (gpu is null)
+            {
+                raster = Keep(source, scale, rasterise(source, scale));
+            }
+            else
+            {
+                IsProvisional = true;
+                Order(source, scale, rasterise, raster is null, preview);
+            }
+        }
+
+        raster?.LastUse = drawing;
+        return raster;
+    }
+
+    /// <summary>
+    /// Draws a frame. If bitmaps were missing, it takes those that can be made in the time left and is drawn again over the first attempt,
+    /// which a graphics context then never carries out. The first frame of a scene waits for all of them.
     /// </summary>
     internal static void Supply(SKCanvas target, Action<SKCanvas> draw)
     {
         BeginDrawing(target.Context as GRContext);
-        takesOrders = gpu is not null;
+        var isFirst = Held.Count == 0;
+        IsProvisional = false;
         draw(target);
-        takesOrders = false;
-        if (Ordered.Count > 0)
+        if (Orders.Deliver(isFirst ? null : FrameTime.Spare))
         {
+            IsProvisional = false;
             draw(target);
-            Ordered.Clear();
         }
     }
 
-    private static void Order<T>(T source, float scale, Func<T, float, SKImage> rasterise) where T : class
+    private static void Order<T>(T source, float scale, Func<T, float, SKImage> rasterise, bool isGap, float? preview) where T : class
     {
-        if (!Ordered.ContainsKey((source, scale)))
+        if (isGap && preview is { } small)
         {
-            // A failure stays in the order, and is reported by the drawable that collects it.
-            var order = Ordered[(source, scale)] = new Lazy<SKImage>(() => rasterise(source, scale));
-            Task.Run(() => order.Value);
+            Orders.Place(source, Math.Min(scale, small), Urgency.Awaited, at => rasterise(source, at));
         }
+
+        Orders.Place(source, scale, isGap && preview is null ? Urgency.Missing : Urgency.Sharper, at => rasterise(source, at));
+    }
+
+    private static Raster? Nearest(object source, float scale)
+    {
+        Raster? nearest = null;
+        foreach (var raster in CollectionsMarshal.AsSpan(Held.GetValueOrDefault(source)))
+        {
+            if (nearest is null || Math.Abs(raster.Scale - scale) < Math.Abs(nearest.Scale - scale))
+            {
+                nearest = raster;
+            }
+        }
+
+        return nearest;
     }
 
     private static void BeginDrawing(GRContext? context)
@@ -90,6 +121,14 @@ public static class RasterCache
         drawing++;
     }
 
+    private static Raster Keep(object source, float scale, SKImage image)
+    {
+        var raster = new Raster(source, scale, Upload(image)) { LastUse = drawing };
+        (CollectionsMarshal.GetValueRefOrAddDefault(Held, source, out _) ??= []).Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
     // Keeping only the texture halves what a picture costs.
     private static SKImage Upload(SKImage image)
     {
@@ -104,23 +143,16 @@ public static class RasterCache
 
     private static void ShrinkTo(long limit)
     {
-        foreach (var (key, entry) in Entries.Where(pair => pair.Value.LastUse < drawing).OrderBy(pair => pair.Value.LastUse).ToList())
+        var idle = Held.Values.SelectMany(rasters => rasters).Where(raster => raster.LastUse < drawing).OrderBy(raster => raster.LastUse);
+        foreach (var raster in idle.ToList().TakeWhile(_ => bytes > limit))
         {
-            if (bytes <= limit)
+            bytes -= raster.Bytes;
+            raster.Image.Dispose();
+            Held[raster.Source].Remove(raster);
+            if (Held[raster.Source].Count == 0)
             {
-                break;
+                Held.Remove(raster.Source);
             }
-
-            bytes -= entry.Bytes;
-            entry.Image.Dispose();
-            Entries.Remove(key);
         }
-    }
-
-    private sealed record Entry(SKImage Image)
-    {
-        public long Bytes { get; } = 4L * Image.Width * Image.Height;
-
-        public long LastUse { get; set; }
     }
 }

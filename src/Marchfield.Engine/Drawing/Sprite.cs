@@ -30,6 +30,9 @@ public sealed class Sprite
 
     public bool IsBitmap => drawing is null;
 
+    /// <summary>The scale at which a painted bitmap decodes in a moment: an eighth of its own.</summary>
+    internal float? PreviewScale => IsBitmap ? bitmapScale / 8 : null;
+
     /// <summary>The sprite at <paramref name="path"/>; a missing one is logged as an error and gives null.</summary>
     public static Sprite? Load(string path)
     {

@@ -37,6 +37,7 @@ public partial class HeadlessHost : IDisposable
         Statics.Reset(assemblies);
         (clockOrigin, FailOnError) = (options.StartTime, options.FailOnError);
         Clock.Source = () => clockOrigin.AddSeconds(FrameTime.Now);
+        Background.UsesThreads = false;
         Rng.Seed(options.Seed);
         Screen.Resize(options.Width, options.Height);
         Log.Written += Record;

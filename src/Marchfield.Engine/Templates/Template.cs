@@ -15,6 +15,9 @@ public static class Template
     /// <summary>As <see cref="Create(string, Node?)"/>, for callers to whom a missing template is no fault.</summary>
     public static Node? TryCreate(string path, Node? parent = null) => Exists(path) ? Create(path, parent) : null;
 
+    /// <summary>Reads a template and its sprites ahead of its first use.</summary>
+    public static void Prepare(string path) => Guard.Run(() => TemplateLibrary.Load(path));
+
     private static Node Create(string path, Node? parent, bool? active)
     {
         var blueprint = TemplateLibrary.Load(path);

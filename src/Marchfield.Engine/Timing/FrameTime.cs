@@ -1,8 +1,14 @@
+using System.Diagnostics;
+
 namespace Marchfield.Engine;
 
 /// <summary>The time of the frame loop, which only its steps advance.</summary>
 public static class FrameTime
 {
+    private static readonly TimeSpan Allowance = TimeSpan.FromMilliseconds(14);
+    private static readonly TimeSpan LeastSpare = TimeSpan.FromMilliseconds(4);
+    private static long began;
+
     /// <summary>The length of this frame in seconds.</summary>
     public static float Delta { get; private set; }
 
@@ -11,7 +17,11 @@ public static class FrameTime
 
     public static long Frame { get; private set; }
 
-    internal static void Advance(float seconds) => (Delta, Now, Frame) = (seconds, Now + seconds, Frame + 1);
+    /// <summary>The real time that this frame may still give to work that could wait. There is always a little.</summary>
+    internal static TimeSpan Spare => Allowance - Stopwatch.GetElapsedTime(began) is var left && left > LeastSpare ? left : LeastSpare;
+
+    internal static void Advance(float seconds) =>
+        (Delta, Now, Frame, began) = (seconds, Now + seconds, Frame + 1, Stopwatch.GetTimestamp());
 
     private static void ResetStatics() => (Delta, Now, Frame) = (0, 0, 0);
 }

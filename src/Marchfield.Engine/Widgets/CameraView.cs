@@ -25,7 +25,7 @@ public sealed class CameraView : Graphic
             surface.Canvas.Clear(Camera.Background.ToSkia());
             WorldRenderer.Draw(inner, Camera, pixels);
             picture?.Dispose();
-            (picture, drawnAt) = (surface.Snapshot(), RasterCache.IsRehearsal ? double.NegativeInfinity : FrameTime.Now);
+            (picture, drawnAt) = (surface.Snapshot(), RasterCache.IsProvisional ? double.NegativeInfinity : FrameTime.Now);
         }
 
         painter.Image(picture, Node.Rect, Color);

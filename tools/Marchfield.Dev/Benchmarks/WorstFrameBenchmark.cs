@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Marchfield.Desktop;
 using Marchfield.Dev.Autoplay;
 using Marchfield.Dev.Commands;
+using Marchfield.Dev.Shots;
 
 namespace Marchfield.Dev.Benchmarks;
 
@@ -9,6 +10,7 @@ namespace Marchfield.Dev.Benchmarks;
 public sealed class WorstFrameBenchmark : IBenchmark
 {
     private const int FramesOfAnOpening = 40;
+    private static readonly View_Id[] FirstScreens = [View_Id.CountrySelect, View_Id.ui_BigMap, View_Id.ui_MissionDetail];
 
     public IEnumerable<Figure> Measure()
     {
@@ -16,10 +18,14 @@ public sealed class WorstFrameBenchmark : IBenchmark
         using var window = FrameBenchmark.OpenWindow();
         ShowTitle(window);
         Dictionary<int, double> openings = [];
-        foreach (var shot in ShotsCommand.AllShots().Where(shot => shot.Name.StartsWith("view-", StringComparison.Ordinal)))
+        var views = ShotsCommand.AllShots().Where(shot => shot.Name.StartsWith("view-", StringComparison.Ordinal));
+        foreach (var shot in views.OrderBy(PlaceOnTheRoad))
         {
             using var game = new GameHost();
             window.Present(Renderer.Draw);
+
+            // The session before has left its garbage, which a player's process would not hold.
+            GC.Collect();
             WatchOpenings(game, window, openings);
             shot.Stage(game);
         }
@@ -31,6 +37,10 @@ public sealed class WorstFrameBenchmark : IBenchmark
         yield return new Figure($"frame_worst_{(View_Id)view}", opening, "ms");
         yield return Figure.Median("frame_worst_median_screen", openings.Values);
     }
+
+    // The screens that a new player meets first must not find the way prepared by the others.
+    private static int PlaceOnTheRoad(Shot shot) =>
+        FirstScreens.TakeWhile(view => !shot.Name.EndsWith($"-{view}", StringComparison.Ordinal)).Count();
 
     // Every player passes it before any other screen.
     private static void ShowTitle(GameWindow window)
@@ -60,6 +70,8 @@ public sealed class WorstFrameBenchmark : IBenchmark
         UIManager.setViewWillLoadDelegate(willLoad);
         game.Runner = seconds =>
         {
+            // As in the window, but only while the frames take real time: the others would not wait for a thread.
+            Background.UsesThreads = framesLeft > 0;
             clock.Start();
             FrameLoop.Step(seconds);
             if (framesLeft > 0)

@@ -26,9 +26,10 @@ public sealed class MinimapGround : Drawable
         var centres = Array.ConvertAll(cells, cell => cell.Centre);
         bounds = new Rect(centres.Aggregate(Vector2.Min) - (shape.Size / 2), centres.Aggregate(Vector2.Max) + (shape.Size / 2));
         sprites.ForEach(sprite => sprite.Node.Active = false);
+        picture = Paint();
     }
 
-    public override void Draw(Painter painter) => painter.Image(picture ??= Paint(), bounds, Color);
+    public override void Draw(Painter painter) => painter.Image(picture!, bounds, Color);
 
     protected override void OnDestroy() => picture?.Dispose();
 

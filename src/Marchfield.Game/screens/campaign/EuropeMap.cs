@@ -8,14 +8,16 @@ public static class EuropeMap
 
     public static Vector2 Size { get; } = new(2400, 1500);
 
-    /// <summary>Each square's sprite and its top left corner, y down.</summary>
-    public static IReadOnlyList<(string Path, Vector2 Corner)> Patches { get; } =
+    public static IReadOnlyList<Patch> Patches { get; } =
     [
         .. from row in Enumerable.Range(0, (int)Size.Y / PatchSide)
            from column in Enumerable.Range(0, (int)Size.X / PatchSide)
-           select ($"backdrop/europe/{column}_{row}", new Vector2(column, row) * PatchSide),
+           select new Patch($"backdrop/europe/{column}_{row}", new Vector2(column, row) * PatchSide),
     ];
 
     /// <summary>A place in reference pixels from the map's top left corner, y down.</summary>
     public static Vector2 Project(float longitude, float latitude) => new((longitude + 20) * 33, (60 - latitude) * 46);
+
+    /// <summary>A square's sprite and its top left corner, y down.</summary>
+    public sealed record Patch(string Path, Vector2 Corner);
 }

@@ -1,7 +1,7 @@
 namespace Marchfield.Game;
 
 /// <summary>One of a mission's three star goals, for the chosen camp and difficulty.</summary>
-public readonly record struct StarGoal(int LevelIndex, int Index)
+public sealed record StarGoal(int LevelIndex, int Index)
 {
     public levelStarTast Task => GameConfigData.mLevelTasks[Level.mTaskIds[TableIndex]];
 

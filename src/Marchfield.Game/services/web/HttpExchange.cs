@@ -35,7 +35,7 @@ internal static class HttpExchange
         using var request = new HttpRequestMessage(form == null ? HttpMethod.Get : HttpMethod.Post, uri) { Content = form };
         try
         {
-            using var response = await client.SendAsync(request, timeout.Token).ConfigureAwait(false);
+            using var response = await Background.Run(() => client.SendAsync(request, timeout.Token)).ConfigureAwait(false);
             return await ReadAsync(response, timeout.Token).ConfigureAwait(false);
         }
         catch (OperationCanceledException)

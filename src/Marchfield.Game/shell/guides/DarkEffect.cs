@@ -7,6 +7,9 @@ public sealed class DarkEffect : Component
 {
     private const int MostLights = 9;
 
+    // The lights are soft, so a coarse picture of the darkness serves, and spares the window a layer of its own size.
+    private const float MaskScale = 1 / 3f;
+
     public readonly List<Item> _items = [];
     public int _smoothLength = 20;
     public Color _darkColor = Color.Black;
@@ -43,10 +46,19 @@ public sealed class DarkEffect : Component
             return;
         }
 
-        var canvas = painter.Skia();
+        var (area, size) = (Screen.Area, Vector2.Round(Screen.Area.Size * MaskScale));
+        using var mask = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        mask.Canvas.Clear(_darkColor.ToSkia());
+        mask.Canvas.Scale(size.X / area.Width, size.Y / area.Height);
+        mask.Canvas.Translate(-area.Min.X, area.Max.Y);
+        CutLights(mask.Canvas);
+        using var image = mask.Snapshot();
+        painter.Image(image, area, Color.White);
+    }
+
+    private void CutLights(SKCanvas canvas)
+    {
         var k = Screen.Height / TargetScreenHeight;
-        canvas.SaveLayer();
-        canvas.DrawColor(_darkColor.ToSkia(), SKBlendMode.Src);
         foreach (var item in _items.Where(item => item.target != null && item.radius > 0))
         {
             var (centre, outer) = (new SKPoint(item.target.Position.X, -item.target.Position.Y), (item.radius + _smoothLength) * k);
@@ -55,8 +67,6 @@ public sealed class DarkEffect : Component
             using var eraser = new SKPaint { Shader = light, BlendMode = SKBlendMode.DstOut };
             canvas.DrawCircle(centre, outer, eraser);
         }
-
-        canvas.Restore();
     }
 
     public sealed class Item

@@ -30,9 +30,9 @@ public sealed class MyUIPolygon : Graphic
 
     public void DrawPolygon(int sides) => (this.sides, VerticesDistance, rotation) = (sides, [.. Enumerable.Repeat(1f, sides), 0], 0);
 
-    public override void Draw(Painter painter) => painter.FillTriangles([.. Triangles()], Color);
+    public override void Draw(Painter painter) => painter.FillTriangles(Triangles(), Color);
 
-    internal IEnumerable<Vector2> Triangles()
+    internal Vector2[] Triangles()
     {
         if (VerticesDistance.Length != sides + 1)
         {
@@ -40,9 +40,15 @@ public sealed class MyUIPolygon : Graphic
         }
 
         VerticesDistance[sides] = VerticesDistance[0];
-        var corners = VerticesDistance.Select(Corner).ToList();
-        return corners.Zip(corners.Skip(1)).SelectMany(IEnumerable<Vector2> (side) =>
-            [side.First.Outer, side.Second.Outer, side.Second.Inner, side.Second.Inner, side.First.Inner, side.First.Outer]);
+        var points = new Vector2[6 * sides];
+        for (var side = 0; side < sides; side++)
+        {
+            var (from, to) = (Corner(side), Corner(side + 1));
+            Vector2[] band = [from.Outer, to.Outer, to.Inner, to.Inner, from.Inner, from.Outer];
+            band.CopyTo(points, band.Length * side);
+        }
+
+        return points;
     }
 
     protected override void OnFirstRun()
@@ -51,10 +57,10 @@ public sealed class MyUIPolygon : Graphic
         thickness = Math.Clamp(thickness, 0, size / 2);
     }
 
-    private (Vector2 Outer, Vector2 Inner) Corner(float distance, int index)
+    private (Vector2 Outer, Vector2 Inner) Corner(int index)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-((360f / sides * index) + rotation)));
-        var outer = -Node.Pivot.X * size * float.Lerp(hub, 1, distance);
+        var outer = -Node.Pivot.X * size * float.Lerp(hub, 1, VerticesDistance[index]);
         return (new Vector2(cos, sin) * outer, fill ? Vector2.Zero : new Vector2(cos, sin) * (thickness + outer));
     }
 }

@@ -37,13 +37,13 @@ public sealed class CampaignChart : Graphic
             return;
         }
 
-        var (levels, known) = (GameConfigData.mLevelDatasCamp[camp], ReadPlaces(camp));
-        var places = Enumerable.Range(0, levels.Count + 1).Select(index => Project(known.GetValueOrDefault(index, Finish))).ToList();
+        var levels = GameConfigData.mLevelDatasCamp[camp];
+        var places = ReadPlaces(camp, levels.Count + 1);
         var homes = MarkerSpread.Apart(places, Footprint);
-        foreach (var (index, level) in levels.Index())
+        for (var index = 0; index < levels.Count; index++)
         {
             var marker = AddMarker("Prefabs/Item/missionMarker", places[index], homes[index]);
-            marker.Label(index + 1, level.mName);
+            marker.Label(index + 1, levels[index].mName);
             marker.Node.Get<Image>().Sprite = Medallion;
             var march = new MarchArrow { From = index > 0 ? homes[index - 1] : Project(Start), To = homes[index] };
             new Node($"line{index}", Node.Child("line")).Add(march);
@@ -63,19 +63,15 @@ public sealed class CampaignChart : Graphic
     {
         DrawPatchesInSight(painter);
         var shown = markers.FindAll(marker => marker.Node.Active && marker.Node.Scale.X > 0);
-        foreach (var (from, to) in shown.Zip(shown.Skip(1)).TakeLast(MarchesShown))
+        for (var to = Math.Max(1, shown.Count - MarchesShown); to < shown.Count; to++)
         {
-            MarchArrow.DrawTrail(painter, from.Home, to.Home, Ink.WithAlpha(0.6f));
+            MarchArrow.DrawTrail(painter, shown[to - 1].Home, shown[to].Home, Ink.WithAlpha(0.6f));
         }
 
         shown.ForEach(marker => DrawPin(painter, marker));
     }
 
-    private static Dictionary<int, Vector2> ReadPlaces(CampType camp) => (Resources.ReadText(PlacesPath) ?? "")
-        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => Array.ConvertAll(line.Split(' '), word => float.Parse(word, CultureInfo.InvariantCulture)))
-        .Where(fields => (int)fields[0] == (int)camp)
-        .ToDictionary(fields => (int)fields[1], fields => new Vector2(fields[2], fields[3]));
+    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
     // A marker that a crowd has moved stays tied to the true place.
     private static void DrawPin(Painter painter, MissionMarker marker)
@@ -84,6 +80,20 @@ public sealed class CampaignChart : Graphic
         ink.StrokeWidth = 1.5f;
         canvas.DrawLine(marker.Place.X, -marker.Place.Y, marker.Home.X, -marker.Home.Y, ink);
         canvas.DrawCircle(marker.Place.X, -marker.Place.Y, 3.5f, ink);
+    }
+
+    private Vector2[] ReadPlaces(CampType camp, int count)
+    {
+        var lines = (Resources.ReadText(PlacesPath) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var rows = Array.ConvertAll(lines, line => Array.ConvertAll(line.Split(' '), Number));
+        var places = new Vector2[count];
+        for (var level = 0; level < count; level++)
+        {
+            var row = Array.Find(rows, fields => (int)fields[0] == (int)camp && (int)fields[1] == level);
+            places[level] = Project(row is null ? Finish : new Vector2(row[2], row[3]));
+        }
+
+        return places;
     }
 
     private void DrawPatchesInSight(Painter painter)

@@ -2,48 +2,53 @@ using SkiaSharp;
 
 namespace Marchfield.Desktop;
 
-/// <summary>
-/// The graphics driver compiles a shader the first time each kind of thing is drawn, which takes several frames' time. This draws one
-/// kind under each of the first frames, while the title stands still, so that no screen stumbles over it later.
-/// </summary>
-internal sealed class ShaderWarmUp
+/// <summary>One small drawing for each shader that the game needs.</summary>
+internal static class ShaderSamples
 {
     private const int Side = 16;
     private static readonly SKRect Box = SKRect.Create(2.5f, 2.5f, Side, Side);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private readonly Queue<Action<SKCanvas, SKPaint>> samples = new(Samples());
+    private static readonly SKColor[] Shades = [SKColors.White, SKColors.White, SKColors.Gray];
+    private static readonly SKPoint[] Dart = [new(0, 0), new(Side, 3), new(6, 6), new(5, Side)];
 
-    /// <returns>Whether there was one left to draw.</returns>
-    public bool DrawNext(SKCanvas canvas)
-    {
-        if (!samples.TryDequeue(out var draw))
-        {
-            return false;
-        }
-
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(128) };
-        using var restore = new SKAutoCanvasRestore(canvas);
-        draw(canvas, paint);
-        return true;
-    }
-
-    private static IEnumerable<Action<SKCanvas, SKPaint>> Samples() =>
+    // Skia has a shader of its own for each mix of tint, opacity and kind of transform.
+    public static IEnumerable<Action<SKCanvas, SKPaint>> All() =>
     [
         (canvas, paint) => canvas.DrawRect(Box, paint),
         (canvas, paint) => Picture(canvas, paint, SKAlphaType.Opaque),
         (canvas, paint) => Picture(canvas, paint, SKAlphaType.Premul),
+        (canvas, paint) => Picture(canvas, Solid(paint), SKAlphaType.Premul),
         (canvas, paint) => Picture(canvas, Tinting(paint), SKAlphaType.Premul),
         (canvas, paint) => Picture(canvas, Tinting(paint), SKAlphaType.Opaque),
+        (canvas, paint) => Picture(canvas, Solid(Tinting(paint)), SKAlphaType.Premul),
         (canvas, paint) => Picture(Turned(canvas), paint, SKAlphaType.Premul),
         (canvas, paint) => Picture(Turned(canvas), Tinting(paint), SKAlphaType.Premul),
-        (canvas, paint) => Mesh(canvas, paint, [SKColors.White, SKColors.White, SKColors.Gray]),
-        (canvas, paint) => Mesh(canvas, Tinting(paint), [SKColors.White, SKColors.White, SKColors.Gray]),
-        (canvas, paint) => Mesh(canvas, paint, null),
+        (canvas, paint) => Mesh(canvas, paint, Shades),
+        (canvas, paint) => Mesh(Enlarged(canvas), paint, Shades),
+        (canvas, paint) => Mesh(Enlarged(canvas), Tinting(paint), Shades),
+        (canvas, paint) => Mesh(Enlarged(canvas), paint, null),
+        (canvas, paint) => Mesh(canvas, Tinting(paint), null),
+        (canvas, paint) => Mesh(Enlarged(canvas), Tinting(paint), null),
         (canvas, paint) => canvas.DrawCircle(Side, Side, Side / 2, Inking(paint)),
+        (canvas, paint) => Enlarged(canvas).DrawCircle(Side, Side, Side / 2, Inking(paint)),
+        (canvas, paint) => Enlarged(canvas).DrawOval(Side, Side, Side / 2, Side / 4, Inking(paint)),
         (canvas, paint) => canvas.DrawLine(0, 0, Side, Side / 2, Inking(paint)),
         (canvas, paint) => Polygon(canvas, Inking(paint), [new(0, 0), new(Side, 3), new(5, Side)]),
-        (canvas, paint) => Polygon(canvas, Inking(paint), [new(0, 0), new(Side, 3), new(6, 6), new(5, Side)]),
+        (canvas, paint) => Polygon(canvas, Inking(paint), Dart),
+        (canvas, paint) => Cogs(Enlarged(canvas, 15), Inking(paint)),
     ];
+
+    private static SKCanvas Enlarged(SKCanvas canvas, float scale = 1.5f)
+    {
+        canvas.Scale(scale);
+        return canvas;
+    }
+
+    private static SKPaint Solid(SKPaint paint)
+    {
+        paint.Color = SKColors.White;
+        return paint;
+    }
 
     private static SKCanvas Turned(SKCanvas canvas)
     {
@@ -78,9 +83,7 @@ internal sealed class ShaderWarmUp
         using var image = Blank(SKAlphaType.Premul);
         using var shader = paint.Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, colours);
-        paint.Color = SKColors.White;
-        canvas.Scale(1.5f);
-        canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
+        canvas.DrawVertices(mesh, SKBlendMode.Modulate, Solid(paint));
     }
 
     private static void Polygon(SKCanvas canvas, SKPaint paint, SKPoint[] corners)
@@ -89,5 +92,15 @@ internal sealed class ShaderWarmUp
         builder.AddPoly(corners);
         using var path = builder.Detach();
         canvas.DrawPath(path, paint);
+    }
+
+    // Shapes with many corners, if together they are large, are filled another way than small ones.
+    private static void Cogs(SKCanvas canvas, SKPaint paint)
+    {
+        const int Corners = 64;
+        var turns = Enumerable.Range(0, Corners).Select(i => SKMatrix.CreateRotation(i * MathF.Tau / Corners, Side / 2, Side / 2));
+        SKPoint[] cog = [.. turns.Select((turn, i) => turn.MapPoint(i % 2, Side / 2))];
+        Polygon(canvas, paint, cog);
+        Polygon(canvas, paint, cog);
     }
 }

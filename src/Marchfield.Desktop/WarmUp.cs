@@ -1,0 +1,49 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Marchfield.Desktop;
+
+/// <summary>
+/// Shaders are compiled, templates read and methods linked the first time they are used, which would make each screen stumble as it
+/// opens. This does it beforehand, a little under each of the first frames, while the title stands still.
+/// </summary>
+internal sealed class WarmUp
+{
+    private const string ScreenTemplates = "Prefabs/uiPrefab/";
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly Queue<Action<SKCanvas, SKPaint>> samples = new(ShaderSamples.All());
+    private readonly Queue<string> templates = new(Resources.List(ResourceKind.Template, ScreenTemplates));
+
+    public WarmUp() => new Thread(LinkMethods) { IsBackground = true }.Start();
+
+    /// <summary>Takes the next step, if one is left. The frame will be drawn over it.</summary>
+    public void Proceed(SKCanvas canvas)
+    {
+        if (samples.TryDequeue(out var draw))
+        {
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+            using var restore = new SKAutoCanvasRestore(canvas);
+            draw(canvas, paint);
+            (canvas.Context as GRContext)?.Flush();
+        }
+        else if (templates.TryDequeue(out var path))
+        {
+            Template.Prepare(path);
+        }
+    }
+
+    private static void LinkMethods()
+    {
+        var methods = new[] { typeof(Node).Assembly, typeof(Startup).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}

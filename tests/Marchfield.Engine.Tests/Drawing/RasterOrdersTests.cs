@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Marchfield.Engine.Tests.Drawing;
+
+public sealed class RasterOrdersTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly ManualResetEventSlim gate = new();
+    private readonly List<object> kept = [];
+    private readonly RasterOrders orders;
+
+    public RasterOrdersTests() => orders = new RasterOrders((source, _, image) =>
+    {
+        kept.Add(source);
+        image.Dispose();
+    });
+
+    public void Dispose()
+    {
+        gate.Set();
+        orders.Cancel();
+        gate.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void AFrameWaitsOnlyForWhatItMustAndLaterOnesGetTheRestEvenWithoutTimeToSpare()
+    {
+        orders.Place("backdrop", 1, Urgency.Sharper, Slow);
+        orders.Place("preview", 1, Urgency.Awaited, Quick);
+        Assert.True(orders.Deliver(TimeSpan.FromMilliseconds(1)));
+        orders.Place("backdrop", 1, Urgency.Sharper, Quick);
+        Assert.False(orders.Deliver(TimeSpan.FromMilliseconds(1)));
+        Assert.Equal(["preview"], kept);
+
+        gate.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => orders.Deliver(TimeSpan.Zero), TimeSpan.FromSeconds(30)));
+        Assert.False(orders.Deliver(null));
+        Assert.Equal(["preview", "backdrop"], kept);
+    }
+
+    [Fact]
+    public void WithoutAnAllowanceAllComeTheMostUrgentFirstAndAFailureIsLoggedOnce()
+    {
+        orders.Place("zoomed", 1, Urgency.Sharper, Quick);
+        orders.Place("garbled", 1, Urgency.Missing, _ => throw new InvalidDataException("garbled"));
+        orders.Place("portrait", 1, Urgency.Missing, Quick);
+
+        var errors = host.ErrorsOf(() => orders.Deliver(null));
+
+        Assert.Equal(["garbled", "portrait", "zoomed"], kept);
+        Assert.Contains("garbled", Assert.Single(errors).Message);
+    }
+
+    [Fact]
+    public void NothingOrderedForOneSceneArrivesInTheNext()
+    {
+        orders.Place("begun", 1, Urgency.Missing, Slow);
+        orders.Deliver(TimeSpan.Zero);
+        orders.Place("not begun", 1, Urgency.Missing, Quick);
+        gate.Set();
+
+        orders.Cancel();
+
+        Assert.False(orders.Deliver(null));
+    }
+
+    private static SKImage Quick(float scale) => SKImage.Create(new SKImageInfo(8, 8));
+
+    private SKImage Slow(float scale)
+    {
+        gate.Wait();
+        return Quick(scale);
+    }
+}
