@@ -32,7 +32,9 @@ internal sealed class PuppetAtlas
 
     public static void Draw(Painter painter, Pose pose, Color tint)
     {
-        if (RasterCache.Get(pose.Data, painter.RasterScale(), Rasterise) is { } raster)
+        var scale = painter.RasterScale();
+        float? preview = pose.Data.Reach.Width > Screen.ReferenceWidth / 2 ? scale / 4 : null;
+        if (RasterCache.Get(pose.Data, scale, Rasterise, preview) is { } raster)
         {
             For(pose.Data, raster.Scale).Draw(painter, pose, tint, raster.Image);
         }

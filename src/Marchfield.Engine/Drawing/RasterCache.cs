@@ -29,7 +29,7 @@ public static class RasterCache
     public static SKImage Of(Sprite sprite, float scale)
     {
         scale = sprite.IsBitmap ? sprite.BitmapScaleFor(scale) : Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
-        return Get(sprite, scale, static (source, at) => source.Rasterise(at), sprite.PreviewScale)?.Image ?? Blank;
+        return Get(sprite, scale, static (source, at) => source.Rasterise(at), sprite.PreviewScaleFor(scale))?.Image ?? Blank;
     }
 
     /// <summary>Releases everything, between scenes and before the graphics context that holds the bitmaps goes.</summary>

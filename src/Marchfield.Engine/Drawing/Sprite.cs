@@ -4,6 +4,7 @@ namespace Marchfield.Engine;
 public sealed class Sprite
 {
     private const int BackdropPixels = 2000;
+    private const int LargePixels = 400 * 400;
     private static readonly Dictionary<string, Sprite> Loaded = [];
     private readonly SKPicture? drawing;
     private readonly Func<float, SKImage>? decode;
@@ -29,9 +30,6 @@ public sealed class Sprite
     public Insets Slice { get; }
 
     public bool IsBitmap => drawing is null;
-
-    /// <summary>The scale at which a painted bitmap decodes in a moment: an eighth of its own.</summary>
-    internal float? PreviewScale => IsBitmap ? bitmapScale / 8 : null;
 
     /// <summary>The sprite at <paramref name="path"/>; a missing one is logged as an error and gives null.</summary>
     public static Sprite? Load(string path)
@@ -132,6 +130,11 @@ public sealed class Sprite
             return Strips.Paint(width, height, canvas => canvas.DrawImage(source, SKRect.Create(width, height), sampling));
         }
     }
+
+    /// <summary>A scale that is made in a moment, for a painting, a panel or anything else too large to be missing for a frame.</summary>
+    internal float? PreviewScaleFor(float scale) => IsBitmap ? bitmapScale / 8
+        : Slice != default || Size.X * Size.Y * scale * scale > LargePixels ? scale / 4
+        : null;
 
     /// <summary>
     /// A painted bitmap is kept at its own size or at halves of it, so that zooming does not decode it again and again. A backdrop does
