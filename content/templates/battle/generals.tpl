@@ -60,6 +60,7 @@ template Prefabs/uiPrefab/CommanderSkillPanel : view | CommanderSkillPanel m_twe
       - img_flagbg : picture at=20,6 size=300,216 @m_flagBg
       - img_general_0 : picture at=-260,24 size=220,264 @m_generalIconBg
       - img_general_1 : picture at=-260,24 size=220,264 @m_generalIcon
+        - frame : ornament $sprite=map/plate_frame fill=-4 @m_frame
         - img_bg_name : ornament $sprite=kit/ribbon anchor=bottom at=0,-34 size=340,54 @m_GeneralNameBg
         - txt_name : heading anchor=bottom at=18,-19 size=180,32 @m_generalName | Text outline=#2a1410 withTags=false
         - img_flag : picture anchor=bottom at=-92,-15 size=36,24 @m_countryIcon

@@ -4,6 +4,7 @@
 template Prefabs/uiPrefab/ui_teachTextPanel anchor=bottom at=-24,8 size=568,92
   Image sprite=kit/parchment blocks=false
   - portrait : picture $sprite=UI/common/pic_general/aide anchor=bottom-left at=14,10 size=80,96
+    - frame : ornament $sprite=map/plate_frame fill=-2
   - Text : writing fill=108,12,36,12 | Text fontSize=18 align=left
   - Panel size=4000,20000
     Image color=clear

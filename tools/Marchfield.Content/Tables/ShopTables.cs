@@ -38,6 +38,7 @@ internal sealed class ShopTables(Roster roster)
         var amount = row.Int("amount");
         var pack = Currency(row, Reward.Medals(roster, row, amount), MedalPage, $"medals_{index + 1}", Price.Of(row)) with
         {
+            About = roster.Words(row, "pack.medals.about"),
             InLittleShop = row.Yes("little_shop"),
         };
         pack = pack with { Picture = AdvertisedMedalPacks.Contains(pack.Id) ? $"{pack.Icon}_b" : "" };
@@ -111,7 +112,7 @@ internal sealed class ShopTables(Roster roster)
         offIcon = article.Off > 0 ? $"off_{article.Off}" : "",
         hotSale = article.Hot,
         buyLimit = article.Once,
-        shopshow = article.About is not null,
+        shopshow = article.Page is not (MedalPage or CoinPage),
         showOtherDialog = article.Dialog,
         ReplaceID = article.Replaces,
     });

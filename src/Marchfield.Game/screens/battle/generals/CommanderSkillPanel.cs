@@ -15,6 +15,7 @@ public sealed class CommanderSkillPanel : BaseUI
 
     /// <summary>A faint copy of the portrait that swells behind it.</summary>
     public Image m_generalIconBg = null!;
+    public Image m_frame = null!;
 
     public static CommanderSkillPanel showDialog(int generalId, uiParam param, int viewid) =>
         For(generalId, UIManager.LoadDialg(viewid, param));
@@ -25,7 +26,7 @@ public sealed class CommanderSkillPanel : BaseUI
     public override void initView(uiParam? param)
     {
         Drawable[] cast =
-            [m_generalIcon, m_flagBg, m_generalIconBg, m_skillIcon, m_GeneralNameBg, m_countryIcon, m_skillName, m_generalName];
+            [m_generalIcon, m_frame, m_flagBg, m_generalIconBg, m_skillIcon, m_GeneralNameBg, m_countryIcon, m_skillName, m_generalName];
         Array.ForEach(cast, part => part.Alpha = 0);
         Delay(1, startAnima);
     }
@@ -89,7 +90,7 @@ public sealed class CommanderSkillPanel : BaseUI
         m_generalIcon.Node.Scale = new Vector3(1.3f);
         m_generalIcon.Node.TweenScale(1, 0.1f);
         m_generalIcon.TweenFade(1, 0.05f);
-        Array.ForEach<Drawable>([m_GeneralNameBg, m_generalName, m_countryIcon], part => part.TweenFade(1, 0.1f));
+        Array.ForEach<Drawable>([m_frame, m_GeneralNameBg, m_generalName, m_countryIcon], part => part.TweenFade(1, 0.1f));
         m_generalIconBg.TweenFade(0.35f, 5);
         m_generalIconBg.Node.TweenScale(1.35f, 5);
     }

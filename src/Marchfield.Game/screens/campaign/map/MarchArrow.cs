@@ -7,6 +7,7 @@ public sealed class MarchArrow : Graphic
     private const float DotPitch = 9;
     private const float GrowSeconds = 1.2f;
     private const float Clearance = 32;
+    private const float NameClearance = 56;
     private const float HeadLength = 20;
     private const float HalfWidth = 6;
     private const int Segments = 24;
@@ -34,7 +35,10 @@ public sealed class MarchArrow : Graphic
     public override void Draw(Painter painter)
     {
         var length = Vector2.Distance(From, To);
-        var reach = grown * (1 - ((Clearance + HeadLength) / length));
+
+        // A mission's name hangs below its marker, in the way of a march from the south.
+        var clearance = To.Y - From.Y > length / 2 ? NameClearance : Clearance;
+        var reach = grown * (1 - ((clearance + HeadLength) / length));
         if (!(reach > 0))
         {
             return;
