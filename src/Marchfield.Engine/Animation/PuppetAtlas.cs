@@ -111,6 +111,6 @@ internal sealed class PuppetAtlas
                 canvas.SetMatrix(SKMatrix.CreateScaleTranslation(fit.X, fit.Y, cell.Left, cell.Top));
                 part.Sprite.Paint(canvas);
             }
-        });
+        }, data.Parts.Sum(part => part.Sprite.Operations));
     }
 }

@@ -9,6 +9,7 @@ public sealed class Sprite
     private readonly SKPicture? drawing;
     private readonly Func<float, SKImage>? decode;
     private float bitmapScale;
+    private int? operations;
 
     private Sprite(string path, Vector2 size, Insets slice, SKPicture? drawing, Func<float, SKImage>? decode)
     {
@@ -30,6 +31,9 @@ public sealed class Sprite
     public Insets Slice { get; }
 
     public bool IsBitmap => drawing is null;
+
+    /// <summary>About how many shapes the drawing paints; none for a bitmap.</summary>
+    internal int Operations => operations ??= drawing?.GetApproximateOperationCount(true) ?? 0;
 
     /// <summary>The sprite at <paramref name="path"/>; a missing one is logged as an error and gives null.</summary>
     public static Sprite? Load(string path)
@@ -115,7 +119,7 @@ public sealed class Sprite
             {
                 canvas.Scale(width / Size.X, height / Size.Y);
                 canvas.DrawPicture(drawing);
-            });
+            }, Operations);
         }
 
         var source = decode(Math.Min(1, BitmapScaleFor(scale) / bitmapScale));
