@@ -9,7 +9,6 @@ public sealed class Sprite
     private readonly SKPicture? drawing;
     private readonly Func<float, SKImage>? decode;
     private float bitmapScale;
-    private int? operations;
 
     private Sprite(string path, Vector2 size, Insets slice, SKPicture? drawing, Func<float, SKImage>? decode)
     {
@@ -18,6 +17,7 @@ public sealed class Sprite
         Slice = slice;
         this.drawing = drawing;
         this.decode = decode;
+        Operations = drawing?.GetApproximateOperationCount(true) ?? 0;
     }
 
     public string Path { get; }
@@ -33,7 +33,7 @@ public sealed class Sprite
     public bool IsBitmap => drawing is null;
 
     /// <summary>About how many shapes the drawing paints; none for a bitmap.</summary>
-    internal int Operations => operations ??= drawing?.GetApproximateOperationCount(true) ?? 0;
+    internal int Operations { get; }
 
     /// <summary>The sprite at <paramref name="path"/>; a missing one is logged as an error and gives null.</summary>
     public static Sprite? Load(string path)
