@@ -15,20 +15,10 @@ internal static class ShaderSamples
     public static IEnumerable<Action<SKCanvas, SKPaint>> All() =>
     [
         (canvas, paint) => canvas.DrawRect(Box, paint),
-        (canvas, paint) => Picture(canvas, paint, SKAlphaType.Opaque),
-        (canvas, paint) => Picture(canvas, paint, SKAlphaType.Premul),
-        (canvas, paint) => Picture(canvas, Solid(paint), SKAlphaType.Premul),
-        (canvas, paint) => Picture(canvas, Tinting(paint), SKAlphaType.Premul),
-        (canvas, paint) => Picture(canvas, Tinting(paint), SKAlphaType.Opaque),
-        (canvas, paint) => Picture(canvas, Solid(Tinting(paint)), SKAlphaType.Premul),
-        (canvas, paint) => Picture(Turned(canvas), paint, SKAlphaType.Premul),
-        (canvas, paint) => Picture(Turned(canvas), Tinting(paint), SKAlphaType.Premul),
-        (canvas, paint) => Mesh(canvas, paint, Shades),
-        (canvas, paint) => Mesh(Enlarged(canvas), paint, Shades),
-        (canvas, paint) => Mesh(Enlarged(canvas), Tinting(paint), Shades),
-        (canvas, paint) => Mesh(Enlarged(canvas), paint, null),
-        (canvas, paint) => Mesh(canvas, Tinting(paint), null),
-        (canvas, paint) => Mesh(Enlarged(canvas), Tinting(paint), null),
+        .. Pictures(new SKSizeI(Side / 2, Side / 2)),
+
+        // The driver compiles each of them once more for bitmaps whose sides are not powers of two, as most of ours are.
+        .. Pictures(new SKSizeI((Side / 2) - 1, (Side / 2) + 1)),
         (canvas, paint) => canvas.DrawCircle(Side, Side, Side / 2, Inking(paint)),
         (canvas, paint) => Enlarged(canvas).DrawCircle(Side, Side, Side / 2, Inking(paint)),
         (canvas, paint) => Enlarged(canvas).DrawOval(Side, Side, Side / 2, Side / 4, Inking(paint)),
@@ -36,6 +26,24 @@ internal static class ShaderSamples
         (canvas, paint) => Polygon(canvas, Inking(paint), [new(0, 0), new(Side, 3), new(5, Side)]),
         (canvas, paint) => Polygon(canvas, Inking(paint), Dart),
         (canvas, paint) => Cogs(Enlarged(canvas, 15), Inking(paint)),
+    ];
+
+    private static IEnumerable<Action<SKCanvas, SKPaint>> Pictures(SKSizeI size) =>
+    [
+        (canvas, paint) => Picture(canvas, paint, Blank(size, SKAlphaType.Opaque)),
+        (canvas, paint) => Picture(canvas, paint, Blank(size, SKAlphaType.Premul)),
+        (canvas, paint) => Picture(canvas, Solid(paint), Blank(size, SKAlphaType.Premul)),
+        (canvas, paint) => Picture(canvas, Tinting(paint), Blank(size, SKAlphaType.Premul)),
+        (canvas, paint) => Picture(canvas, Tinting(paint), Blank(size, SKAlphaType.Opaque)),
+        (canvas, paint) => Picture(canvas, Solid(Tinting(paint)), Blank(size, SKAlphaType.Premul)),
+        (canvas, paint) => Picture(Turned(canvas), paint, Blank(size, SKAlphaType.Premul)),
+        (canvas, paint) => Picture(Turned(canvas), Tinting(paint), Blank(size, SKAlphaType.Premul)),
+        (canvas, paint) => Mesh(canvas, paint, Shades, size),
+        (canvas, paint) => Mesh(Enlarged(canvas), paint, Shades, size),
+        (canvas, paint) => Mesh(Enlarged(canvas), Tinting(paint), Shades, size),
+        (canvas, paint) => Mesh(Enlarged(canvas), paint, null, size),
+        (canvas, paint) => Mesh(canvas, Tinting(paint), null, size),
+        (canvas, paint) => Mesh(Enlarged(canvas), Tinting(paint), null, size),
     ];
 
     private static SKCanvas Enlarged(SKCanvas canvas, float scale = 1.5f)
@@ -68,19 +76,21 @@ internal static class ShaderSamples
         return paint;
     }
 
-    private static SKImage Blank(SKAlphaType alpha) =>
-        SKImage.FromPixelCopy(new SKImageInfo(Side / 2, Side / 2, SKColorType.Rgba8888, alpha), new byte[Side * Side]);
+    private static SKImage Blank(SKSizeI size, SKAlphaType alpha) => SKImage.FromPixelCopy(
+        new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha), new byte[size.Width * size.Height * 4]);
 
-    private static void Picture(SKCanvas canvas, SKPaint paint, SKAlphaType alpha)
+    private static void Picture(SKCanvas canvas, SKPaint paint, SKImage image)
     {
-        using var image = Blank(alpha);
-        canvas.DrawImage(image, Box, Smooth, paint);
+        using (image)
+        {
+            canvas.DrawImage(image, Box, Smooth, paint);
+        }
     }
 
-    private static void Mesh(SKCanvas canvas, SKPaint paint, SKColor[]? colours)
+    private static void Mesh(SKCanvas canvas, SKPaint paint, SKColor[]? colours, SKSizeI size)
     {
         SKPoint[] corners = [new(0, 0), new(Side, 0), new(0, Side)];
-        using var image = Blank(SKAlphaType.Premul);
+        using var image = Blank(size, SKAlphaType.Premul);
         using var shader = paint.Shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, colours);
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, Solid(paint));

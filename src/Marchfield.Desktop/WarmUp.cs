@@ -35,15 +35,35 @@ internal sealed class WarmUp
         }
     }
 
-    private static void LinkMethods()
-    {
-        var methods = new[] { typeof(Node).Assembly, typeof(Startup).Assembly }
+    /// <summary>The engine's and the game's methods that have a body of their own.</summary>
+    internal static List<MethodBase> GameMethods() =>
+    [
+        .. new[] { typeof(Node).Assembly, typeof(Startup).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters),
+    ];
+
+    private static void LinkMethods()
+    {
+        var methods = GameMethods();
+        foreach (var method in methods)
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+
+        try
+        {
+            foreach (var callee in Instantiations.CalledBy(methods))
+            {
+                RuntimeHelpers.PrepareMethod(callee.MethodHandle, [.. Instantiations.Arguments(callee).Select(type => type.TypeHandle)]);
+            }
+        }
+        catch (Exception e) when (e is ArgumentException or TypeLoadException or BadImageFormatException or MissingMemberException)
+        {
+            // Only a head start is lost: the rest are compiled when they are first called.
+            Log.Warning($"Generic methods are left to be compiled when first called: {e.Message}");
         }
     }
 }
