@@ -37,7 +37,7 @@ public static class EncodedBitmap
         var alpha = codecs[0].Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(sizes[0].Width, sizes.Sum(size => size.Height), SKColorType.Rgba8888, alpha);
         var (info, pixels) = (bitmap.Info, bitmap.GetPixels());
-        Parallel.For(0, codecs.Count, band =>
+        Parallel.For(0, codecs.Count, Painters.Options, band =>
         {
             using var codec = codecs[band];
             var result = codec.GetPixels(info.WithSize(sizes[band]), pixels + (band * sizes[0].Height * info.RowBytes));

@@ -101,7 +101,7 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep)
         {
             if (!HasBegun)
             {
-                Work.Start();
+                Painters.Start(Work);
             }
         }
 

@@ -17,7 +17,7 @@ internal static class Strips
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var (info, pixels) = (bitmap.Info, bitmap.GetPixels());
         var count = Math.Clamp(Math.Max(width * height / LeastPixels, operations / LeastOperations), 1, Math.Min(8, height));
-        Parallel.For(0, count, strip =>
+        Parallel.For(0, count, Painters.Options, strip =>
         {
             using var surface = SKSurface.Create(info, pixels);
             surface.Canvas.ClipRect(new SKRect(0, height * strip / count, width, height * (strip + 1) / count));

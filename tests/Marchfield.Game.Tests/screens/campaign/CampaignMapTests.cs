@@ -92,7 +92,7 @@ public sealed class CampaignMapTests : IDisposable
         Assert.Null(Node.FindActive("current_mission"));
         foreach (var (level, marker) in chart.Markers.Index())
         {
-            chart.Node.AnchoredPosition = chart.PositionToShow(level);
+            chart.Node.AnchoredPosition = chart.PositionToShow(camp, level);
             Assert.NotNull(HeadlessHost.ReachablePoint(marker.Node));
             Assert.DoesNotContain(chart.Markers, other => other != marker && Parts(other).Any(a => Parts(marker).Any(a.Overlaps)));
         }

@@ -12,6 +12,7 @@ public sealed class CampaignChart : Graphic
     private static readonly Color Ink = Color.Parse("#4a2416");
 
     private readonly List<MissionMarker> markers = [];
+    private (Vector2[] Places, Vector2[] Homes)? spots;
 
     /// <summary>The size at which the map is shown. The rest of the node is the table around it.</summary>
     public Vector2 Sheet { get; set; }
@@ -38,8 +39,7 @@ public sealed class CampaignChart : Graphic
         }
 
         var levels = GameConfigData.mLevelDatasCamp[camp];
-        var places = ReadPlaces(camp, levels.Count + 1);
-        var homes = MarkerSpread.Apart(places, Footprint);
+        var (places, homes) = Spots(camp);
         for (var index = 0; index < levels.Count; index++)
         {
             var marker = AddMarker("Prefabs/Item/missionMarker", places[index], homes[index]);
@@ -52,11 +52,15 @@ public sealed class CampaignChart : Graphic
         AddMarker("Prefabs/Item/campaignEnd", places[^1], homes[^1]).Label(null, Msg.getMsgByKey("key_mapCampaignEnd"));
     }
 
-    /// <summary>The position of the chart that brings a mission as near the middle of the window as the chart's edges allow.</summary>
-    public Vector2 PositionToShow(int level)
+    /// <summary>
+    /// The position of the chart that brings a mission as near the middle of the window as the chart's edges allow. It is known
+    /// before the markers are made.
+    /// </summary>
+    public Vector2 PositionToShow(CampType camp, int level)
     {
+        var homes = Spots(camp).Homes;
         var slack = Vector2.Max(Node.Size - Node.Parent!.Size, Vector2.Zero) / 2;
-        return Vector2.Clamp(-markers[Math.Min(level, markers.Count - 1)].Home, -slack, slack);
+        return Vector2.Clamp(-homes[Math.Min(level, homes.Length - 1)], -slack, slack);
     }
 
     public override void Draw(Painter painter)
@@ -80,6 +84,18 @@ public sealed class CampaignChart : Graphic
         ink.StrokeWidth = 1.5f;
         canvas.DrawLine(marker.Place.X, -marker.Place.Y, marker.Home.X, -marker.Home.Y, ink);
         canvas.DrawCircle(marker.Place.X, -marker.Place.Y, 3.5f, ink);
+    }
+
+    // The true place of each marker, the campaign's end last, and where it rests.
+    private (Vector2[] Places, Vector2[] Homes) Spots(CampType camp)
+    {
+        if (spots is not { } known)
+        {
+            var places = ReadPlaces(camp, GameConfigData.mLevelDatasCamp[camp].Count + 1);
+            spots = known = (places, MarkerSpread.Apart(places, Footprint));
+        }
+
+        return known;
     }
 
     private Vector2[] ReadPlaces(CampType camp, int count)

@@ -37,6 +37,12 @@ public sealed partial class ui_BigMap
 
         glowPlacement?.Stop();
         m_curMission.Node.Active = m_curMission1.Node.Active = false;
+        if (Markers.Count == 0)
+        {
+            // They are being made, and will be drawn when they are.
+            return;
+        }
+
         var levels = GameConfigData.mLevelDatasCamp[Camp];
         foreach (var (index, level) in levels.Index())
         {

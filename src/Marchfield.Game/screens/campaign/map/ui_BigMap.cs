@@ -57,9 +57,8 @@ public sealed partial class ui_BigMap : BaseUI
         touchPanel.Blocks = true;
 
         var chart = CampMap.Get<CampaignChart>();
-        chart.LayOut(Camp);
         CampMap.KillTweens();
-        CampMap.AnchoredPosition = chart.PositionToShow(OpenLevel);
+        CampMap.AnchoredPosition = chart.PositionToShow(Camp, OpenLevel);
         CampMap.Scale = new Vector3(0.9f);
         CampMap.TweenScale(1, EntrySeconds).OnComplete(() =>
         {
@@ -67,7 +66,14 @@ public sealed partial class ui_BigMap : BaseUI
             checkDialog();
             touchPanel.Blocks = false;
         });
-        DropMarkers();
+        if (chart.Markers.Count > 0)
+        {
+            DropMarkers();
+        }
+        else
+        {
+            StartTask(MakeMarkers(chart, Camp));
+        }
     }
 
     public void refreshMoney(string key, DataBundle? bundle) => m_titlePanel.updateMoneyAndMedal();
@@ -116,6 +122,15 @@ public sealed partial class ui_BigMap : BaseUI
             PlayerData.saveToFile();
             specialOfferStarted = true;
         }
+    }
+
+    // The markers drop in from the map's edge, out of sight, so they can wait a frame: the map's first has enough to do.
+    private IEnumerable<Wait> MakeMarkers(CampaignChart chart, CampType camp)
+    {
+        yield return Wait.Frame;
+        chart.LayOut(camp);
+        updateMissionState();
+        DropMarkers();
     }
 
     private void PartClouds()
