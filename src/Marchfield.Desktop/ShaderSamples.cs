@@ -30,14 +30,14 @@ internal static class ShaderSamples
 
     private static IEnumerable<Action<SKCanvas, SKPaint>> Pictures(SKSizeI size) =>
     [
-        (canvas, paint) => Picture(canvas, paint, Blank(size, SKAlphaType.Opaque)),
-        (canvas, paint) => Picture(canvas, paint, Blank(size, SKAlphaType.Premul)),
-        (canvas, paint) => Picture(canvas, Solid(paint), Blank(size, SKAlphaType.Premul)),
-        (canvas, paint) => Picture(canvas, Tinting(paint), Blank(size, SKAlphaType.Premul)),
-        (canvas, paint) => Picture(canvas, Tinting(paint), Blank(size, SKAlphaType.Opaque)),
-        (canvas, paint) => Picture(canvas, Solid(Tinting(paint)), Blank(size, SKAlphaType.Premul)),
-        (canvas, paint) => Picture(Turned(canvas), paint, Blank(size, SKAlphaType.Premul)),
-        (canvas, paint) => Picture(Turned(canvas), Tinting(paint), Blank(size, SKAlphaType.Premul)),
+        (canvas, paint) => Picture(canvas, paint, SKAlphaType.Opaque, size),
+        (canvas, paint) => Picture(canvas, paint, SKAlphaType.Premul, size),
+        (canvas, paint) => Picture(canvas, Solid(paint), SKAlphaType.Premul, size),
+        (canvas, paint) => Picture(canvas, Tinting(paint), SKAlphaType.Premul, size),
+        (canvas, paint) => Picture(canvas, Tinting(paint), SKAlphaType.Opaque, size),
+        (canvas, paint) => Picture(canvas, Solid(Tinting(paint)), SKAlphaType.Premul, size),
+        (canvas, paint) => Picture(Turned(canvas), paint, SKAlphaType.Premul, size),
+        (canvas, paint) => Picture(Turned(canvas), Tinting(paint), SKAlphaType.Premul, size),
         (canvas, paint) => Mesh(canvas, paint, Shades, size),
         (canvas, paint) => Mesh(Enlarged(canvas), paint, Shades, size),
         (canvas, paint) => Mesh(Enlarged(canvas), Tinting(paint), Shades, size),
@@ -79,12 +79,10 @@ internal static class ShaderSamples
     private static SKImage Blank(SKSizeI size, SKAlphaType alpha) => SKImage.FromPixelCopy(
         new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, alpha), new byte[size.Width * size.Height * 4]);
 
-    private static void Picture(SKCanvas canvas, SKPaint paint, SKImage image)
+    private static void Picture(SKCanvas canvas, SKPaint paint, SKAlphaType alpha, SKSizeI size)
     {
-        using (image)
-        {
-            canvas.DrawImage(image, Box, Smooth, paint);
-        }
+        using var image = Blank(size, alpha);
+        canvas.DrawImage(image, Box, Smooth, paint);
     }
 
     private static void Mesh(SKCanvas canvas, SKPaint paint, SKColor[]? colours, SKSizeI size)
