@@ -37,7 +37,6 @@ template Prefabs/uiPrefab/ui_settlement : view | AudioSource | ui_settlement
       - ui_detailed pivot=top at=0,136 size=764,0 @m_root | Clip
         - frame : panel fill
         - txt_level : heading anchor=top at=0,-14 size=540,34 | Text fontSize=26
-        - txt_defeat : heading $key=key_resultDefeat anchor=top at=0,-14 size=200,34 | Text fontSize=26 color=#e0806c
         - btn_fb : visit_button $sprite=icon/friends anchor=top-left at=22,-13 @m_fbBtn
         - btn_ins : visit_button $sprite=UI/common/mission/gallery anchor=top-right at=-22,-13 @m_insBtn
         - ui_leftP1 anchor=top at=-183,-56 size=356,124
@@ -68,6 +67,8 @@ template Prefabs/uiPrefab/ui_settlement : view | AudioSource | ui_settlement
             - text_total3 : result_total $key=key_resultRounds $sprite=icon/clock at=44,-93
           - ui_back : primary $key=key_resultReturn $click=keyReturn anchor=bottom at=0,4 size=260,50 @returnButton
             - Text | Text fontSize=21
+      # A defeat's panel is framed as a dialog, and its title rides over the frame's edge, where the unrolling panel would clip it.
+      - txt_defeat : ribbon $key=key_resultDefeat at=0,200 size=250,52 alpha=0 hidden @m_defeatTitle
       - img_star1 at=-112,100 scale=0.84 hidden @stars | Puppet path=ui/result_star
       - img_star2 at=0,112 hidden @stars | Puppet path=ui/result_star
       - img_star3 at=112,100 scale=0.84 hidden @stars | Puppet path=ui/result_star

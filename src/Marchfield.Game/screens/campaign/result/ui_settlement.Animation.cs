@@ -77,6 +77,11 @@ public sealed partial class ui_settlement
             return;
         }
 
+        if (m_defeatTitle.Active)
+        {
+            m_defeatTitle.TweenAlpha(1, 0.4f);
+        }
+
         m_root.TweenSize(new Vector2(m_root.Width, PanelHeight), 1.5f).OnComplete(() =>
         {
             shield.Active = false;

@@ -8,6 +8,7 @@ public sealed partial class ui_settlement : BaseUI
     public Node m_bg = null!;
     public Node m_root = null!;
     public Button returnButton = null!;
+    public Node m_defeatTitle = null!;
 
     private static LevelData Level => Global.CurrentLevel;
 
@@ -90,7 +91,7 @@ public sealed partial class ui_settlement : BaseUI
     {
         m_root.Get<Text>("txt_level").Value = $"{Level.mName} <color=#f4ead0>{BattleUseText.DifficultyName(Global.m_diffMode)}</color>";
         m_root.Child("txt_level").Active = isWin;
-        m_root.Child("txt_defeat").Active = !isWin;
+        m_defeatTitle.Active = !isWin;
         AudioManager.playAudio(Node.Get<AudioSource>(), isWin ? "level_win" : "level_fail");
     }
 
@@ -129,6 +130,7 @@ public sealed partial class ui_settlement : BaseUI
         m_root.Child("ui_rightP1").Active = m_root.Child("ui_leftP2").Active = false;
         Node[] kept = [m_root.Child("ui_leftP1"), m_root.Child("ui_rightP2")];
         m_root.Width -= kept[1].LocalPosition.X - kept[0].LocalPosition.X;
+        m_root.Get<Image>("frame").Sprite = Sprite.Load("kit/panel_ornate");
         m_root.AnchoredPosition = new Vector2(0, PanelHeight / 2);
         Array.ForEach(kept, panel => panel.AnchoredPosition = panel.AnchoredPosition with { X = 0 });
     }
