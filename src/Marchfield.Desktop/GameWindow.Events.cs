@@ -81,7 +81,7 @@ public sealed unsafe partial class GameWindow
 
     private void FollowTextFocus()
     {
-        if (InputField.Focused is { } field && !SDL_TextInputActive(window))
+        if (InputField.Focused.Live() is { } field && !SDL_TextInputActive(window))
         {
             // An input method puts its candidates beside this area.
             var area = field.Node.WorldRect.Transform(Screen.ToDevice * Matrix3x2.CreateScale(1 / SDL_GetWindowPixelDensity(window)));
@@ -89,7 +89,7 @@ public sealed unsafe partial class GameWindow
             SDL_SetTextInputArea(window, &box, 0);
             SDL_StartTextInput(window);
         }
-        else if (InputField.Focused is null && SDL_TextInputActive(window))
+        else if (InputField.Focused == null && SDL_TextInputActive(window))
         {
             SDL_StopTextInput(window);
         }

@@ -19,12 +19,12 @@ public sealed class GameHost : HeadlessHost
     public static T? View<T>() where T : BaseUI => UIManager.Views.OfType<T>().LastOrDefault();
 
     /// <summary>The texts that are on the screen, covered or not.</summary>
-    public static IEnumerable<string> ShownTexts() => Node.AllActive().Select(node => node.TryGet<Text>()?.Value).OfType<string>();
+    public static IEnumerable<string> ShownTexts() => Node.AllActive().Select(node => node.TryGet<Text>().Live()?.Value).OfType<string>();
 
     /// <summary>Opens a view over the others and lets its entry finish.</summary>
     public BaseUI Open(View_Id id, uiParam? param = null)
     {
-        var view = UIManager.LoadDialg((int)id, param) ?? throw new InvalidOperationException($"The view {id} does not open.");
+        var view = UIManager.LoadDialg((int)id, param).Live() ?? throw new InvalidOperationException($"The view {id} does not open.");
         Run(1);
         return view;
     }
@@ -32,7 +32,7 @@ public sealed class GameHost : HeadlessHost
     /// <summary>Waits until a view of the class is on top.</summary>
     public T WaitFor<T>(float seconds = 10) where T : BaseUI
     {
-        RunUntil(() => UIManager.Top is T, seconds, $"{typeof(T).Name} is on top, not {UIManager.Top?.GetType().Name}");
+        RunUntil(() => UIManager.Top is T, seconds, $"{typeof(T).Name} is on top, not {UIManager.Top.Live()?.GetType().Name}");
         Step();
         return View<T>()!;
     }

@@ -14,7 +14,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     public static bool s_InstanceExists => s_instance != null;
 
     /// <summary>The live instance, made on an object of its own that outlives scenes if there is none.</summary>
-    public static T Instance => s_Instance ?? Create();
+    public static T Instance => s_Instance.Live() ?? Create();
 
     protected override void OnWake()
     {

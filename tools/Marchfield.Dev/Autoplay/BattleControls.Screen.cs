@@ -23,7 +23,7 @@ internal sealed partial class BattleControls
         }
         else
         {
-            return UIManager.Top is not null;
+            return UIManager.Top != null;
         }
 
         return true;
@@ -52,7 +52,7 @@ internal sealed partial class BattleControls
         foreach (var page in panel.mEnablePage)
         {
             Click(panel.m_tabs[(int)page].Node);
-            if (panel.Node.InSubtree<cellData>().FirstOrDefault(cell => cell.m_pinessIdx == typeId) is { } offer)
+            if (panel.Node.InSubtree<cellData>().FirstOrDefault(cell => cell.m_pinessIdx == typeId).Live() is { } offer)
             {
                 ScrollToAndClick(offer.Node);
                 break;
@@ -75,7 +75,7 @@ internal sealed partial class BattleControls
     {
         host.Click("btn_releaseskill");
         host.Click("panel_commanderskill/btn_active");
-        host.RunUntil(() => UIManager.Top is null);
+        host.RunUntil(() => UIManager.Top == null);
         Click(view.mCommanderSkillPanel);
         host.RunUntil(() => !view.mCommanderSkillPanel.Active);
     }
@@ -83,7 +83,7 @@ internal sealed partial class BattleControls
     private void Deselect()
     {
         // The first press may only take back a route that was shown.
-        for (var presses = 0; presses < 2 && board.CurSelectedTile is not null; presses++)
+        for (var presses = 0; presses < 2 && board.CurSelectedTile != null; presses++)
         {
             TryClick(view.mBtnBack.Node);
         }
@@ -97,7 +97,7 @@ internal sealed partial class BattleControls
             return TryClick(Node.FindActive("ui_teachTextPanel(Clone)/Panel"));
         }
 
-        if (view.mTeachPanel == null || !TryClick(view.mTeachPanel.Get<GuidView>().mTarget?.Live()))
+        if (view.mTeachPanel == null || !TryClick(view.mTeachPanel.Get<GuidView>().mTarget.Live()?.Live()))
         {
             return false;
         }
@@ -144,7 +144,7 @@ internal sealed partial class BattleControls
 
     private bool TryClick(Node? control)
     {
-        if (control is null || IsMoving(control) || HeadlessHost.ReachablePoint(control) is not { } point)
+        if (control == null || IsMoving(control) || HeadlessHost.ReachablePoint(control) is not { } point)
         {
             return false;
         }
@@ -152,6 +152,6 @@ internal sealed partial class BattleControls
         host.Tap(point);
         return true;
 
-        static bool IsMoving(Node? node) => node is not null && (node.IsTweening || IsMoving(node.Parent));
+        static bool IsMoving(Node? node) => node != null && (node.IsTweening || IsMoving(node.Parent));
     }
 }

@@ -31,7 +31,7 @@ internal sealed partial class BattleControls(HeadlessHost host, BoardLogic board
     /// <summary>Taps the tile that the tutorial's hand points at, once the view has come to rest.</summary>
     public void FollowTutorial()
     {
-        if (TakesOrders && !Camera.Main.Node.IsTweening && TeachManager.mInstance?.mTargetTile is { } tile && PointOn(tile) is { } point)
+        if (TakesOrders && !Camera.Main.Node.IsTweening && TeachManager.mInstance?.mTargetTile.Live() is { } tile && PointOn(tile) is { } point)
         {
             host.Tap(point);
         }
@@ -39,12 +39,12 @@ internal sealed partial class BattleControls(HeadlessHost host, BoardLogic board
 
     private static Vector2? PointOn(BoardTileLogic tile) => TilePoints
         .Select(offset => (Vector2?)Camera.Main.WorldToScreen(tile.Node.Position + offset.WithZ(0)))
-        .FirstOrDefault(point => Screen.Area.Contains(point!.Value) && Pointer.HitAt(point.Value) is null);
+        .FirstOrDefault(point => Screen.Area.Contains(point!.Value) && Pointer.HitAt(point.Value) == null);
 
     private bool Select(PiecesLogic piece)
     {
         // With a unit selected, a tap on an empty town within its reach would be a move order.
-        if (board.CurSelectedTile is { } selected && (selected == piece.Tile ? piece.State != pieces_state.selected : piece.canOccupied()))
+        if (board.CurSelectedTile.Live() is { } selected && (selected == piece.Tile ? piece.State != pieces_state.selected : piece.canOccupied()))
         {
             Deselect();
         }
@@ -63,7 +63,7 @@ internal sealed partial class BattleControls(HeadlessHost host, BoardLogic board
 
         if (PointOn(tile) is not { } point)
         {
-            if (TakesOrders && UIManager.Top is null)
+            if (TakesOrders && UIManager.Top == null)
             {
                 var cover = Pointer.HitAt(Camera.Main.WorldToScreen(tile.Node.Position));
                 Log.Error($"No scrolling brings tile {tile.Id} within reach; it lies under \"{cover}\".");

@@ -41,7 +41,7 @@ public static class BattleEntry
                 host.Tap(Vector2.Zero);
             }
 
-            return UIManager.Top is null && condition();
+            return UIManager.Top == null && condition();
         },
         seconds: 300);
 }

@@ -80,7 +80,7 @@ public sealed class BattlePlayer(HeadlessHost host, BoardLogic board)
             ordersGiven.Clear();
             attended.Clear();
             Trace?.Invoke($"round {round}: {board.CurPlayerUnitNum} own, {board.CurPlayerAiNum} allied, {board.CurEnemyNum} enemy");
-            foreach (var target in board.m_GameTask.SelectMany(goal => goal.m_objList ?? []).Where(piece => piece.Standing() is not null))
+            foreach (var target in board.m_GameTask.SelectMany(goal => goal.m_objList ?? []).Where(piece => piece.Standing() != null))
             {
                 Trace?.Invoke($"  goal: {Describe(target!)}");
             }
@@ -162,7 +162,7 @@ public sealed class BattlePlayer(HeadlessHost host, BoardLogic board)
             Trace?.Invoke($"  {Describe(order.Unit)} moves to {Place(order.Tile)}");
             controls.Move(order.Unit, order.Tile);
         }
-        else if (order.Target is { } target)
+        else if (order.Target.Live() is { } target)
         {
             Trace?.Invoke($"  {Describe(order.Unit)} attacks {Describe(target)}");
             lastFightRound = round;

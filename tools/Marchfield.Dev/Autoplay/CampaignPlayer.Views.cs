@@ -7,7 +7,7 @@ public sealed partial class CampaignPlayer
 
     private void UseView(BaseUI? view)
     {
-        switch (view)
+        switch (view.Live())
         {
             case MainView:
                 TryClickAny("btn_mission");
@@ -40,7 +40,7 @@ public sealed partial class CampaignPlayer
             TryClick(map.m_scienceBtn.Node);
             game.Run(1.5f);
         }
-        else if (Node.FindActive($"level{PlayerData.getOpenLevel(side)}") is { } marker && !TryClick(marker))
+        else if (Node.FindActive($"level{PlayerData.getOpenLevel(side)}").Live() is { } marker && !TryClick(marker))
         {
             game.Drag(Vector2.Zero, Vector2.Clamp(-marker.Position.XY(), new Vector2(-150), new Vector2(150)), frames: 30);
         }
@@ -55,7 +55,7 @@ public sealed partial class CampaignPlayer
             Choose("box_general/img_icon", () => briefing.generalList.Children[0].Find("bg"));
             foreach (var slot in Enumerable.Range(0, Math.Min(Global.m_troopIdxInGame.Length, PlayerData.getAllTroopCount())))
             {
-                Choose($"img_rhombus{slot + 1}/btn_add", () => briefing.troopList.Children.ElementAtOrDefault(slot)?.Find("bg_troop"));
+                Choose($"img_rhombus{slot + 1}/btn_add", () => briefing.troopList.Children.ElementAtOrDefault(slot).Live()?.Find("bg_troop"));
             }
         }
 

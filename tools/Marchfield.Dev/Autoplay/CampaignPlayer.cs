@@ -32,7 +32,7 @@ public sealed partial class CampaignPlayer(GameHost game)
     public void Win(CampType camp, int missions)
     {
         (side, lastProgress) = (camp, FrameTime.Now);
-        while (PlayerData.getOpenLevel(side) < missions || UIManager.Top is not ui_BigMap { mTeachPanel: null })
+        while (PlayerData.getOpenLevel(side) < missions || UIManager.Top is not ui_BigMap map || map.mTeachPanel != null)
         {
             if (FrameTime.Now - lastProgress > SecondsUntilStuck || defeats > MostDefeatsInARow)
             {
@@ -55,7 +55,7 @@ public sealed partial class CampaignPlayer(GameHost game)
         {
             Fight(board);
         }
-        else if (Node.FindActive<GuidView>() is not { } guide || !TryClick(guide.mTarget))
+        else if (Node.FindActive<GuidView>().Live() is not { } guide || !TryClick(guide.mTarget))
         {
             UseView(UIManager.Top);
         }

@@ -19,16 +19,16 @@ internal sealed class Tourist : Component
         StartTask(Tour());
         Delay(Patience, () =>
         {
-            Log.Error($"The tour got no further than {Scenes.Current} {UIManager.Top?.GetType().Name}.");
+            Log.Error($"The tour got no further than {Scenes.Current} {UIManager.Top.Live()?.GetType().Name}.");
             Application.Quit();
         });
     }
 
-    private static Vector2? Reach(string path) => HeadlessHost.Reachable(path) is { } node ? HeadlessHost.ReachablePoint(node) : null;
+    private static Vector2? Reach(string path) => HeadlessHost.Reachable(path).Live() is { } node ? HeadlessHost.ReachablePoint(node) : null;
 
     private static Vector2? NextPoint() =>
         UIManager.Top is CinemaView || Scenes.Current == Startup.LoadingScene ? Vector2.Zero
-        : TeachManager.mInstance?.mTargetTile is { } tile ? Camera.Main.WorldToScreen(tile.Node.Position)
+        : TeachManager.mInstance?.mTargetTile.Live() is { } tile ? Camera.Main.WorldToScreen(tile.Node.Position)
         : Road.Append("ui_teachTextPanel(Clone)/Panel").Select(Reach).LastOrDefault(point => point is not null);
 
     private static void Click(Vector2? point)

@@ -38,7 +38,7 @@ public sealed class HeadlessBattle : IDisposable
     public string SavePath => Global.BattleSavePath(Global.CurrentLevel, Global.m_diffMode);
 
     /// <summary>The living piece with a label.</summary>
-    public PiecesLogic this[string label] => Find(label) ?? throw new InvalidOperationException($"\"{label}\" is not in the battle.");
+    public PiecesLogic this[string label] => Find(label).Live() ?? throw new InvalidOperationException($"\"{label}\" is not in the battle.");
 
     public BoardTileLogic this[int column, int row] => Board.mDicBoard[HexGrid.Id(row, column)];
 
@@ -108,8 +108,8 @@ public sealed class HeadlessBattle : IDisposable
     /// <summary>Replaces the board by a new one, as <see cref="Global"/> describes it, without running a frame.</summary>
     public void Enter()
     {
-        Board?.Node.DestroyNow();
-        Screen?.Node.DestroyNow();
+        Board.Live()?.Node.DestroyNow();
+        Screen.Live()?.Node.DestroyNow();
         var map = Template.CreateInactive(Global.CurrentLevel.mPrefab);
         Board = map.Get<BoardLogic>();
         Screen = new Node("GameUI").Add(new StandInScreen(Board));

@@ -28,7 +28,7 @@ public sealed class AiRoundBenchmark : IBenchmark
         var (host, board) = (battle.Host, battle.Board);
         board.startAiControl();
         AILogic.Instance!.SkipAIEft = true;
-        host.RunUntil(() => AILogic.getCurrentActivePieces() is not null);
+        host.RunUntil(() => AILogic.getCurrentActivePieces() != null);
 
         // Or the first collection within the round would be charged with moving the whole new board.
         GC.Collect();

@@ -19,7 +19,7 @@ public sealed class FieldShots : IShotSet
     {
         Muster.Prepare(new Sortie(side, mission, game_DiffcultMode.game_DiffcultMode_normal, Seed: 1));
         var board = BattleEntry.Open(game);
-        new BattlePlayer(game, board).PlayUntil(() => board.RoundCount >= Round && Node.FindActive<FlyingShot>() is not null);
+        new BattlePlayer(game, board).PlayUntil(() => board.RoundCount >= Round && Node.FindActive<FlyingShot>() != null);
         game.Run(FlyingShot.FlightSeconds * 0.7f);
     });
 }

@@ -9,8 +9,8 @@ internal sealed partial class Monkey
 
     private string? TapTile()
     {
-        if (Scenes.Current != Startup.BattleScene || UIManager.Top is not null || Node.FindActive<BoardLogic>() is not { } board
-            || ChooseTile(board) is not { } tile)
+        if (Scenes.Current != Startup.BattleScene || UIManager.Top != null || Node.FindActive<BoardLogic>().Live() is not { } board
+            || ChooseTile(board).Live() is not { } tile)
         {
             return null;
         }
@@ -22,7 +22,7 @@ internal sealed partial class Monkey
 
         lastTile = tile;
         var point = PointOf(tile);
-        return Screen.Area.Contains(point) && Pointer.HitAt(point) is null
+        return Screen.Area.Contains(point) && Pointer.HitAt(point) == null
             ? Tap(point, $"tile {HexGrid.Column(tile.Id)},{HexGrid.Row(tile.Id)} ({tile.TopPiece.Live()?.ConfigData.mName})")
             : null;
     }
@@ -36,7 +36,7 @@ internal sealed partial class Monkey
             .Where(tile => selected != null && Vector3.Distance(tile.Node.Position, selected.Node.Position) < NearDistance);
         List<BoardTileLogic> choices = random.Next(10) switch
         {
-            < 5 when TeachManager.mInstance?.mTargetTile is { } lesson => [lesson],
+            < 5 when TeachManager.mInstance?.mTargetTile.Live() is { } lesson => [lesson],
             < 3 when lastTile != null && selected != null && lastTile != selected => [lastTile],
             < 5 when selected != null => [.. near.Where(tile => tile.TopPiece != null && tile.TopPiece.IsMobileFighter)],
             < 8 when selected != null => [.. near],

@@ -33,7 +33,7 @@ internal sealed partial class Monkey(Random random)
     /// <summary>Gives one input, and says which.</summary>
     public string Act() => random.Next(100) switch
     {
-        < 30 when InputField.Focused is not null => Type(),
+        < 30 when InputField.Focused != null => Type(),
         < 55 when TapTile() is { } tile => tile,
         < 60 when SeeksBattle && ClickControl(node => WaysToWar.Any(node.Name.StartsWith)) is { } onward => onward,
         < 82 => ClickControl(node => !Exits.Any(node.Path.EndsWith) || random.Next(8) == 0) ?? TapAnywhere(),

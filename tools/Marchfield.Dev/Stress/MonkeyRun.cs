@@ -75,7 +75,7 @@ public sealed class MonkeyRun : IDisposable
         + $" battles={battles} views={ViewsSeen.Count} findings={findings.Count}";
 
     private static bool IsQuiet(BoardLogic battle) =>
-        battle.CurSelectedTile is null && battle.isTouchEnable() && UIManager.Top is null && !TeachManager.IsUnderWay
+        battle.CurSelectedTile == null && battle.isTouchEnable() && UIManager.Top == null && !TeachManager.IsUnderWay
         && Node.FindActive<GameUI>() is { m_missionPanelOpen: false } screen && Node.FindActive<MinimapComponent>() is not { isshow: true }
         && HeadlessHost.ReachablePoint(screen.mExitTurnBtn.Node) is not null;
 
@@ -111,7 +111,7 @@ public sealed class MonkeyRun : IDisposable
         game.Errors.Clear();
         Report(Watchdog.Debt());
         ViewsSeen.UnionWith(UIManager.Views.Select(view => (View_Id)view.m_uiType));
-        if (Watchdog.Board is { } current && !ReferenceEquals(current, board))
+        if (Watchdog.Board.Live() is { } current && !ReferenceEquals(current, board))
         {
             (board, battles) = (current, battles + 1);
         }
@@ -120,7 +120,7 @@ public sealed class MonkeyRun : IDisposable
     private string? Inspect()
     {
         // Drawing is slow, but has faults of its own.
-        if (InputField.Focused is not null || random.Next(InspectionsPerPicture) == 0)
+        if (InputField.Focused != null || random.Next(InspectionsPerPicture) == 0)
         {
             Renderer.Capture().Dispose();
         }
@@ -132,7 +132,7 @@ public sealed class MonkeyRun : IDisposable
     // Random orders never win, so the bot finishes some battles from wherever the monkey has left them.
     private string? MaybeHandOver()
     {
-        if (random.Next(InputsPerHandover) > 0 || Watchdog.Board is not { } battle || !IsQuiet(battle))
+        if (random.Next(InputsPerHandover) > 0 || Watchdog.Board.Live() is not { } battle || !IsQuiet(battle))
         {
             return null;
         }

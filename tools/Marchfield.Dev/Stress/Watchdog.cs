@@ -21,14 +21,14 @@ internal sealed class Watchdog(HeadlessHost host)
     /// <summary>The scene, the round and the open views, less the one that the back key opens anywhere.</summary>
     public static string Place =>
         string.Join(' ', UIManager.Views.Where(view => view is not ui_exitGame).Select(view => view.GetType().Name)
-            .Prepend(Board is { } board ? $"{Global.CurrentLevel.MapName} round {board.RoundCount}" : Scenes.Current));
+            .Prepend(Board.Live() is { } board ? $"{Global.CurrentLevel.MapName} round {board.RoundCount}" : Scenes.Current));
 
     public static string? Debt()
     {
         int[] balances =
         [
             PlayerData.Money, PlayerData.Medal, PlayerData.EggCount, PlayerData.CelebrationOakLeavesCcount,
-            .. Board?.getPlayerMaterials() ?? [],
+            .. Board.Live()?.getPlayerMaterials() ?? [],
         ];
         return balances.Min() < 0 ? $"A balance is negative.\n{string.Join(' ', balances)}" : null;
     }
@@ -53,7 +53,7 @@ internal sealed class Watchdog(HeadlessHost host)
     {
         for (var waited = 0; !TakesInput(); waited++)
         {
-            if (waited > (Board is null ? MenuPatience : BattlePatience))
+            if (waited > (Board == null ? MenuPatience : BattlePatience))
             {
                 return $"Input stays blocked in {Place}.";
             }
@@ -67,8 +67,8 @@ internal sealed class Watchdog(HeadlessHost host)
     // The skip button is there throughout the computer's turn, and so does not show that the turn will end.
     private static bool TakesInput()
     {
-        var skip = Board is null ? null : Node.FindActive<GameUI>()?.mSkipBtn.Node;
-        return Board?.isTouchEnable() == true
+        var skip = Board == null ? null : Node.FindActive<GameUI>().Live()?.mSkipBtn.Node;
+        return Board.Live()?.isTouchEnable() == true
             || Node.AllActive().Any(node => node != skip && Monkey.IsControl(node) && HeadlessHost.ReachablePoint(node) is not null);
     }
 }

@@ -30,7 +30,7 @@ public sealed class AILogic : Component
 
     public int CurPiecesAiIdx => m_curPiecesAiIdx;
 
-    public static PiecesLogic? getCurrentActivePieces() => s_instance?.m_curPl.Live();
+    public static PiecesLogic? getCurrentActivePieces() => s_instance.Live()?.m_curPl.Live();
 
     public bool CurrentPiecesAiIsEnding() => m_curPiecesAiIsEnding;
 
@@ -109,7 +109,7 @@ public sealed class AILogic : Component
             return;
         }
 
-        while (TakeNext() is { } unit)
+        while (TakeNext().Live() is { } unit)
         {
             if (Play(unit))
             {
@@ -139,10 +139,10 @@ public sealed class AILogic : Component
         }
 
         // An index would slip whenever a unit leaves the list, so the walk remembers whom it has passed.
-        var next = mAiPieces.FindIndex(unit => !passed.Contains(unit) && unit.Standing() is not null);
+        var next = mAiPieces.FindIndex(unit => !passed.Contains(unit) && unit.Standing() != null);
         m_curPiecesAiIdx = next < 0 ? mAiPieces.Count : next;
         m_curPl = next < 0 ? null : mAiPieces[next];
-        if (m_curPl is not null)
+        if (m_curPl != null)
         {
             passed.Add(m_curPl);
         }

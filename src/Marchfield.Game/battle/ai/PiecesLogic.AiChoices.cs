@@ -22,7 +22,7 @@ public sealed partial class PiecesLogic
     public BoardTileLogic? getMoveEndTileForTargetSurround(BoardTileLogic target) =>
         NearestTo(target.Node, moveAblePath.Where(tile => tile != target));
 
-    public BoardTileLogic? getHPLowestAtkTarget() => Weakest(attackAbleTile.Occupants())?.Tile;
+    public BoardTileLogic? getHPLowestAtkTarget() => Weakest(attackAbleTile.Occupants()).Live()?.Tile;
 
     /// <summary>The target of a follow-up attack. Guns leave adjacent units alone.</summary>
     public PiecesLogic? getSurroundMinHpAttackPiece() =>
@@ -35,7 +35,7 @@ public sealed partial class PiecesLogic
         var position = Board.Area(enemyTile, getAttackDistance() - 1)
             .OrderByDescending(tile => DistanceBetween(tile, enemyTile))
             .FirstOrDefault(tile => reachable.Contains(tile) && TargetTilesFrom(tile).Contains(enemyTile));
-        m_aiMoveTarget = position ?? m_aiMoveTarget;
+        m_aiMoveTarget = position.Live() ?? m_aiMoveTarget;
         return position;
     }
 
@@ -52,7 +52,7 @@ public sealed partial class PiecesLogic
         var reachable = FindReachable(Tile);
         for (var turn = HexGrid.Axes - 1; turn <= HexGrid.Axes + 1; turn++)
         {
-            if (around[(side + turn) % HexGrid.Sides] is { } behind && reachable.Contains(behind))
+            if (around[(side + turn) % HexGrid.Sides].Live() is { } behind && reachable.Contains(behind))
             {
                 m_aiMoveTarget = behind;
                 return true;
@@ -91,7 +91,7 @@ public sealed partial class PiecesLogic
         }
 
         var owned = PieceManager.Current.Pieces.Where(country => country.Key >= 0).SelectMany(country => country.Value);
-        return NearestTo(Node, owned, piece => !piece.IsDying && attracts(piece)) is { } goal
+        return NearestTo(Node, owned, piece => !piece.IsDying && attracts(piece)).Live() is { } goal
             ? getMoveEndTileForTarget(goal.Node)
             : moveAblePath[Rng.Range(0, moveAblePath.Count)];
     }
@@ -107,7 +107,7 @@ public sealed partial class PiecesLogic
     private PiecesLogic? NearestCityWithRoom() => NearestTo(
         Node,
         OwnCities().Where(city => city.canProductAble()
-            && Board.Area(city.Tile, CityDefenceRadius).Exists(tile => tile.LowerPiece is null && tile.TopPiece?.isMapData() != false)));
+            && Board.Area(city.Tile, CityDefenceRadius).Exists(tile => tile.LowerPiece == null && tile.TopPiece.Live()?.isMapData() != false)));
 
     private PiecesLogic[] OwnCities() => PieceManager.Current.getPieceDatasWithType(pieces_type.pieces_type_productBuilding, CountryCamp);
 

@@ -29,7 +29,7 @@ public sealed partial class PiecesLogic
 
     public void setMoveToTargetAIDestination(int targetTileId) => mPiecesData.m_MoveTargetTileId = targetTileId;
 
-    public void ToNextAIByDelay() => AILogic.Instance?.toNextAi();
+    public void ToNextAIByDelay() => AILogic.Instance.Live()?.toNextAi();
 
     /// <summary>The unit's graph, after switching to or from its defensive twin.</summary>
     private AIData? ChooseGraph()
@@ -103,7 +103,7 @@ public sealed partial class PiecesLogic
     private void AttackOrApproach()
     {
         var targets = TargetTilesFrom(Tile);
-        if (m_aiAttackTarget.Standing()?.CurBoardTileLogic is not { } targetTile)
+        if (m_aiAttackTarget.Standing().Live()?.CurBoardTileLogic.Live() is not { } targetTile)
         {
             FindReachable(Tile);
             Roam(getTileFromMoveList());
@@ -145,7 +145,7 @@ public sealed partial class PiecesLogic
 
     private void ApproachOrFight(PiecesLogic? building)
     {
-        if (building is null)
+        if (building == null)
         {
             excuteAiAttack();
         }
@@ -157,7 +157,7 @@ public sealed partial class PiecesLogic
 
     private void Evade()
     {
-        if (Reachable().MinBy(tile => Board.getSurroundPiecesNumAtTileWithoutCamp(tile, CountryCamp)) is { } safest)
+        if (Reachable().MinBy(tile => Board.getSurroundPiecesNumAtTileWithoutCamp(tile, CountryCamp)).Live() is { } safest)
         {
             moveToTargetByAi(safest);
         }
@@ -188,7 +188,7 @@ public sealed partial class PiecesLogic
 
     private void FallBack()
     {
-        if (NearestCityWithRoom() is { } city)
+        if (NearestCityWithRoom().Live() is { } city)
         {
             moveToTargetSurroundByAi(Tile, city.Tile);
         }

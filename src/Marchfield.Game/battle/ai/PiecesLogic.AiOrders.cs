@@ -11,7 +11,7 @@ public sealed partial class PiecesLogic
     /// <summary>Below this share of its hit points a unit on an errand avoids fights.</summary>
     private const float TooWeakForErrandFights = 0.4f;
 
-    private static bool AiSkips => AILogic.Instance?.SkipAIEft == true;
+    private static bool AiSkips => AILogic.Instance.Live()?.SkipAIEft == true;
 
     /// <summary>Moves to a tile, then attacks or hands over.</summary>
     public void moveToTargetByAi(BoardTileLogic? target) => MoveByAi(Tile, target, followIntoFog: IsPlayerAi);
@@ -96,7 +96,7 @@ public sealed partial class PiecesLogic
         }
         else if (target.isInFog() && start.isInFog())
         {
-            AILogic.Instance?.SkipThisAction();
+            AILogic.Instance.Live()?.SkipThisAction();
             addMoveEndCallback(OnAiArrived);
             SetOffTo(target);
         }

@@ -34,16 +34,16 @@ public sealed partial class PiecesLogic
             ai_state_shiqih => getShiqi() >= value,
             ai_state_shiqil => getShiqi() <= value,
             ai_state_attackAbleAfterMove => canAttackAfterMove(),
-            ai_state_onCity => Tile.LowerPiece is { } city && city.canOccupied() && city.CountryCamp != Board.getPlayerCamp(),
+            ai_state_onCity => Tile.LowerPiece.Live() is { } city && city.canOccupied() && city.CountryCamp != Board.getPlayerCamp(),
             ai_state_hasJiajiEnemy => PickPosition(willMakeCrossStateIfMoveTo),
             ai_state_hasSupportAtkEnemy => PickPosition(willMakeSuppoetAtkIfMoveTo),
             ai_state_willKilledAtFightback =>
-                (m_aiTempObject as PiecesLogic).Standing() is { } foe && canBeKilledAtFigtbackImmediately(foe),
+                (m_aiTempObject as PiecesLogic).Standing().Live() is { } foe && canBeKilledAtFigtbackImmediately(foe),
             ai_state_inRecoverMoraleArea => CanRallyHere(),
             ai_state_AtProductBuildArea => PickCityNearby(),
             ai_state_AtBuild_WillProudcut =>
-                Tile.LowerPiece is { } city && city.CountryCamp == CountryCamp
-                    && city.Node.TryGet<ProductAI>()?.willProductAtThisTurn() == true,
+                Tile.LowerPiece.Live() is { } city && city.CountryCamp == CountryCamp
+                    && city.Node.TryGet<ProductAI>().Live()?.willProductAtThisTurn() == true,
             ai_state_canMoveAfterAtk or ai_state_HasEnemyAtProductBuildArea => false,
             _ => true,
         };
@@ -59,7 +59,7 @@ public sealed partial class PiecesLogic
 
         var choice = (ExtraAction)extraAction == ExtraAction.extraAction_findLowestHp ? Weakest(mAiTmpList) : NearestTo(Node, mAiTmpList);
         m_aiTempObject = choice;
-        m_aiAttackTarget = choice ?? m_aiAttackTarget;
+        m_aiAttackTarget = choice.Live() ?? m_aiAttackTarget;
     }
 
     /// <summary>What a gathering test finds; null for the other tests.</summary>
@@ -107,8 +107,8 @@ public sealed partial class PiecesLogic
     {
         foreach (var candidate in mAiTmpList)
         {
-            var around = candidate.Standing()?.CurBoardTileLogic?.ClockwiseNeighbours ?? [];
-            if (around.FirstOrDefault(tile => Reachable().Contains(tile) && isPromising(tile, candidate)) is { } position)
+            var around = candidate.Standing().Live()?.CurBoardTileLogic.Live()?.ClockwiseNeighbours ?? [];
+            if (around.FirstOrDefault(tile => Reachable().Contains(tile) && isPromising(tile, candidate)).Live() is { } position)
             {
                 m_aiMoveTarget = position;
                 m_aiTempObject = candidate;
@@ -122,10 +122,10 @@ public sealed partial class PiecesLogic
 
     private bool CanRallyHere()
     {
-        return Tile.LowerPiece?.CountryCamp == CountryCamp
+        return Tile.LowerPiece.Live()?.CountryCamp == CountryCamp
             || Board.Area(Tile, RallySearchRadius).Exists(tile => Heartens(tile.TopPiece) || Heartens(tile.LowerPiece));
 
-        bool Heartens(PiecesLogic? piece) => piece?.CountryCamp == CountryCamp && (piece.isBuildPiece()
+        bool Heartens(PiecesLogic? piece) => piece != null && piece.CountryCamp == CountryCamp && (piece.isBuildPiece()
             ? DistanceBetween(Tile, piece.Tile) <= piece.ConfigData.mMoraleRange
             : DistanceBetween(Tile, piece.Tile) <= 1 && piece.GeneralIdx >= 0);
     }
@@ -133,8 +133,8 @@ public sealed partial class PiecesLogic
     private bool PickCityNearby()
     {
         var cityTile = Board.Area(Tile, CityDefenceRadius)
-            .Find(tile => (tile.LowerPiece ?? tile.TopPiece) is { } piece && piece.CountryCamp == CountryCamp && piece.canProductAble());
-        m_aiTempObject = cityTile ?? m_aiTempObject;
-        return cityTile is not null;
+            .Find(tile => (tile.LowerPiece.Live() ?? tile.TopPiece).Live() is { } piece && piece.CountryCamp == CountryCamp && piece.canProductAble());
+        m_aiTempObject = cityTile.Live() ?? m_aiTempObject;
+        return cityTile != null;
     }
 }

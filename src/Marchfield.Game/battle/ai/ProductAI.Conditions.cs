@@ -34,16 +34,16 @@ public sealed partial class ProductAI
         pai_IsEnemyCounyMax => false,
         pai_SurrodEnemyNumUp => AdjacentEnemies() > value,
         pai_SurrodEnemyNumLow => AdjacentEnemies() < value,
-        pai_hasMyMoveAbleUnite => Garrison is { } unit && IsUnspentFriend(unit)
-            && PLogic.Tile.ClockwiseNeighbours.Any(tile => tile.TopPiece is null || (tile.LowerPiece is null && unit.canMoveTo(tile))),
+        pai_hasMyMoveAbleUnite => Garrison.Live() is { } unit && IsUnspentFriend(unit)
+            && PLogic.Tile.ClockwiseNeighbours.Any(tile => tile.TopPiece == null || (tile.LowerPiece == null && unit.canMoveTo(tile))),
         pai_hasEnemyInVision => SeesEnemyTroops(),
         pai_isTargetBuild => mBoardLogic.m_GameTask.Any(task => task.m_objList?.Contains(PLogic) == true),
-        pai_hpUp => Garrison?.getCurHp() > value,
-        pai_hpLow => Garrison?.getCurHp() < value,
+        pai_hpUp => Garrison.Live()?.getCurHp() > value,
+        pai_hpLow => Garrison.Live()?.getCurHp() < value,
         pai_buildNumPecentUp => ShareOfCities() > value,
         pai_buildNumPecentLow => ShareOfCities() < value,
         pai_isInCd => roundCount < mRoundDelta,
-        pai_hasEnemyUnite => Garrison is { } unit && unit.CountryCamp != PLogic.CountryCamp,
+        pai_hasEnemyUnite => Garrison.Live() is { } unit && unit.CountryCamp != PLogic.CountryCamp,
         pai_hasUniteStand => PLogic.Tile.TopPiece != PLogic,
         _ => true,
     };

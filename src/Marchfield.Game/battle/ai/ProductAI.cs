@@ -17,7 +17,7 @@ public sealed partial class ProductAI : Component
     private PiecesLogic? m_pl;
 
     /// <summary>The building.</summary>
-    public PiecesLogic PLogic => m_pl ??= Node.Get<PiecesLogic>();
+    public PiecesLogic PLogic => m_pl = m_pl.Live() ?? Node.Get<PiecesLogic>();
 
     /// <summary>The calls since the last recruit. It is not saved.</summary>
     public int roundCount { get; set; }
@@ -142,13 +142,13 @@ public sealed partial class ProductAI : Component
     /// <summary>Pushes a friend who has not acted yet off the building; false when the tile stays taken.</summary>
     private bool MakeRoom()
     {
-        if (Garrison is not { } garrison)
+        if (Garrison.Live() is not { } garrison)
         {
             return true;
         }
 
         var from = PLogic.Tile;
-        if (!IsUnspentFriend(garrison) || from.ClockwiseNeighbours.FirstOrDefault(garrison.FindReachable(from).Contains) is not { } to)
+        if (!IsUnspentFriend(garrison) || from.ClockwiseNeighbours.FirstOrDefault(garrison.FindReachable(from).Contains).Live() is not { } to)
         {
             return false;
         }

@@ -10,14 +10,14 @@ public static class AStarFindPath
     public static float getH(BoardTileLogic t1, BoardTileLogic t2)
     {
         var board = t1.CurBoardLogic;
-        if ((t2.getDiLeiPieceLogic() is { } behind && behind.isShow() && behind.CountryCamp != board.getPlayerCamp())
-            || (t1.getDiLeiPieceLogic() is { } ahead && ahead.isShow() && ahead.CountryCamp != board.CurRoundCountryCamp))
+        if ((t2.getDiLeiPieceLogic().Live() is { } behind && behind.isShow() && behind.CountryCamp != board.getPlayerCamp())
+            || (t1.getDiLeiPieceLogic().Live() is { } ahead && ahead.isShow() && ahead.CountryCamp != board.CurRoundCountryCamp))
         {
             return KnownMineCost;
         }
 
         var distance = HexGrid.Distance(t1.Id, t2.Id);
-        return t1.TopPiece?.getPieceType() == pieces_type.pieces_type_gonglu ? distance - RoadDiscount : distance;
+        return t1.TopPiece.Live()?.getPieceType() == pieces_type.pieces_type_gonglu ? distance - RoadDiscount : distance;
     }
 
     /// <summary>The first of the nodes with the least F.</summary>

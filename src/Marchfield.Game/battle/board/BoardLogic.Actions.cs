@@ -31,7 +31,7 @@ public sealed partial class BoardLogic
 
         updateMiWu(tile, IsPlayerCamp(unit) ? mStartMoveTile : null);
         CaptureBuildingOn(tile, unit);
-        if (getTopZaoyuzhanAttacker() is { } ambusher)
+        if (getTopZaoyuzhanAttacker().Live() is { } ambusher)
         {
             unit.clearAllMoveEndCallback();
             StartTask(excuteZaoYuZhanAtk(ambusher, tile, true));
@@ -94,7 +94,7 @@ public sealed partial class BoardLogic
 
     private void CaptureBuildingOn(BoardTileLogic tile, PiecesLogic mover)
     {
-        if (tile is not { LowerPiece: { IsDying: false } building, TopPiece: { } captor }
+        if (tile.LowerPiece is not { IsDying: false } building || tile.TopPiece.Live() is not { } captor
             || !building.canOccupied() || !captor.occupyAble() || building.CountryIdx == CurRoundCountry)
         {
             return;
@@ -116,7 +116,7 @@ public sealed partial class BoardLogic
     private void FollowComputerAttack(PiecesLogic attacker, PiecesLogic hurter)
     {
         var mayStrikeAgain = Outcome is null && IsAlive(attacker) && !attacker.IsAttack && attacker.AttackNum < MostComputerAttacks;
-        if (mayStrikeAgain && attacker.getSurroundMinHpAttackPiece() is { } next)
+        if (mayStrikeAgain && attacker.getSurroundMinHpAttackPiece().Live() is { } next)
         {
             attacker.AttackNum++;
             attacker.excuteAttack(next.Tile, false);
@@ -134,7 +134,7 @@ public sealed partial class BoardLogic
 
     private void FollowPlayerAttack(PiecesLogic attacker)
     {
-        if (mCurSelectedTile is not null)
+        if (mCurSelectedTile != null)
         {
             mGameUI.showCmd(getPiecesCmdList(mCurSelectedTile));
         }
@@ -151,7 +151,7 @@ public sealed partial class BoardLogic
         else
         {
             attacker.AttackNum++;
-            mCurSelectedTile?.tileSelected();
+            mCurSelectedTile.Live()?.tileSelected();
         }
     }
 }

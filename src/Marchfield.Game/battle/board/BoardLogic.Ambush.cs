@@ -17,7 +17,7 @@ public sealed partial class BoardLogic
 
     /// <summary>The first hostile mine on a path, which lists its destination first.</summary>
     public BoardTileLogic? checkedDiLei(List<BoardTileLogic> movepath, int passCountryCamp) => movepath.FindLast(tile =>
-        tile.hasEnemyDeiLei(passCountryCamp) && !(tile.TopPiece is { } top && top.isPlane() && top.CountryCamp == passCountryCamp));
+        tile.hasEnemyDeiLei(passCountryCamp) && !(tile.TopPiece.Live() is { } top && top.isPlane() && top.CountryCamp == passCountryCamp));
 
     public List<BoardTileLogic> getSurroundEnemyMineTiles(BoardTile tile, int passCountrycmp) =>
         getSurroundTiles(tile).FindAll(neighbour => neighbour.hasEnemyDeiLei(passCountrycmp));
@@ -25,7 +25,7 @@ public sealed partial class BoardLogic
     /// <summary>Lines up the hidden enemies around the tile, and a mine on it, to fire on the unit that has arrived there.</summary>
     public void cheackZaoYuZhan(BoardTileLogic tile)
     {
-        if (tile.TopPiece is not { } victim)
+        if (tile.TopPiece.Live() is not { } victim)
         {
             return;
         }
@@ -59,10 +59,10 @@ public sealed partial class BoardLogic
         PiecesLogic? shooter = null;
         isAmbushPlaying = true;
         setTouchFuntion(false);
-        for (var from = attacker; InZaoyuzhan && from is not null && IsAlive(victim); from = getTopZaoyuzhanAttacker())
+        for (var from = attacker; InZaoyuzhan && from != null && IsAlive(victim); from = getTopZaoyuzhanAttacker())
         {
             shooter = from == hurter ? SpringMine(hurter) : from.TopPiece;
-            shooter?.excuteAttack(hurter, false);
+            shooter.Live()?.excuteAttack(hurter, false);
             if (setHurterState && from == attacker)
             {
                 PinDown(victim);
@@ -88,7 +88,7 @@ public sealed partial class BoardLogic
     private PiecesLogic? SpringMine(BoardTileLogic tile)
     {
         var mine = tile.getDiLeiPieceLogic();
-        if (mine is not null)
+        if (mine != null)
         {
             AudioManager.playAudio("tvx_mine_bomb");
             showMineWaring(mine.Node);

@@ -10,7 +10,7 @@ public sealed partial class BoardLogic
 
     /// <summary>Builds on the selected tile, if there is one.</summary>
     public PiecesLogic? BuildPieces(int piecesIdx, int countryIdx) =>
-        mCurSelectedTile is { } tile ? BuildPieces(piecesIdx, countryIdx, tile.Node, false) : null;
+        mCurSelectedTile.Live() is { } tile ? BuildPieces(piecesIdx, countryIdx, tile.Node, false) : null;
 
     /// <summary>Puts a new unit on a tile. It acts from the next turn on.</summary>
     public PiecesLogic BuildPieces(int piecesIdx, int countryIdx, Node tileObject, bool isPlayerAi)
@@ -64,21 +64,21 @@ public sealed partial class BoardLogic
     private static void PlaceOnTop(PiecesLogic unit, BoardTileLogic tile)
     {
         var position = tile.PositionAt(NewUnitDepth);
-        if (tile.TopPiece is { } covered)
+        if (tile.TopPiece.Live() is { } covered)
         {
             position = covered.Node.Position;
 
             // A fallen unit lingers on its tile, and a placeholder is about to go.
-            if (!covered.IsDying && (covered.getPieceType() != pieces_type.pieces_troop || tile.LowerPiece is null))
+            if (!covered.IsDying && (covered.getPieceType() != pieces_type.pieces_troop || tile.LowerPiece == null))
             {
                 tile.LowerPiece = covered;
             }
         }
 
-        if (tile.LowerPiece is { } ground)
+        if (tile.LowerPiece.Live() is { } ground)
         {
             tile.PutBelow(ground);
-            position = ground.Node.Find("pos_flag") is { } spot ? spot.Position with { Z = NewUnitDepth } : position;
+            position = ground.Node.Find("pos_flag").Live() is { } spot ? spot.Position with { Z = NewUnitDepth } : position;
         }
 
         unit.Node.Position = position;

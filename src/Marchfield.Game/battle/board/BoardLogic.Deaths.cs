@@ -27,19 +27,19 @@ public sealed partial class BoardLogic
             MarkLoss(tile);
         }
 
-        if (plAttacker is null || !plAttacker.IsAi())
+        if (plAttacker == null || !plAttacker.IsAi())
         {
             addHonor(plDie.ConfigData.mHonorByDie);
             mCurKillNum++;
         }
 
-        if (plAttacker is not null)
+        if (plAttacker != null)
         {
             RewardKiller(plAttacker, plDie, tile);
         }
 
         Registry.removePiece(plDie, dieAnimaTime);
-        if (tile is not null)
+        if (tile != null)
         {
             calcuCrossMorale(tile, false);
         }
@@ -47,13 +47,13 @@ public sealed partial class BoardLogic
         checkWin();
     }
 
-    private static bool LeavesRuins(BoardTileLogic tile) => tile.LowerPiece is not { } ground || (ground.isMapData()
+    private static bool LeavesRuins(BoardTileLogic tile) => tile.LowerPiece.Live() is not { } ground || (ground.isMapData()
         ? ground.getPieceType() is not (pieces_heliu or pieces_haiyang or pieces_type_shandi or piece_qiaoliang or piece_ice)
         : !ground.canOccupied());
 
     private void CountOwnDeath(PiecesLogic fallen, BoardTileLogic? tile)
     {
-        if (tile is not null)
+        if (tile != null)
         {
             WithdrawSight(fallen, tile);
         }
@@ -91,7 +91,7 @@ public sealed partial class BoardLogic
 
     private void MarkLoss(BoardTileLogic? tile)
     {
-        if (tile is not null)
+        if (tile != null)
         {
             var mark = Template.Create("Prefabs/minimapDieItem");
             mark.Position = tile.PositionAt(LossMarkDepth);
@@ -110,7 +110,7 @@ public sealed partial class BoardLogic
 
         killer.setTroopKilledNumm((CountryType)fallen.CountryIdx);
         addCountryAllPieceMorale(killer.CountryIdx, ConstantData.KILL_MORALE_UP);
-        if (killer.isPao() && tile is not null && LeavesRuins(tile))
+        if (killer.isPao() && tile != null && LeavesRuins(tile))
         {
             tile.createRuins();
         }

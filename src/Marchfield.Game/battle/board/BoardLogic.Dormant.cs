@@ -22,7 +22,7 @@ public sealed partial class BoardLogic
 
     public void disDeployEft() => deployMarkers.Clear();
 
-    public void activeTeachObj() => m_teachObj?.Active = true;
+    public void activeTeachObj() => m_teachObj.Live()?.Active = true;
 
     public void showSangSheEffect(float x, float y, float z) =>
         PooledEffect.PlayOnce(ConstantData.sangshe_atkeft, Node, new Vector3(x, y, z), "bomb");

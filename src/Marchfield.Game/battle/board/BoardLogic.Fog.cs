@@ -26,8 +26,8 @@ public sealed partial class BoardLogic
         {
             foreach (var tile in SightOf(watcher, watcher.Tile))
             {
-                tile.TopPiece?.show();
-                tile.MinePiece?.show();
+                tile.TopPiece.Live()?.show();
+                tile.MinePiece.Live()?.show();
                 tile.MiWuCount++;
             }
         }
@@ -47,7 +47,7 @@ public sealed partial class BoardLogic
     /// <summary>Follows a move to <paramref name="tileactive"/>: the player's sight moves along, an enemy appears or vanishes.</summary>
     public void updateMiWu(BoardTileLogic tileactive, BoardTileLogic? tiledisactive)
     {
-        switch (tileactive.TopPiece)
+        switch (tileactive.TopPiece.Live())
         {
             case { } enemy when !IsPlayerCamp(enemy) && tileactive.isInFog():
                 enemy.hide();
@@ -55,7 +55,7 @@ public sealed partial class BoardLogic
             case { } enemy when !IsPlayerCamp(enemy):
                 enemy.show();
                 break;
-            case { } unit when tiledisactive is not null:
+            case { } unit when tiledisactive != null:
                 MoveSight(unit, tiledisactive, tileactive);
                 break;
         }
@@ -64,7 +64,7 @@ public sealed partial class BoardLogic
     /// <summary>Takes away the sight of the tile's top piece.</summary>
     public void UpdateDieMiWu(BoardTileLogic tileactive)
     {
-        if (tileactive.TopPiece is { } piece)
+        if (tileactive.TopPiece.Live() is { } piece)
         {
             WithdrawSight(piece, tileactive);
         }
@@ -73,8 +73,8 @@ public sealed partial class BoardLogic
     /// <summary>Follows a capture on the tile. Only a building that enters or leaves the player's camp changes what is seen.</summary>
     public void UpdateOccupyMiWu(BoardTileLogic tileactive, bool wasOfPlayerCamp)
     {
-        var building = tileactive.LowerPiece?.canOccupied() == true ? tileactive.LowerPiece : tileactive.TopPiece;
-        if (building is null || IsPlayerCamp(building) == wasOfPlayerCamp)
+        var building = tileactive.LowerPiece.Live()?.canOccupied() == true ? tileactive.LowerPiece : tileactive.TopPiece;
+        if (building == null || IsPlayerCamp(building) == wasOfPlayerCamp)
         {
             return;
         }
@@ -112,7 +112,7 @@ public sealed partial class BoardLogic
 
     public void updateXieXiaMiwu(BoardTileLogic tileactive)
     {
-        if (tileactive.TopPiece is { } piece)
+        if (tileactive.TopPiece.Live() is { } piece)
         {
             RevealAround(piece);
         }
@@ -121,7 +121,7 @@ public sealed partial class BoardLogic
     /// <summary>Shows a new enemy unit and its surroundings until the turn ends.</summary>
     public void updateXieXiaMiwuEnemy(BoardTileLogic tileactive)
     {
-        if (tileactive.TopPiece is null)
+        if (tileactive.TopPiece == null)
         {
             return;
         }
@@ -137,7 +137,7 @@ public sealed partial class BoardLogic
     /// <summary>Adds the top piece's sight at once; another country's lasts until <see cref="CheckNeedReduceMiwu"/>.</summary>
     public void UpdateBuildMiWu(BoardTileLogic tileactive)
     {
-        if (tileactive.TopPiece is not { } piece)
+        if (tileactive.TopPiece.Live() is not { } piece)
         {
             return;
         }

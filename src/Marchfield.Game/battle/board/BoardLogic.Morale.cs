@@ -14,12 +14,12 @@ public sealed partial class BoardLogic
     /// <summary>Re-evaluates flanking around the tile and, with <paramref name="refreshPre"/>, around the one its unit came from.</summary>
     public void calcuCrossMorale(BoardTileLogic tile, bool refreshPre)
     {
-        if (tile.TopPiece is not { } unit)
+        if (tile.TopPiece.Live() is not { } unit)
         {
             return;
         }
 
-        if (refreshPre && getTileDataByIdx(unit.PreTileId) is { } previous)
+        if (refreshPre && getTileDataByIdx(unit.PreTileId).Live() is { } previous)
         {
             UpdateFlanksAround(previous);
         }
@@ -38,8 +38,8 @@ public sealed partial class BoardLogic
 
         for (var axis = 0; axis < HexGrid.Axes; axis++)
         {
-            var isFlanked = IsMobileEnemy(tile.Neighbours[axis]?.TopPiece, unit.CountryCamp)
-                && IsMobileEnemy(tile.Neighbours[axis + HexGrid.Axes]?.TopPiece, unit.CountryCamp);
+            var isFlanked = IsMobileEnemy(tile.Neighbours[axis].Live()?.TopPiece, unit.CountryCamp)
+                && IsMobileEnemy(tile.Neighbours[axis + HexGrid.Axes].Live()?.TopPiece, unit.CountryCamp);
             if (isFlanked && !unit.CrossState[axis] && IsMobile(unit))
             {
                 unit.addShiqi(FlankMoraleLoss, false, true);
@@ -52,7 +52,7 @@ public sealed partial class BoardLogic
     /// <summary>Refreshes encirclement and assistance for the tile's unit and its neighbours of both camps.</summary>
     public void calcuAroundMoraleAndAssist(BoardTileLogic tile)
     {
-        if (tile.TopPiece is null)
+        if (tile.TopPiece == null)
         {
             return;
         }
@@ -69,7 +69,7 @@ public sealed partial class BoardLogic
 
     public void updateBaoweiShiqi(BoardTileLogic tile)
     {
-        if (tile.TopPiece is { } unit && unit.canBattleAble() && !unit.typeOf(pieces_type.pieces_plane))
+        if (tile.TopPiece.Live() is { } unit && unit.canBattleAble() && !unit.typeOf(pieces_type.pieces_plane))
         {
             unit.BaoweiShiqi = EncirclementMorale[CountAround(tile, unit.CountryCamp, IsMobileEnemy)];
         }
@@ -77,11 +77,11 @@ public sealed partial class BoardLogic
 
     /// <summary>Whether more than two mobile enemies stand around the tile's unit.</summary>
     public bool cheackBaowei(BoardTileLogic tile) =>
-        tile.TopPiece is { } unit && !unit.typeOf(pieces_type.pieces_plane) && CountAround(tile, unit.CountryCamp, IsMobileEnemy) > 2;
+        tile.TopPiece.Live() is { } unit && !unit.typeOf(pieces_type.pieces_plane) && CountAround(tile, unit.CountryCamp, IsMobileEnemy) > 2;
 
     public void updateAroundAssist(BoardTileLogic tile)
     {
-        if (tile.TopPiece is not { } unit || !unit.isBubing() || !unit.canBattleAble() || unit.typeOf(pieces_type.pieces_plane))
+        if (tile.TopPiece.Live() is not { } unit || !unit.isBubing() || !unit.canBattleAble() || unit.typeOf(pieces_type.pieces_plane))
         {
             return;
         }
@@ -97,7 +97,7 @@ public sealed partial class BoardLogic
 
     public void calcuAroundSupplyMorale(BoardTileLogic tile)
     {
-        if (tile.TopPiece is not { } unit)
+        if (tile.TopPiece.Live() is not { } unit)
         {
             return;
         }
@@ -111,10 +111,10 @@ public sealed partial class BoardLogic
     /// <summary>Only the player's cities hearten the unit that stands in them.</summary>
     public void calcuStayMorale(BoardTileLogic tile)
     {
-        if (tile.TopPiece is { } unit)
+        if (tile.TopPiece.Live() is { } unit)
         {
             var holdsCity = unit.canBattleAble()
-                && tile.LowerPiece is { } city && city.canOccupied() && city.CountryIdx == m_CurrentPlayerCountry;
+                && tile.LowerPiece.Live() is { } city && city.canOccupied() && city.CountryIdx == m_CurrentPlayerCountry;
             unit.StayMorale = holdsCity ? ConstantData.STAY_MORALE_UP : 0;
         }
     }
@@ -154,7 +154,7 @@ public sealed partial class BoardLogic
 
     private static bool IsMobile(PiecesLogic piece) => !piece.IsDying && piece.getMoveDistance() > 0;
 
-    private static bool IsMobileEnemy(PiecesLogic? piece, int camp) => piece is not null && piece.CountryCamp != camp && IsMobile(piece);
+    private static bool IsMobileEnemy(PiecesLogic? piece, int camp) => piece != null && piece.CountryCamp != camp && IsMobile(piece);
 
     private static bool IsFriendlyInfantry(PiecesLogic piece, int camp) =>
         piece.CountryCamp == camp && piece.isBubing() && IsMobile(piece);

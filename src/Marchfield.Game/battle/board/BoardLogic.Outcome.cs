@@ -76,7 +76,7 @@ public sealed partial class BoardLogic
             .ToList();
         var best = ranking.ElementAtOrDefault(0);
         var second = ranking.ElementAtOrDefault(1);
-        return [best?.PiecesIdx ?? -1, second?.PiecesIdx ?? -1, best?.Exp ?? 0, second?.Exp ?? 0];
+        return [best.Live()?.PiecesIdx ?? -1, second.Live()?.PiecesIdx ?? -1, best.Live()?.Exp ?? 0, second.Live()?.Exp ?? 0];
     }
 
     private static bool CanBeRecruited(PiecesLogic unit) =>
@@ -159,7 +159,7 @@ public sealed partial class BoardLogic
             }
 
             var destination = destinations.ElementAtOrDefault(i);
-            if (destination is not null)
+            if (destination != null)
             {
                 unit.setMoveToTargetAIDestination(destination.Id);
             }

@@ -67,13 +67,13 @@ public sealed partial class BoardLogic
     }
 
     /// <summary>Whether a unit of this type may be placed on the tile.</summary>
-    public bool canTileBulid(BoardTileLogic tile, PiecesConfig pd) => tile.TopPiece is { } ground
+    public bool canTileBulid(BoardTileLogic tile, PiecesConfig pd) => tile.TopPiece.Live() is { } ground
         ? ground.isMapData() && pd.m_moveLimit?.Contains((int)ground.getPieceType()) != true
         : !GameConfigData.isPieceTypeOf(pieces_type.pieces_type_navy, pd);
 
     /// <summary>Whether some neighbour is dry, unmined and free of buildings and units.</summary>
     public bool cheackBuildEnable(BoardTile tile) => mDicBoard[tile.mIdx].ScanNeighbours.Any(neighbour =>
-        !neighbour.hasDiLei() && (neighbour.TopPiece is not { } top || (neighbour.LowerPiece is null && top.isMapData() && !IsWater(top))));
+        !neighbour.hasDiLei() && (neighbour.TopPiece.Live() is not { } top || (neighbour.LowerPiece == null && top.isMapData() && !IsWater(top))));
 
     public int getSurroundPiecesNumAtTileWithCamp(BoardTileLogic btl, int countryCamp) =>
         CountAround(btl, countryCamp, static (piece, camp) => piece.CountryCamp == camp && IsCombatant(piece));
@@ -82,7 +82,7 @@ public sealed partial class BoardLogic
         CountAround(btl, countryCamp, static (piece, camp) => piece.CountryCamp != camp && IsCombatant(piece));
 
     /// <summary>How many enemies able to fight stand next to the unit.</summary>
-    public int getEnemySurroundNum(PiecesLogic target) => target.CurBoardTileLogic is { } tile
+    public int getEnemySurroundNum(PiecesLogic target) => target.CurBoardTileLogic.Live() is { } tile
         ? CountAround(tile, target.CountryCamp, static (piece, camp) => piece.CountryCamp != camp && piece.canBattleAble())
         : 0;
 
@@ -116,7 +116,7 @@ public sealed partial class BoardLogic
         var count = 0;
         foreach (var neighbour in tile.ScanNeighbours)
         {
-            if (neighbour.TopPiece is { } piece && counts(piece, camp))
+            if (neighbour.TopPiece.Live() is { } piece && counts(piece, camp))
             {
                 count++;
             }

@@ -90,7 +90,7 @@ public sealed partial class BoardLogic
         ReadTasks(reader);
         GameEventManager.ReadBlock(Node, reader);
         ReadDefenceSwitch(reader);
-        Node.TryGet<GameTeachData>()?.DestroyNow();
+        Node.TryGet<GameTeachData>().Live()?.DestroyNow();
         if (reader.Remaining() > 0 && reader.ReadBoolean())
         {
             Node.Add<GameTeachData>().readFromFile(reader);
@@ -104,7 +104,7 @@ public sealed partial class BoardLogic
         var (tileId, layer) = (reader.ReadInt32(), reader.ReadInt32());
         piece.CurBoardTileLogic = getTileDataByIdx(tileId);
         piece.setTileId(tileId);
-        if (piece.CurBoardTileLogic is { } tile)
+        if (piece.CurBoardTileLogic.Live() is { } tile)
         {
             PlaceFromScenario(piece, tile, layer);
         }

@@ -18,12 +18,12 @@ public sealed partial class BoardLogic
     /// <summary>A tap: the selected unit uses it to move, attack or build, or else it selects the tile.</summary>
     public void setCurSelectTile(BoardTileLogic btl)
     {
-        if (!TeachManager.canSelectedTile(btl) || mCurSelectedTile?.nextSelectPassable(btl) == false)
+        if (!TeachManager.canSelectedTile(btl) || mCurSelectedTile.Live()?.nextSelectPassable(btl) == false)
         {
             return;
         }
 
-        mCurSelectedTile?.tileUnSelected();
+        mCurSelectedTile.Live()?.tileUnSelected();
         mCurSelectedTile = btl;
         btl.tileSelected();
         mSelectedFlag.Position = btl.PositionAt(SelectionDepth);
@@ -37,13 +37,13 @@ public sealed partial class BoardLogic
     /// <summary>Selects the selected tile afresh, which rebuilds its ranges and commands.</summary>
     public void reselectCurrentTile()
     {
-        if (mCurSelectedTile is { } tile)
+        if (mCurSelectedTile.Live() is { } tile)
         {
             unSelectedCurrentTile();
             setCurSelectTile(tile);
 
             // The tutorial may have refused the tile, and its commands must not outlast the selection.
-            if (mCurSelectedTile is null)
+            if (mCurSelectedTile == null)
             {
                 DropSelection();
             }
@@ -53,13 +53,13 @@ public sealed partial class BoardLogic
     /// <summary>Drops the selection but leaves its marker and the command bar.</summary>
     public void unSelectedCurrentTile(string? lastcmd = null)
     {
-        mCurSelectedTile?.tileUnSelected();
+        mCurSelectedTile.Live()?.tileUnSelected();
         mCurSelectedTile = null;
     }
 
     public void clearSelected()
     {
-        if (mCurSelectedTile is not null)
+        if (mCurSelectedTile != null)
         {
             mCurSelectedTile.tileUnSelected();
             DropSelection();
@@ -68,7 +68,7 @@ public sealed partial class BoardLogic
 
     public void setCurSelectedTileStandby()
     {
-        if (mCurSelectedTile?.TopPiece is { } unit)
+        if (mCurSelectedTile.Live()?.TopPiece.Live() is { } unit)
         {
             (unit.IsMoved, unit.IsAttack) = (true, true);
             reselectCurrentTile();
@@ -78,7 +78,7 @@ public sealed partial class BoardLogic
     /// <summary>One step back: from choosing a building site to the unit, and from the unit to nothing.</summary>
     public void cmdBack()
     {
-        switch ((pieces_state?)mCurSelectedTile?.cmdBack())
+        switch ((pieces_state?)mCurSelectedTile.Live()?.cmdBack())
         {
             case pieces_state.selected:
                 reselectCurrentTile();
@@ -109,11 +109,11 @@ public sealed partial class BoardLogic
     public void showBuildTileByInfantry(int piecesIdx)
     {
         mGameUI.showCmd(null);
-        mCurSelectedTile?.TopPiece?.showBuildAblePath(piecesIdx);
+        mCurSelectedTile.Live()?.TopPiece.Live()?.showBuildAblePath(piecesIdx);
     }
 
     /// <summary>The types that the selected building can produce, or that the selected unit can build.</summary>
-    public List<int>? getCurrentTileProductList() => mCurSelectedTile?.TopPiece switch
+    public List<int>? getCurrentTileProductList() => mCurSelectedTile.Live()?.TopPiece.Live() switch
     {
         null => null,
         var piece when piece.canProductAble() => piece.Node.Get<ProductAI>().getProductListByCountryId(m_CurrentPlayerCountry),
@@ -133,12 +133,12 @@ public sealed partial class BoardLogic
     /// <summary>Selects a unit that has yet to act and brings it into view; false when there is none at that position.</summary>
     public bool selectPlayerUnControlPiecebyIndex(int index)
     {
-        if (getPlayerUnControlPiece(index) is not { } unit)
+        if (getPlayerUnControlPiece(index).Live() is not { } unit)
         {
             return false;
         }
 
-        if (unit.CurBoardTileLogic is { } tile)
+        if (unit.CurBoardTileLogic.Live() is { } tile)
         {
             setCurSelectTile(tile);
         }
@@ -167,14 +167,14 @@ public sealed partial class BoardLogic
         (CMD_TAG_XIEXIA, piece.getCurZhuangzaiNum() > 0),
         (CMD_TAG_BUJI, piece.canBuji() && piece.hasFunction(Pfunction.Pfunction_move)),
         (CMD_TAG_BUILD, IsMission && piece.hasFunction(Pfunction.Pfunction_build) && !piece.IsAttack && !piece.IsMoved
-            && tile.ClockwiseNeighbours.Any(site => site.TopPiece?.isMapData() != false)),
+            && tile.ClockwiseNeighbours.Any(site => site.TopPiece.Live()?.isMapData() != false)),
     ];
 
     private void ShowGroundOf(BoardTileLogic tile)
     {
-        var ground = (tile.LowerPiece ?? tile.TopPiece) is { LiesUnderUnits: true } piece ? piece : null;
-        mGameUI.flushMapIcon((int?)ground?.getPieceType() ?? -1);
-        mGameUI.flushMapData(ground?.ConfigData.m_terrain[0] ?? 0, ground?.ConfigData.m_terrain[1] ?? 0);
+        var ground = (tile.LowerPiece.Live() ?? tile.TopPiece) is { LiesUnderUnits: true } piece ? piece : null;
+        mGameUI.flushMapIcon((int?)ground.Live()?.getPieceType() ?? -1);
+        mGameUI.flushMapData(ground.Live()?.ConfigData.m_terrain[0] ?? 0, ground.Live()?.ConfigData.m_terrain[1] ?? 0);
     }
 
     private void DropSelection()

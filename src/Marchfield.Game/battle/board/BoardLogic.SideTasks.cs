@@ -61,7 +61,7 @@ public sealed partial class BoardLogic
         var isReckoning = isWin || RoundCount == task.m_TurnNum + 1;
         return task.m_taskType switch
         {
-            BranchTask.BranchTask_StandOn => isInTimeOrUnlimited && task.m_tileList?[0]?.TopPiece is { } unit && IsPlayerCamp(unit),
+            BranchTask.BranchTask_StandOn => isInTimeOrUnlimited && task.m_tileList?[0].Live()?.TopPiece.Live() is { } unit && IsPlayerCamp(unit),
             BranchTask.BranchTask_Occupy => isInTimeOrUnlimited && targets.All(IsHeldOrGone),
             BranchTask.BranchTask_KillTargetInTurn => isInTime && !targets.Any(IsAlive),
             BranchTask.BranchTask_KillNumInTurn => isInTime && mCurKillNum >= task.mTargetNum,

@@ -116,7 +116,7 @@ public sealed partial class BoardLogic
     {
         PiecesLogic.clearBuildList();
         GameobjectPool.getIntance().clearCall();
-        mMiniMapObj?.Destroy();
+        mMiniMapObj.Live()?.Destroy();
         m_turnDieObjList.ForEach(marker => marker.Destroy());
         Global.m_curUsedGeneralIngame.Clear();
         GameEventManager.clear();

@@ -44,7 +44,7 @@ public sealed partial class BoardLogic
         {
             // A unit that is still falling has left the registry, so the save will not hold it.
             writer.WriteIntList(m_objList?.Select(unit => IsAlive(unit) ? unit.m_guid : NoTarget).ToList() ?? []);
-            writer.WriteIntList(m_tileList?.Select(tile => tile?.Id ?? NoTarget).ToList() ?? []);
+            writer.WriteIntList(m_tileList?.Select(tile => tile.Live()?.Id ?? NoTarget).ToList() ?? []);
         }
 
         private protected void ReadTargets(BinaryReader reader, BoardLogic board)

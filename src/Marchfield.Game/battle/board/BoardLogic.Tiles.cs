@@ -81,10 +81,10 @@ public sealed partial class BoardLogic
     {
         foreach (var tile in Tiles.Where(tile => tile.mMinimap == null))
         {
-            var ground = tile.LowerPiece ?? (tile.TopPiece?.isMapData() == true ? tile.TopPiece : null);
+            var ground = tile.LowerPiece.Live() ?? (tile.TopPiece.Live()?.isMapData() == true ? tile.TopPiece : null);
             tile.mMinimap = Template.Create("Prefabs/minimapItem1", mMiniMapObj);
             tile.mMinimap.Position = tile.PositionAt(MinimapCellDepth);
-            tile.mMinimap.Get<SpriteView>().Color = Global.getColorByMapType((int?)ground?.getPieceType() ?? -1);
+            tile.mMinimap.Get<SpriteView>().Color = Global.getColorByMapType((int?)ground.Live()?.getPieceType() ?? -1);
         }
 
         mMiniMapObj!.Get<MinimapGround>().TakeOverCells();

@@ -59,7 +59,7 @@ public sealed partial class BoardLogic
     private void SetGate(bool isOpen)
     {
         isGateOpen = isOpen;
-        gatePanel?.Active = !isOpen;
+        gatePanel.Live()?.Active = !isOpen;
     }
 
     private void HandlePointer()
@@ -76,7 +76,7 @@ public sealed partial class BoardLogic
         {
             mStartTouchedObject = null;
         }
-        else if (Input.Released && mStartTouchedObject is { } pressed)
+        else if (Input.Released && mStartTouchedObject.Live() is { } pressed)
         {
             mStartTouchedObject = null;
             if (TileUnderPointer() == pressed)

@@ -22,7 +22,7 @@ public sealed partial class BoardLogic
 
     /// <summary>Shows a side goal's targets, without pausing for those that are gone.</summary>
     public void checkBranchTask(int taskidx, int idx, Action? done) =>
-        StartTask(Tour(StopsOf(mBranchTask.ElementAtOrDefault(taskidx)).Skip(idx).Where(stop => stop is not null), done));
+        StartTask(Tour(StopsOf(mBranchTask.ElementAtOrDefault(taskidx)).Skip(idx).Where(stop => stop != null), done));
 
     public void showTargetTileTip(BoardTileLogic tile)
     {
@@ -44,13 +44,13 @@ public sealed partial class BoardLogic
     /// <summary>Each escorted unit, then its destination.</summary>
     private static IEnumerable<BoardTileLogic?> RouteStops(TaskTargets task) => (task.m_objList ?? [])
         .Zip(task.m_tileList ?? [])
-        .SelectMany(route => TileOf(route.First) is { } start ? [start, route.Second] : new BoardTileLogic?[] { null });
+        .SelectMany(route => TileOf(route.First).Live() is { } start ? [start, route.Second] : new BoardTileLogic?[] { null });
 
     private IEnumerable<Wait> Tour(IEnumerable<BoardTileLogic?> stops, Action? done)
     {
         foreach (var stop in stops)
         {
-            if (stop is not null)
+            if (stop != null)
             {
                 showTargetTileTip(stop);
                 var flight = MianCamera.mInstance.CameraMove(stop.Node);

@@ -16,23 +16,23 @@ public sealed partial class BoardLogic
     public void getKongTouArea(List<BoardTileLogic> list, int distance, BoardTile tile)
     {
         getAttackAbleTile(list, tile, distance);
-        list.RemoveAll(landing => landing.TopPiece is { } top
-            && (landing.LowerPiece is not null || !top.isMapData() || top.getPieceType() == pieces_type.pieces_haiyang));
+        list.RemoveAll(landing => landing.TopPiece.Live() is { } top
+            && (landing.LowerPiece != null || !top.isMapData() || top.getPieceType() == pieces_type.pieces_haiyang));
     }
 
     /// <summary>The neighbours whose unit the carrier on this tile can take aboard.</summary>
     public List<BoardTileLogic> getZhuangzaiTiles(BoardTileLogic objtile) => FillTransportList(
-        objtile.ScanNeighbours.Where(tile => objtile.TopPiece is { } carrier && tile.TopPiece is { } load && CanCarry(carrier, load)));
+        objtile.ScanNeighbours.Where(tile => objtile.TopPiece.Live() is { } carrier && tile.TopPiece.Live() is { } load && CanCarry(carrier, load)));
 
     /// <summary>The neighbours where a load can be set down; all of them when <paramref name="isshow"/> is false.</summary>
     public List<BoardTileLogic> getXiezaiTiles(BoardTileLogic objtile, bool isshow) => FillTransportList(
-        objtile.ScanNeighbours.Where(tile => !isshow || tile.TopPiece is not { } top
+        objtile.ScanNeighbours.Where(tile => !isshow || tile.TopPiece.Live() is not { } top
             || (!IsWater(top) && (top.canOccupied() || top.isMapData()))));
 
     /// <summary>The neighbours whose unit the supplier on this tile can resupply.</summary>
     public List<BoardTileLogic> getBuJiTiles(BoardTileLogic objtile) => FillTransportList(
         objtile.ClockwiseNeighbours.Where(tile =>
-            objtile.TopPiece is { } supplier && tile.TopPiece is { } unit && CanSupply(supplier, unit)));
+            objtile.TopPiece.Live() is { } supplier && tile.TopPiece.Live() is { } unit && CanSupply(supplier, unit)));
 
     public void visiableZhuangzaiTiles(bool visiable) =>
         ToggleTransportMarkers(visiable, getZhuangzaiTiles, visiable ? tile => tile.showLoadflag() : tile => tile.disLoadflag());
@@ -72,7 +72,7 @@ public sealed partial class BoardLogic
 
     private void ToggleTransportMarkers(bool visible, Func<BoardTileLogic, List<BoardTileLogic>> query, Action<BoardTileLogic> toggle)
     {
-        if (mCurSelectedTile is not { TopPiece: { } unit } tile)
+        if (mCurSelectedTile.Live() is not { } tile || tile.TopPiece.Live() is not { } unit)
         {
             return;
         }

@@ -56,7 +56,7 @@ public sealed partial class BoardLogic
         GeneralManager.onTurnStart(country, isfirstTrunInLoadFile);
         if (country != m_CurrentPlayerCountry)
         {
-            mCurSelectedTile?.tileUnSelected();
+            mCurSelectedTile.Live()?.tileUnSelected();
             Computer.CurPiecesAiIsEnding = true;
         }
         else if (!OpenPlayerRound(materialsBefore))
@@ -142,7 +142,7 @@ public sealed partial class BoardLogic
     private void FireCommanderBarrage(int nextCountry)
     {
         var reference = Registry.getPiecesByCountry(nextCountry).FirstOrDefault();
-        if (reference is null && getCampSideByCountryId(nextCountry) == getPlayerCamp())
+        if (reference == null && getCampSideByCountryId(nextCountry) == getPlayerCamp())
         {
             return;
         }
@@ -206,6 +206,6 @@ public sealed partial class BoardLogic
     private void ClearRuin(RuinData ruin)
     {
         mRuinsList.Remove(ruin);
-        getTileDataByIdx(ruin.m_tileId)?.removeRuins();
+        getTileDataByIdx(ruin.m_tileId).Live()?.removeRuins();
     }
 }

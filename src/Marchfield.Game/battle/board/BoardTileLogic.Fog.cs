@@ -19,7 +19,7 @@ public sealed partial class BoardTileLogic
     }
 
     private PiecesLogic? EnemyFighter =>
-        TopPiece is { } piece && piece.CountryCamp != mBoardLogic.getPlayerCamp() && piece.canBattleAble() ? piece : null;
+        TopPiece.Live() is { } piece && piece.CountryCamp != mBoardLogic.getPlayerCamp() && piece.canBattleAble() ? piece : null;
 
     public bool isInFog() => MiWuCount < 1;
 
@@ -37,7 +37,7 @@ public sealed partial class BoardTileLogic
         if (wasInFog)
         {
             m_miwuSprite.Melt(t);
-            EnemyFighter?.show();
+            EnemyFighter.Live()?.show();
         }
 
         return wasInFog;
@@ -49,7 +49,7 @@ public sealed partial class BoardTileLogic
         if (!m_miwuSprite.IsCovered)
         {
             m_miwuSprite.Cover();
-            EnemyFighter?.hide();
+            EnemyFighter.Live()?.hide();
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class BoardTileLogic
         if (m_miwuSprite.Alpha > 0)
         {
             m_miwuSprite.Clear();
-            EnemyFighter?.show();
+            EnemyFighter.Live()?.show();
         }
     }
 

@@ -21,7 +21,7 @@ public sealed partial class BoardTileLogic
     }
 
     /// <summary>Handles a tap on <paramref name="btl"/> while this tile is selected; true when it should become a new selection.</summary>
-    public bool nextSelectPassable(BoardTileLogic btl) => TopPiece is not { } unit || unit.State switch
+    public bool nextSelectPassable(BoardTileLogic btl) => TopPiece.Live() is not { } unit || unit.State switch
     {
         pieces_state.selected => !TryPreviewMove(unit, btl) && !TryAttack(unit, btl),
         pieces_state.decisionMove => !TryConfirmMove(unit, btl) && !TryPreviewMove(unit, btl) && !TryMoveAndAttack(unit, btl),
@@ -44,7 +44,7 @@ public sealed partial class BoardTileLogic
                 break;
         }
 
-        return (int)(TopPiece?.State ?? pieces_state.free);
+        return (int)(TopPiece.Live()?.State ?? pieces_state.free);
     }
 
     private static bool TryPreviewMove(PiecesLogic unit, BoardTileLogic target)

@@ -60,19 +60,19 @@ public sealed partial class BoardTileLogic(BoardLogic board, BoardTile tile, int
         {
             ground.SinkToGround();
         }
-        else
+        else if (TopPiece != null)
         {
-            TopPiece?.Node.Position = TopPiece.Node.Position with { Z = ConstantData.m_piecePosZ };
+            TopPiece.Node.Position = TopPiece.Node.Position with { Z = ConstantData.m_piecePosZ };
         }
     }
 
-    public PiecesLogic? getDiLeiPieceLogic() => MinePiece is { } mine && mine.isDiLei() ? mine : null;
+    public PiecesLogic? getDiLeiPieceLogic() => MinePiece.Live() is { } mine && mine.isDiLei() ? mine : null;
 
-    public bool hasDiLei() => getDiLeiPieceLogic() is not null;
+    public bool hasDiLei() => getDiLeiPieceLogic() != null;
 
-    public bool hasDeiLei(int countryCamp) => getDiLeiPieceLogic()?.CountryCamp == countryCamp;
+    public bool hasDeiLei(int countryCamp) => getDiLeiPieceLogic().Live()?.CountryCamp == countryCamp;
 
-    public bool hasEnemyDeiLei(int passCamp) => getDiLeiPieceLogic() is { } mine && mine.CountryCamp != passCamp;
+    public bool hasEnemyDeiLei(int passCamp) => getDiLeiPieceLogic().Live() is { } mine && mine.CountryCamp != passCamp;
 
     /// <summary>How far the tile's pieces give supply; -1 when it is empty.</summary>
     public int getMoraleDistance() => Math.Max(MoraleRange(TopPiece, null), MoraleRange(LowerPiece, null));
@@ -106,7 +106,7 @@ public sealed partial class BoardTileLogic(BoardLogic board, BoardTile tile, int
 
     public void removeRuins()
     {
-        m_ruinsEffect?.Destroy();
+        m_ruinsEffect.Live()?.Destroy();
         m_ruinsEffect = null;
     }
 
@@ -126,10 +126,14 @@ public sealed partial class BoardTileLogic(BoardLogic board, BoardTile tile, int
     protected override void OnFirstRun()
     {
         Node.Position = PositionAt(GridDepth);
-        LowerPiece?.Node.Position = LowerPiece.Node.Position with { Z = LowerPieceDepth };
+        if (LowerPiece != null)
+        {
+            LowerPiece.Node.Position = LowerPiece.Node.Position with { Z = LowerPieceDepth };
+        }
+
         Node.Get<SpriteView>().Alpha = PlayerData.m_showGrid ? 1 : 0;
     }
 
     private static int MoraleRange(PiecesLogic? piece, int? camp) =>
-        piece is not null && (camp is null || piece.CountryCamp == camp) ? piece.ConfigData.mMoraleRange : -1;
+        piece != null && (camp is null || piece.CountryCamp == camp) ? piece.ConfigData.mMoraleRange : -1;
 }

@@ -114,7 +114,7 @@ internal sealed class MoveFlood(int tileCount)
 
     private Entry Price(BoardTileLogic tile)
     {
-        if (tile.TopPiece is not { } top)
+        if (tile.TopPiece.Live() is not { } top)
         {
             return new Entry(CanEnter: !mover.IsNavy, PlainCost, CanStop: true);
         }
@@ -134,13 +134,13 @@ internal sealed class MoveFlood(int tileCount)
         }
 
         // A tile that is only passed is spread from again and again, so it must cost something.
-        var groundCost = lower is null || mover.IgnoresTerrainCost ? PlainCost : Math.Max(lower.ConfigData.mCostMove, 1);
+        var groundCost = lower == null || mover.IgnoresTerrainCost ? PlainCost : Math.Max(lower.ConfigData.mCostMove, 1);
         return new Entry(CanEnter: isPassable && top.CountryCamp == mover.Camp, groundCost, CanStop: false);
     }
 
     private bool IsPassable(PiecesLogic top, PiecesLogic? lower)
     {
-        if ((!mover.IsPlane && IsBarred(top)) || (lower is not null && IsBarred(lower)))
+        if ((!mover.IsPlane && IsBarred(top)) || (lower != null && IsBarred(lower)))
         {
             return false;
         }

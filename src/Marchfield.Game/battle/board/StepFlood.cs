@@ -45,7 +45,7 @@ internal sealed class StepFlood(int tileCount)
     {
         foreach (var neighbour in tile.Neighbours)
         {
-            if (neighbour is null)
+            if (neighbour == null)
             {
                 continue;
             }

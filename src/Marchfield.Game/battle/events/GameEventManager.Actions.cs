@@ -11,7 +11,7 @@ public sealed partial class GameEventManager
     {
         switch (action.m_eventType)
         {
-            case GameEventType_MoveCamera when TileOf(action) is { } tile:
+            case GameEventType_MoveCamera when TileOf(action).Live() is { } tile:
                 showTileTips(tile, action.mTileTipsPrefab, action.mTileTipsRange);
                 MianCamera.mInstance!.CameraMove(tile.Node.Position, next);
                 break;
@@ -39,7 +39,7 @@ public sealed partial class GameEventManager
                 AddTroop(action);
                 break;
             case GameEventType_ChangeEnemyTroop:
-                target?.DefectTo(action.m_CountryIdx);
+                target.Live()?.DefectTo(action.m_CountryIdx);
                 break;
             case GameEventType_ChangeShiqi:
                 ChangeMorale(action, target);
@@ -50,7 +50,7 @@ public sealed partial class GameEventManager
             case GameEventType_ChangeAi:
                 ChangeOrders(action, target);
                 break;
-            case GameEventType_openFog when TileOf(action) is { } centre:
+            case GameEventType_openFog when TileOf(action).Live() is { } centre:
                 LiftFog(action, centre);
                 break;
             case GameEventType_openBlackEdge or GameEventType_closeBlackEdge:
@@ -104,7 +104,7 @@ public sealed partial class GameEventManager
                 }
 
                 break;
-            case GameEventData.ShiqiType.ShiqiType_One when target is not null:
+            case GameEventData.ShiqiType.ShiqiType_One when target != null:
                 if (target.getMoveDistance() >= 1)
                 {
                     target.addShiqi(action.m_ShiqiChange, isFromAttack: false, needCal: true);
@@ -117,7 +117,7 @@ public sealed partial class GameEventManager
 
     private void PlayAnimation(GameEventData action)
     {
-        if (TileOf(action) is not { } tile)
+        if (TileOf(action).Live() is not { } tile)
         {
             return;
         }
@@ -130,7 +130,7 @@ public sealed partial class GameEventManager
 
         var animation = Template.Create(GameEventData.AnimationFolder + action.m_AnimationObject, mBoardLogic.Node);
         animation.Position = tile.Node.Position;
-        if (animation.TryGet<Puppet>() is { } puppet)
+        if (animation.TryGet<Puppet>().Live() is { } puppet)
         {
             puppet.Completed += _ => animation.Destroy();
         }
@@ -143,7 +143,7 @@ public sealed partial class GameEventManager
 
     private static void ChangeOrders(GameEventData action, PiecesLogic? target)
     {
-        if (target is null)
+        if (target == null)
         {
             return;
         }
@@ -172,7 +172,7 @@ public sealed partial class GameEventManager
         }
 
         var wanted = TileOf(action);
-        if (wanted?.ClockwiseNeighbours.Prepend(wanted).FirstOrDefault(each => mBoardLogic.canTileBulid(each, config)) is not { } tile)
+        if (wanted == null || wanted.ClockwiseNeighbours.Prepend(wanted).FirstOrDefault(each => mBoardLogic.canTileBulid(each, config)).Live() is not { } tile)
         {
             return;
         }

@@ -136,7 +136,7 @@ public sealed partial class GameEventManager
         return scripted.m_TriggerType switch
         {
             gameEventTrigger_type_roundNum => scripted.mTurnNum <= round,
-            gameEventTrigger_type_StandHere => unit != null && IsOurs(unit) && tile?.Id == scripted.mTileId,
+            gameEventTrigger_type_StandHere => unit != null && IsOurs(unit) && tile.Live()?.Id == scripted.mTileId,
             gameEventTrigger_type_MyDie or gameEventTrigger_type_EnemyDie => targets?.All(target => target == unit) == true,
             gameEventTrigger_type_Occop => targets?.All(IsOurs) == true,
             gameEventTrigger_type_Occoped => targets?.Any(IsOurs) == false,

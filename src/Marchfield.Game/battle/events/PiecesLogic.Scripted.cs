@@ -24,7 +24,7 @@ public sealed partial class PiecesLogic
         IsPlayerAi = IsOfPlayerCamp && !IsOfPlayerCountry;
         Board.mPlayerUnUsedPieces.Remove(this);
         (IsMoved, IsAttack) = (true, true);
-        m_moveflag?.Destroy();
+        m_moveflag.Live()?.Destroy();
         m_moveflag = null;
         AttachMoveFlag();
         if (IsOfPlayerCamp)
@@ -56,7 +56,7 @@ public sealed partial class PiecesLogic
     internal void MakeEntrance(BoardTileLogic? from, float seconds)
     {
         Node.Add<FadeTroop>();
-        if (from is null)
+        if (from == null)
         {
             return;
         }

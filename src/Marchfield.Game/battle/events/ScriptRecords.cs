@@ -31,5 +31,5 @@ internal static class ScriptRecords
 
     public static PiecesLogic? UnitWithId(int guid) => guid < 0 ? null : PieceManager.Current.getPieceLogicByGuid(guid);
 
-    public static int IdOf(PiecesLogic? unit) => unit.Standing()?.m_guid ?? NoUnit;
+    public static int IdOf(PiecesLogic? unit) => unit.Standing().Live()?.m_guid ?? NoUnit;
 }

@@ -70,7 +70,7 @@ public static partial class GeneralCalculate
         skillTrigger_SurroundEnemyCountLow => owner.getSurroundEnemy(Adjacent).Count <= (int)value,
         skillTrigger_Activeattack => owner.State == pieces_state.attacking,
         skillTrigger_inCombo => owner.AttackNum > 0,
-        skillTrigger_targetInBuild => other != null && other.CurBoardTileLogic?.LowerPiece?.isBuildPiece() == true,
+        skillTrigger_targetInBuild => other != null && other.CurBoardTileLogic.Live()?.LowerPiece.Live()?.isBuildPiece() == true,
         skillTrigger_SurroundFriendCountLow => owner.getSurroundFriend(Adjacent).Count <= (int)value,
         skillTrigger_TargetHasGeneral => other != null && other.GeneralIdx >= 0,
         _ => true,

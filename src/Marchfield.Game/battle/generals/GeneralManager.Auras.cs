@@ -38,7 +38,7 @@ public sealed partial class GeneralManager
     /// <summary>Adds the units around the carrier <paramref name="key"/> to the list of its aura <paramref name="bsd"/>.</summary>
     public void addAffectedPieces(PiecesLogic key, PassiveSkillData bsd)
     {
-        if (key.CurBoardTileLogic is not { } centre)
+        if (key.CurBoardTileLogic.Live() is not { } centre)
         {
             return;
         }

@@ -187,5 +187,5 @@ public sealed partial class GeneralManager
 
     /// <summary>The hex distance between two units; null when one of them is off the board.</summary>
     private int? StepsBetween(PiecesLogic a, PiecesLogic b) =>
-        a.CurBoardTileLogic is { } from && b.CurBoardTileLogic is { } to ? mBoardLogic.getDistanceByTile(from.mTile, to.mTile) : null;
+        a.CurBoardTileLogic.Live() is { } from && b.CurBoardTileLogic.Live() is { } to ? mBoardLogic.getDistanceByTile(from.mTile, to.mTile) : null;
 }

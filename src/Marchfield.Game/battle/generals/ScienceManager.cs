@@ -12,7 +12,7 @@ public sealed class ScienceManager
 
     public static ScienceManager? mInstance { get; private set; }
 
-    private static BoardLogic Board => mInstance?.mBoardLogic ?? throw new InvalidOperationException("No battle has been set up.");
+    private static BoardLogic Board => mInstance?.mBoardLogic.Live() ?? throw new InvalidOperationException("No battle has been set up.");
 
     public static void init(BoardLogic board) => mInstance = new ScienceManager(board);
 
@@ -39,7 +39,7 @@ public sealed class ScienceManager
         PiecesConfig pc, bool isplayerScience, Dictionary<int, ScienceData> scienceData, BoardLogic? boardlogic, attribute_type type)
     {
         List<int> ids = [];
-        var enemyTech = boardlogic?.m_enemyTech;
+        var enemyTech = boardlogic.Live()?.m_enemyTech;
         if (Global.mCurGameMode == GameMode.Battle || (!isplayerScience && enemyTech is not { Count: > 0 }))
         {
             return ids;

@@ -38,7 +38,7 @@ public sealed partial class PieceManager
         {
             foreach (var id in carrier.mPiecesData.m_zhuangzaiGuid)
             {
-                if (passengers.Find(piece => piece.m_guid == id) is { } passenger)
+                if (passengers.Find(piece => piece.m_guid == id).Live() is { } passenger)
                 {
                     carrier.Zhuangzai(passenger);
                     passengers.Remove(passenger);
@@ -49,7 +49,7 @@ public sealed partial class PieceManager
         BinaryExtensions.Expect(passengers.Count == 0, "A unit is neither on the board nor carried.");
     }
 
-    private static Layer LayerOf(PiecesLogic piece) => piece.mBoardTileLogic switch
+    private static Layer LayerOf(PiecesLogic piece) => piece.mBoardTileLogic.Live() switch
     {
         null => Layer.OffBoard,
         _ when piece.getTileId() < 0 => Layer.OffBoard,
@@ -87,7 +87,7 @@ public sealed partial class PieceManager
         else
         {
             var tile = mBoardLogic.getTileDataByIdx(piece.getTileId());
-            Place(piece, tile ?? throw new InvalidDataException($"The board has no tile {piece.getTileId()}."), layer);
+            Place(piece, tile.Live() ?? throw new InvalidDataException($"The board has no tile {piece.getTileId()}."), layer);
         }
 
         addPieces(piece, piece.CountryIdx);

@@ -81,7 +81,7 @@ public sealed partial class PieceManager
 
     /// <summary>As <see cref="createPieces"/>, for a type id that may come from a damaged file.</summary>
     public PiecesLogic CreateOfType(int typeId) =>
-        (GameConfigData.mPiecesConfig.TryGetValue(typeId, out var type) ? createPieces(type)?.Get<PiecesLogic>() : null)
+        (GameConfigData.mPiecesConfig.TryGetValue(typeId, out var type) ? createPieces(type).Live()?.Get<PiecesLogic>() : null).Live()
         ?? throw new InvalidDataException($"There is no unit type {typeId}.");
 
     /// <summary>Takes a piece off the board and the registry, and destroys its object after <paramref name="t"/> seconds.</summary>
@@ -93,7 +93,7 @@ public sealed partial class PieceManager
             return;
         }
 
-        if (pl.mBoardTileLogic is { } tile)
+        if (pl.mBoardTileLogic.Live() is { } tile)
         {
             Vacate(tile, pl);
         }
@@ -138,7 +138,7 @@ public sealed partial class PieceManager
         {
             tile.LowerPiece = null;
         }
-        else if (tile.TopPiece == pl && tile.LowerPiece is { } ground)
+        else if (tile.TopPiece == pl && tile.LowerPiece.Live() is { } ground)
         {
             tile.TopPiece = ground;
             tile.LowerPiece = null;

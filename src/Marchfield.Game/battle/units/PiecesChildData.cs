@@ -20,7 +20,7 @@ public sealed class PiecesChildData : Component
         m_atkEft = pool;
         foreach (var point in m_fireTransform)
         {
-            if (PooledEffect.Take(pool, parent: null, point.Position with { Z = -5 }) is { } effect)
+            if (PooledEffect.Take(pool, parent: null, point.Position with { Z = -5 }).Live() is { } effect)
             {
                 var puppet = effect.Get<Puppet>();
                 (effect.Scale, puppet.Speed) = (Node.Scale, 2 * speed);

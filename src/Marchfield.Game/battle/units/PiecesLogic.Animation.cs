@@ -11,14 +11,14 @@ public sealed partial class PiecesLogic
     /// <summary>The computer is acting, and its actions are not shown.</summary>
     internal bool SkipsEffects => Board.isAiContral() && AILogic.Instance is { SkipAIEft: true };
 
-    private bool IsPlayingCombatAnimation => m_skeletonAnimation?.Current
+    private bool IsPlayingCombatAnimation => m_skeletonAnimation.Live()?.Current
         is ConstantData.attackAnimation or ConstantData.besiegeAnimation or ConstantData.reloadAnimation or ConstantData.dieAnimation;
 
     public string getStandbyAnima() => IsBroken ? ConstantData.lowMoraleAnimation : ConstantData.standbyAnimation;
 
     /// <summary>When an event comes in one of the unit's animations; -1 when it does not.</summary>
     public float getEventTriggerTime(string animation, string eventName) =>
-        m_skeletonAnimation?.FindEvent(animation, eventName)?.Time ?? -1;
+        m_skeletonAnimation.Live()?.FindEvent(animation, eventName)?.Time ?? -1;
 
     public void SetAction(Action<PiecesLogic, Node> callback, Node target) => pieceLogicCallBack = callback;
 
@@ -61,11 +61,11 @@ public sealed partial class PiecesLogic
         }
     }
 
-    private Puppet? PuppetWith(string animation) => !IsDying && m_skeletonAnimation is { } puppet && puppet.Has(animation) ? puppet : null;
+    private Puppet? PuppetWith(string animation) => !IsDying && m_skeletonAnimation.Live() is { } puppet && puppet.Has(animation) ? puppet : null;
 
-    private void Play(string animation, bool loop = false) => PuppetWith(animation)?.Play(animation, loop);
+    private void Play(string animation, bool loop = false) => PuppetWith(animation).Live()?.Play(animation, loop);
 
-    private void Queue(string animation, bool loop = false, float delay = 0) => PuppetWith(animation)?.Queue(animation, loop, delay);
+    private void Queue(string animation, bool loop = false, float delay = 0) => PuppetWith(animation).Live()?.Queue(animation, loop, delay);
 
     private void PlayIdle() => Play(getStandbyAnima(), loop: true);
 
@@ -81,9 +81,9 @@ public sealed partial class PiecesLogic
     private float PlayDeath()
     {
         ShowRings(large: false);
-        Switch(m_flagSprite?.Node, false);
+        Switch(m_flagSprite.Live()?.Node, false);
         Switch(m_moveflag, false);
-        if (SkipsEffects || m_skeletonAnimation is not { } puppet || !puppet.Has(ConstantData.dieAnimation))
+        if (SkipsEffects || m_skeletonAnimation.Live() is not { } puppet || !puppet.Has(ConstantData.dieAnimation))
         {
             return 0;
         }

@@ -25,7 +25,7 @@ public sealed partial class PiecesLogic
             // The target can fall between an order and its execution; the turn must still go on.
             EnterState(pieces_state.free);
             IsAttack = true;
-            Board.onAttackEvent(this, defender ?? this);
+            Board.onAttackEvent(this, defender.Live() ?? this);
             return;
         }
 

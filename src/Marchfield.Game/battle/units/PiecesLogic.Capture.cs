@@ -37,7 +37,7 @@ public sealed partial class PiecesLogic
 
         updateFlag();
         updateHpPecent();
-        if (m_qiganFlag?.Get<Puppet>() is { } pole)
+        if (m_qiganFlag.Live()?.Get<Puppet>().Live() is { } pole)
         {
             pole.Play(ConstantData.RaiseFlagAnimation(CountryIdx));
             pole.Queue(ConstantData.WaveFlagAnimation(CountryIdx), loop: true);

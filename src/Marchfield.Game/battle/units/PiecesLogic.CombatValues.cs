@@ -197,7 +197,7 @@ public sealed partial class PiecesLogic
     }
 
     private float TerrainBonus(bool isAttack) =>
-        Ground is { } ground ? GeneralManager.getSkillTerrainMole(this, ground.ConfigData.m_terrain[isAttack ? 0 : 1] / 100, isAttack) : 0;
+        Ground.Live() is { } ground ? GeneralManager.getSkillTerrainMole(this, ground.ConfigData.m_terrain[isAttack ? 0 : 1] / 100, isAttack) : 0;
 
     private float CoverAgainst(PiecesLogic? attacker)
     {

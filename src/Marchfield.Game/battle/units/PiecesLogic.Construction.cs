@@ -104,14 +104,14 @@ public sealed partial class PiecesLogic
         }
 
         mBuildList.Remove(construction);
-        partner?.LeaveConstruction();
+        partner.Live()?.LeaveConstruction();
         LeaveConstruction();
     }
 
     private static bool IsSiteFor(PiecesConfig type, BoardTileLogic tile) =>
         !tile.hasDiLei()
         && tile.LowerPiece == null
-        && (tile.TopPiece is not { } ground || (ground.isMapData() && !type.m_moveLimit.Contains((int)ground.getPieceType())));
+        && (tile.TopPiece.Live() is not { } ground || (ground.isMapData() && !type.m_moveLimit.Contains((int)ground.getPieceType())));
 
     /// <summary>Builder and building are saved apart, and share one record again once both are read.</summary>
     private void JoinConstruction(BuildData construction)
@@ -126,7 +126,7 @@ public sealed partial class PiecesLogic
     private void LeaveConstruction()
     {
         mBuildData = null;
-        m_workStateFlag?.Destroy();
+        m_workStateFlag.Live()?.Destroy();
         m_workStateFlag = null;
         updateHpPecent();
     }

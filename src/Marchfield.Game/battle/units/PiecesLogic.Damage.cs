@@ -87,7 +87,7 @@ public sealed partial class PiecesLogic
 
         ShakeNeighbours(attacker);
         m_curRushedPieces = -1;
-        while (popZhuangzaiList() is { } passenger)
+        while (popZhuangzaiList().Live() is { } passenger)
         {
             passenger.mState = pieces_state.die;
             Board.PiecesDie(passenger, attacker, 0);

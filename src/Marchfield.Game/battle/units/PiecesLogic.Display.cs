@@ -74,7 +74,7 @@ public sealed partial class PiecesLogic
     /// <summary>Keeps rings and badges readable on a mirrored unit.</summary>
     public void updateHpBarFlipX()
     {
-        foreach (var part in (Node?[])[m_HpPecent?.Parent, LargeRings, m_flagSprite?.Node, m_levelFlag, m_troopFlag, m_workStateFlag])
+        foreach (var part in (Node?[])[m_HpPecent.Live()?.Parent, LargeRings, m_flagSprite.Live()?.Node, m_levelFlag, m_troopFlag, m_workStateFlag])
         {
             Unmirror(part);
         }
@@ -132,8 +132,8 @@ public sealed partial class PiecesLogic
     private void FindDisplayParts()
     {
         m_myRender = Node.TryGet<SpriteView>();
-        m_skeletonAnimation ??= Node.TryGet<Puppet>();
-        m_LevelRender = m_levelFlag?.TryGet<SpriteView>();
+        m_skeletonAnimation = m_skeletonAnimation.Live() ?? Node.TryGet<Puppet>();
+        m_LevelRender = m_levelFlag.Live()?.TryGet<SpriteView>();
         FindRings();
     }
 
@@ -176,7 +176,7 @@ public sealed partial class PiecesLogic
         }
         else
         {
-            m_troopFlag?.Destroy();
+            m_troopFlag.Live()?.Destroy();
             m_troopFlag = null;
         }
     }
@@ -188,10 +188,10 @@ public sealed partial class PiecesLogic
         Tint(m_myRender, color);
         Tint(m_skeletonAnimation, color);
         Tint(m_flagSprite, color);
-        m_LevelRender?.Enabled = visible;
+        m_LevelRender.Live()?.Enabled = visible;
         ShowRings(large: mState is pieces_state.selected or pieces_state.decisionMove && Board.CurSelectedTile == mBoardTileLogic);
         SwitchGeneralBadge(visible && GeneralIdx >= 0);
-        var halo = Node.Find("guanghuan(Clone)") ?? Node.Find("guanghuan");
+        var halo = Node.Find("guanghuan(Clone)").Live() ?? Node.Find("guanghuan");
         foreach (var part in (Node?[])[m_troopFlag, halo, m_minimapFlag, m_shiqiCrashEft, m_shiqiHighEft, Node.Find(SkillIconName)])
         {
             Switch(part, visible);

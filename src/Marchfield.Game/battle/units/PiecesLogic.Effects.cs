@@ -28,7 +28,7 @@ public sealed partial class PiecesLogic
 
         foreach (var bone in bones.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (m_skeletonAnimation?.BonePosition(bone) is { } muzzle)
+            if (m_skeletonAnimation.Live()?.BonePosition(bone) is { } muzzle)
             {
                 PooledEffect.PlayOnce(ConfigData.mAtkEffect, Node, Node.ToLocal(muzzle.XY()).WithZ(0));
             }
@@ -45,7 +45,7 @@ public sealed partial class PiecesLogic
     {
         if (canOccupied())
         {
-            PooledEffect.PlayOnce(ConstantData.m_CityHurtEft, Node, InFront, "smoke")?.Scale = new Vector3(BuildingSmokeScale);
+            PooledEffect.PlayOnce(ConstantData.m_CityHurtEft, Node, InFront, "smoke").Live()?.Scale = new Vector3(BuildingSmokeScale);
         }
     }
 
@@ -65,8 +65,8 @@ public sealed partial class PiecesLogic
         }
         else
         {
-            m_destroyFlag ??= PooledEffect.Take(ConstantData.m_CityDestroyEft, Node, InFront);
-            m_destroyFlag?.Scale = new Vector3(BuildingSmokeScale);
+            m_destroyFlag = m_destroyFlag.Live() ?? PooledEffect.Take(ConstantData.m_CityDestroyEft, Node, InFront);
+            m_destroyFlag.Live()?.Scale = new Vector3(BuildingSmokeScale);
         }
     }
 
@@ -83,23 +83,23 @@ public sealed partial class PiecesLogic
     {
         if (canOccupied())
         {
-            m_qiganFlag ??= PooledEffect.Take(ConstantData.m_qiganFlag, Node, new Vector3(0, 0.4f, 0.5f));
-            m_qiganFlag?.Get<Puppet>().Play(ConstantData.WaveFlagAnimation(CountryIdx), loop: true);
+            m_qiganFlag = m_qiganFlag.Live() ?? PooledEffect.Take(ConstantData.m_qiganFlag, Node, new Vector3(0, 0.4f, 0.5f));
+            m_qiganFlag.Live()?.Get<Puppet>().Play(ConstantData.WaveFlagAnimation(CountryIdx), loop: true);
         }
     }
 
     /// <summary>Shows beside the rings that the unit will heal where it stands.</summary>
     public void showAddHpFlag()
     {
-        if (m_HpPecent?.Parent is { } plate && isShow())
+        if (m_HpPecent.Live()?.Parent.Live() is { } plate && isShow())
         {
-            m_addBloodFlag ??= PooledEffect.Take(ConstantData.m_addHpFalh, Node, plate.LocalPosition);
+            m_addBloodFlag = m_addBloodFlag.Live() ?? PooledEffect.Take(ConstantData.m_addHpFalh, Node, plate.LocalPosition);
             var reach = (WidthOf(plate) + WidthOf(m_addBloodFlag)) * MathF.Abs(plate.Scale.X) / 2;
-            m_addBloodFlag?.LocalPosition = plate.LocalPosition + reach * Vector3.UnitX;
+            m_addBloodFlag.Live()?.LocalPosition = plate.LocalPosition + reach * Vector3.UnitX;
             Switch(m_addBloodFlag, true);
         }
 
-        static float WidthOf(Node? part) => (part?.TryGet<Drawable>()?.Bounds.Width ?? 0) / Camera.PixelsPerUnit;
+        static float WidthOf(Node? part) => (part.Live()?.TryGet<Drawable>().Live()?.Bounds.Width ?? 0) / Camera.PixelsPerUnit;
     }
 
     public void disAddHpFlag() => Switch(m_addBloodFlag, false);
@@ -114,7 +114,7 @@ public sealed partial class PiecesLogic
 
         disShiqiEft();
         m_shiqiEft = TakeMoraleEffect(ConstantData.m_shiqiEft);
-        m_shiqiEft?.Get<Puppet>().Play(up ? "up1" : "down1");
+        m_shiqiEft.Live()?.Get<Puppet>().Play(up ? "up1" : "down1");
         moraleArrowTimer = Delay(MoraleArrowSeconds, disShiqiEft);
         if (!up)
         {
@@ -126,9 +126,9 @@ public sealed partial class PiecesLogic
         }
     }
 
-    public void showShiqiCrashEft() => m_shiqiCrashEft ??= TakeMoraleEffect(ConstantData.m_shiqiCrashEft);
+    public void showShiqiCrashEft() => m_shiqiCrashEft = m_shiqiCrashEft.Live() ?? TakeMoraleEffect(ConstantData.m_shiqiCrashEft);
 
-    public void showShiqiHighEft() => m_shiqiHighEft ??= TakeMoraleEffect(ConstantData.m_shiqiHighEft);
+    public void showShiqiHighEft() => m_shiqiHighEft = m_shiqiHighEft.Live() ?? TakeMoraleEffect(ConstantData.m_shiqiHighEft);
 
     public void disShiqiCrashEft() => Release(ConstantData.m_shiqiCrashEft, ref m_shiqiCrashEft);
 
@@ -145,7 +145,7 @@ public sealed partial class PiecesLogic
     {
         QueueIdle();
         victim.QueueIdle();
-        showFireEffect(m_skeletonAnimation?.FindEvent(animation, ConstantData.mShowDamageEventName)?.Text ?? "");
+        showFireEffect(m_skeletonAnimation.Live()?.FindEvent(animation, ConstantData.mShowDamageEventName)?.Text ?? "");
         if ((isPao() || isNavy()) && !SkipsEffects && !isInMiwu())
         {
             FlyingShot.Fire(Node, victim.Node);
@@ -193,7 +193,7 @@ public sealed partial class PiecesLogic
 
     private void ParentMoraleEffects(Node? parent)
     {
-        m_shiqiHighEft?.SetParent(parent);
-        m_shiqiCrashEft?.SetParent(parent);
+        m_shiqiHighEft.Live()?.SetParent(parent);
+        m_shiqiCrashEft.Live()?.SetParent(parent);
     }
 }

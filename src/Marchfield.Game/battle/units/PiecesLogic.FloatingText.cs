@@ -16,7 +16,7 @@ public sealed partial class PiecesLogic
             return;
         }
 
-        var (sheet, scale) = (baoji, attacker?.getSuppressData(getPieceType()) ?? 1) switch
+        var (sheet, scale) = (baoji, attacker.Live()?.getSuppressData(getPieceType()) ?? 1) switch
         {
             (true, _) => (1, 1.2f),
             (_, > 1) => (4, 1.2f),

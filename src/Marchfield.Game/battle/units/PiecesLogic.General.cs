@@ -52,7 +52,7 @@ public sealed partial class PiecesLogic
     {
         if (general != null && m_generalFlag != null)
         {
-            m_GeneralHead ??= (m_generalFlag.Find("General_head") ?? m_generalFlag).Get<SpriteView>();
+            m_GeneralHead = m_GeneralHead.Live() ?? (m_generalFlag.Find("General_head").Live() ?? m_generalFlag).Get<SpriteView>();
             ShowPortrait(PortraitOf(general).Replace("UI", "battle"));
         }
     }
@@ -70,6 +70,6 @@ public sealed partial class PiecesLogic
     private void SwitchGeneralBadge(bool on)
     {
         Switch(m_generalFlag, on);
-        Switch(m_generalFlag?.Parent, on);
+        Switch(m_generalFlag.Live()?.Parent, on);
     }
 }

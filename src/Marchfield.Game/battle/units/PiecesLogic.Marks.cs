@@ -13,15 +13,15 @@ public sealed partial class PiecesLogic
     public Node? m_minimapFlag;
     public Node? m_minimapTargetFlag;
 
-    private SpriteView? MinimapSprite => m_minimapFlag?.InSubtree<SpriteView>().FirstOrDefault();
+    private SpriteView? MinimapSprite => m_minimapFlag.Live()?.InSubtree<SpriteView>().FirstOrDefault();
 
     public void addMinimapItem()
     {
-        m_minimapFlag?.Destroy();
+        m_minimapFlag.Live()?.Destroy();
         m_minimapFlag = Attach(IsMobile ? "Prefabs/minimapItem2" : "Prefabs/minimapItem1", JustInFront);
         if (IsMobile)
         {
-            MinimapSprite?.Sprite = Board.getTypeFlag(this);
+            MinimapSprite.Live()?.Sprite = Board.getTypeFlag(this);
             m_minimapFlag.Scale = MinimapScale * new Vector3(-Node.Scale.X, MathF.Abs(Node.Scale.X), 1);
         }
         else
@@ -48,7 +48,7 @@ public sealed partial class PiecesLogic
         icon.Add(new SpriteView { Sprite = sprite, SortingLayer = SortingLayer.Unit });
     }
 
-    public void removeGeneralSkillBufIcon() => Node.Find(SkillIconName)?.Destroy();
+    public void removeGeneralSkillBufIcon() => Node.Find(SkillIconName).Live()?.Destroy();
 
     /// <summary>Makes a mine partly see-through.</summary>
     public void setDileiApha()
@@ -68,8 +68,13 @@ public sealed partial class PiecesLogic
         Tween? Drop(string name)
         {
             var charge = Node.Find(name);
-            charge?.LocalPosition += MineHop * Vector3.UnitY;
-            return charge?.TweenLocalMoveY(charge.LocalPosition.Y - MineHop, 0.2f);
+            if (charge == null)
+            {
+                return null;
+            }
+
+            charge.LocalPosition += MineHop * Vector3.UnitY;
+            return charge.TweenLocalMoveY(charge.LocalPosition.Y - MineHop, 0.2f);
         }
     }
 
@@ -77,7 +82,7 @@ public sealed partial class PiecesLogic
     public Tween MineDismiss()
     {
         const float Seconds = 0.3f;
-        Switch(m_flagSprite?.Node, false);
+        Switch(m_flagSprite.Live()?.Node, false);
         foreach (var puppet in Node.InSubtree<Puppet>())
         {
             puppet.Alpha = 1;

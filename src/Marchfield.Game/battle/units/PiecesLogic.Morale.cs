@@ -62,7 +62,7 @@ public sealed partial class PiecesLogic
     /// <summary>Adds up the morale that the unit's position earned during its country's turn.</summary>
     public void calcMorale(int country)
     {
-        if (mBoardTileLogic == null || country != CountryIdx || Board.getTileDataByIdx(getTileId()) is not { } tile)
+        if (mBoardTileLogic == null || country != CountryIdx || Board.getTileDataByIdx(getTileId()).Live() is not { } tile)
         {
             return;
         }

@@ -99,7 +99,7 @@ public sealed partial class PiecesLogic
         var isKnown = m_aloneMovePath is [var last, .., var first] && last == mDecisionMoveTarget && first == Tile;
         if (!isKnown || Board.isAiContral())
         {
-            findAndShowAlonePath(mDecisionMoveTarget ?? Tile);
+            findAndShowAlonePath(mDecisionMoveTarget.Live() ?? Tile);
         }
 
         if (m_aloneMovePath.Count == 0)
@@ -111,7 +111,7 @@ public sealed partial class PiecesLogic
     /// <summary>The tile on which the path really ends. A mine under the unit's own feet does not hold it.</summary>
     private BoardTileLogic StopForMines()
     {
-        if (Board.checkedDiLei(m_aloneMovePath[..^1], CountryCamp) is not { } mined)
+        if (Board.checkedDiLei(m_aloneMovePath[..^1], CountryCamp).Live() is not { } mined)
         {
             return m_aloneMovePath[0];
         }
@@ -130,10 +130,10 @@ public sealed partial class PiecesLogic
             return;
         }
 
-        if (destination.TopPiece is { } ground)
+        if (destination.TopPiece.Live() is { } ground)
         {
             // A tile has two layers only, so the terrain under a building makes way for good.
-            if (destination.LowerPiece is { } displaced)
+            if (destination.LowerPiece.Live() is { } displaced)
             {
                 PieceManager.Current.Discard(displaced);
             }
@@ -194,16 +194,16 @@ public sealed partial class PiecesLogic
     /// <summary>Where the unit stands on a tile: in the middle, or at the spot that the building below keeps for it.</summary>
     private Vector3 StandingPoint(BoardTileLogic tile, float depth)
     {
-        var spot = tile.LowerPiece is { } ground && ground != this ? ground.Node.Find("pos_flag") : null;
+        var spot = tile.LowerPiece.Live() is { } ground && ground != this ? ground.Node.Find("pos_flag") : null;
         var offset = m_skeletonAnimation == null ? 0 : m_PieceSkeletonOtfY;
-        return (spot?.Position ?? tile.Node.Position - offset * Vector3.UnitY) with { Z = depth };
+        return (spot.Live()?.Position ?? tile.Node.Position - offset * Vector3.UnitY) with { Z = depth };
     }
 
     private void SettleOnGround()
     {
         SortInRowOf(Tile);
         disAddHpFlag();
-        if (Ground is not { } ground)
+        if (Ground.Live() is not { } ground)
         {
             return;
         }

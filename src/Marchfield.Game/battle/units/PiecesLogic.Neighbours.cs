@@ -27,7 +27,7 @@ public sealed partial class PiecesLogic
         var around = target.Tile.Neighbours;
         for (var side = 0; side < HexGrid.Sides; side++)
         {
-            if (around[side] == btl && around[(side + HexGrid.Axes) % HexGrid.Sides]?.TopPiece is { } opposite)
+            if (around[side] == btl && around[(side + HexGrid.Axes) % HexGrid.Sides].Live()?.TopPiece.Live() is { } opposite)
             {
                 return opposite.CountryCamp != target.CountryCamp && opposite.getMoveDistance() > 0;
             }
@@ -61,7 +61,7 @@ public sealed partial class PiecesLogic
     {
         foreach (var tile in Board.getSurroundTiles(Tile.mTile))
         {
-            if (tile.TopPiece is { } piece && piece.CountryCamp == CountryCamp && DistanceBetween(tile, target) == 1)
+            if (tile.TopPiece.Live() is { } piece && piece.CountryCamp == CountryCamp && DistanceBetween(tile, target) == 1)
             {
                 yield return piece;
             }

@@ -79,7 +79,7 @@ public sealed partial class PiecesLogic
     private void ShowPromotion()
     {
         PooledEffect.PlayOnce(ConstantData.rank_upEft, Node, Vector3.Zero);
-        if (m_LevelRender is { } badge)
+        if (m_LevelRender.Live() is { } badge)
         {
             badge.Color = Transparent;
             var place = new Vector3(0, -0.2f, -3);

@@ -20,7 +20,7 @@ public sealed partial class PiecesLogic
         mBuildData?.Write(writer);
         var production = Node.TryGet<ProductAI>();
         writer.Write(production != null);
-        production?.saveToFile(writer);
+        production.Live()?.saveToFile(writer);
     }
 
     /// <exception cref="InvalidDataException">The record holds a value that no battle can produce.</exception>
@@ -87,7 +87,7 @@ public sealed partial class PiecesLogic
             TroopSlot = TroopSlot,
             HasProduction = production != null,
         }.Write(writer);
-        production?.saveToFile(writer);
+        production.Live()?.saveToFile(writer);
     }
 
     private void TakeId(int id)

@@ -11,7 +11,7 @@ public sealed partial class PiecesLogic
     /// <summary>The base under the figures, which shows their side.</summary>
     public SpriteView? m_stand;
 
-    private Node? LargeRings => mHpBarSelected?.Node.Parent;
+    private Node? LargeRings => mHpBarSelected.Live()?.Node.Parent;
 
     private bool HasRings => CountryIdx >= 0 || !isBuildPiece();
 
@@ -30,35 +30,35 @@ public sealed partial class PiecesLogic
     public void updateBarColor()
     {
         var side = IsOfPlayerCamp ? ConstantData.mPlayerHpColor : ConstantData.mEnemyHpColor;
-        m_stand?.Sprite = Sprite.Load(IsOfPlayerCamp ? "status/stand_friend" : "status/stand_foe");
-        mHpBar?.setColor(side);
-        mHpBarSelected?.setColor(side);
-        mShiqiBar?.setColor(MoraleColor);
-        mShiqiBarSelected?.setColor(MoraleColor);
+        m_stand.Live()?.Sprite = Sprite.Load(IsOfPlayerCamp ? "status/stand_friend" : "status/stand_foe");
+        mHpBar.Live()?.setColor(side);
+        mHpBarSelected.Live()?.setColor(side);
+        mShiqiBar.Live()?.setColor(MoraleColor);
+        mShiqiBarSelected.Live()?.setColor(MoraleColor);
     }
 
     private void FindRings()
     {
-        mHpBar = m_HpPecent?.TryGet<CircleProgress>();
-        mShiqiBar = m_HpPecent?.Find("../morBar")?.TryGet<CircleProgress>();
-        mHpBarSelected = Node.Find("ui_status/bg_bigHp/bigHpBar")?.TryGet<CircleProgress>();
-        mShiqiBarSelected = Node.Find("ui_status/bg_bigHp/bigMorBar")?.TryGet<CircleProgress>();
+        mHpBar = m_HpPecent.Live()?.TryGet<CircleProgress>();
+        mShiqiBar = m_HpPecent.Live()?.Find("../morBar").Live()?.TryGet<CircleProgress>();
+        mHpBarSelected = Node.Find("ui_status/bg_bigHp/bigHpBar").Live()?.TryGet<CircleProgress>();
+        mShiqiBarSelected = Node.Find("ui_status/bg_bigHp/bigMorBar").Live()?.TryGet<CircleProgress>();
     }
 
     private void ShowRings(bool large)
     {
         var visible = isShow() && HasRings && !IsDying;
         large &= LargeRings != null;
-        Switch(m_stand?.Node, visible);
+        Switch(m_stand.Live()?.Node, visible);
         Switch(LargeRings, visible && large);
-        Switch(m_HpPecent?.Parent, visible && !large);
+        Switch(m_HpPecent.Live()?.Parent, visible && !large);
     }
 
     private void FillHpRings()
     {
         var missing = 1 - MathF.Max(0, HpFraction);
-        mHpBar?.updatePecent(missing);
-        mHpBarSelected?.updatePecent(missing);
+        mHpBar.Live()?.updatePecent(missing);
+        mHpBarSelected.Live()?.updatePecent(missing);
     }
 
     private void FillMoraleRings()

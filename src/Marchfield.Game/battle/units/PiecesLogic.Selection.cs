@@ -83,7 +83,7 @@ public sealed partial class PiecesLogic
     }
 
     public void showAttackAblePath() => mAttackFlag.Show(
-        attackAbleTile.Where(tile => tile.TopPiece is { } target && target.isShow()),
+        attackAbleTile.Where(tile => tile.TopPiece.Live() is { } target && target.isShow()),
         (marker, _) => Switch(marker.Find("atkflag"), true));
 
     public void disAttackAblePath() => mAttackFlag.Clear();
@@ -173,7 +173,7 @@ public sealed partial class PiecesLogic
         // The three sides on the left use the animations of those on the right, mirrored.
         var isOnRight = side < HexGrid.Axes;
         var slot = isOnRight ? side : HexGrid.Sides - 1 - side;
-        if (TakeLoopingMarker(ConstantData.m_xietongEft, $"attack{(slot == 0 ? 3 : slot)}", depth: -3.5f) is { } marker)
+        if (TakeLoopingMarker(ConstantData.m_xietongEft, $"attack{(slot == 0 ? 3 : slot)}", depth: -3.5f).Live() is { } marker)
         {
             marker.Scale = marker.Scale with { X = isOnRight ? 1 : -1 };
             Board.addAssisFlag(marker);
@@ -183,7 +183,7 @@ public sealed partial class PiecesLogic
     /// <summary>Marks this unit as pincered.</summary>
     public void showCrossEft(float angle)
     {
-        if (TakeLoopingMarker(ConstantData.m_baojiaEft, "attack", depth: -5) is { } marker)
+        if (TakeLoopingMarker(ConstantData.m_baojiaEft, "attack", depth: -5).Live() is { } marker)
         {
             marker.Rotation = angle;
             Board.addCrossFlag(marker);
@@ -222,7 +222,7 @@ public sealed partial class PiecesLogic
     private Node? TakeLoopingMarker(string pool, string animation, float depth)
     {
         var marker = PooledEffect.Take(pool, parent: null, Node.Position with { Z = depth });
-        marker?.Get<Puppet>().Play(animation, loop: true);
+        marker.Live()?.Get<Puppet>().Play(animation, loop: true);
         return marker;
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class PiecesLogic
 
     /// <summary>The damage of this unit's counter-attack on the unit standing on the attacker's tile.</summary>
     public float getFightBackDamage(BoardTileLogic atackerTile, BoardTile myTile) =>
-        mBuildData == null && getCurHp() > 0 && atackerTile.TopPiece is { } attacker ? getDamage(attacker) : 0;
+        mBuildData == null && getCurHp() > 0 && atackerTile.TopPiece.Live() is { } attacker ? getDamage(attacker) : 0;
 
     public bool canBeKilledImmediately(PiecesLogic plKiller) => plKiller.getDamage(this) > getCurHp();
 

@@ -134,7 +134,7 @@ public sealed partial class PiecesLogic
         attackRangeTile.Clear();
         Board.getAttackAbleTile(attackRangeTile, stand.mTile, range);
         attackRangeTile.RemoveAll(tile => DistanceBetween(stand, tile) < ConfigData.m_minAtkDis);
-        attackAbleTile.AddRange(attackRangeTile.Where(tile => tile.TopPiece is { } piece && IsValidTarget(piece)));
+        attackAbleTile.AddRange(attackRangeTile.Where(tile => tile.TopPiece.Live() is { } piece && IsValidTarget(piece)));
         return true;
     }
 

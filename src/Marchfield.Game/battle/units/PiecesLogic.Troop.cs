@@ -57,7 +57,7 @@ public sealed partial class PiecesLogic
         }
 
         var troopId = Global.m_troopIdxInGame[Math.Max(TroopSlot, 0)];
-        if (Board.getTileDataByPieces(this) is { } tile)
+        if (Board.getTileDataByPieces(this).Live() is { } tile)
         {
             // Stepping out first leaves the troop standing on whatever lies below.
             tile.removeTopPieces();

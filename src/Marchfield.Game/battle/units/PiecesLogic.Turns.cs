@@ -81,8 +81,8 @@ public sealed partial class PiecesLogic
         }
 
         var heals = getMoveDistance() >= 1
-            ? Ground is { } ground && ground.CountryCamp == CountryCamp && ground.canBuji()
-            : Tile.TopPiece is not { } top || top.CountryCamp == CountryCamp;
+            ? Ground.Live() is { } ground && ground.CountryCamp == CountryCamp && ground.canBuji()
+            : Tile.TopPiece.Live() is not { } top || top.CountryCamp == CountryCamp;
         return heals ? GroundHealing * getMaxHp() : 0;
     }
 

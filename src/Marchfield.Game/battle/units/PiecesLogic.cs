@@ -66,18 +66,18 @@ public sealed partial class PiecesLogic : Component
         set
         {
             mBoardTileLogic = value;
-            setTileId(value?.mTile.mIdx ?? -1);
+            setTileId(value.Live()?.mTile.mIdx ?? -1);
         }
     }
 
     /// <summary>The unit's board; a unit that is being made asks its rules before it has a parent.</summary>
-    public BoardLogic Board => mBoardLogic ??= PieceManager.Current.mBoardLogic;
+    public BoardLogic Board => mBoardLogic = mBoardLogic.Live() ?? PieceManager.Current.mBoardLogic;
 
     /// <summary>The tile of a unit that is known to be on the board.</summary>
-    public BoardTileLogic Tile => mBoardTileLogic ?? throw new InvalidOperationException($"{Node.Name} is not on the board.");
+    public BoardTileLogic Tile => mBoardTileLogic.Live() ?? throw new InvalidOperationException($"{Node.Name} is not on the board.");
 
     /// <summary>The city, building or terrain in the lower layer of the unit's tile.</summary>
-    public PiecesLogic? Ground => mBoardTileLogic?.LowerPiece;
+    public PiecesLogic? Ground => mBoardTileLogic.Live()?.LowerPiece;
 
     public Vector2 PlanePosition => Node.Position.XY();
 

@@ -34,7 +34,7 @@ internal static class PooledEffect
     public static Node? PlayOnce(string pool, Node parent, Vector3 localPosition, string? animation = null, Action? done = null)
     {
         var node = Take(pool, parent, localPosition);
-        if (node?.TryGet<Puppet>() is { } puppet && (animation ?? puppet.Animation) is { } name && puppet.Has(name))
+        if (node.Live()?.TryGet<Puppet>().Live() is { } puppet && (animation ?? puppet.Animation) is { } name && puppet.Has(name))
         {
             puppet.Play(name);
             puppet.Delay(puppet.Duration(name), Finish);

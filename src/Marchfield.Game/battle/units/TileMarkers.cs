@@ -11,7 +11,7 @@ internal sealed class TileMarkers(string pool, float depth = -2)
         Clear();
         foreach (var tile in tiles)
         {
-            if (PooledEffect.Take(pool, tile.Node, new Vector3(0, 0, depth)) is { } marker)
+            if (PooledEffect.Take(pool, tile.Node, new Vector3(0, 0, depth)).Live() is { } marker)
             {
                 shown.Add(marker);
                 prepare?.Invoke(marker, tile);

@@ -44,7 +44,7 @@ public sealed partial class GameUI
         static bool IsKnown(string tag) => tag != CMD_TAG_GENERAL || PlayerData.mIsTeachAddGeneral;
     }
 
-    public Node? getCmdObj(string tag) => mBottomBtns.Find(button => button.Node.Tag == tag)?.Node;
+    public Node? getCmdObj(string tag) => mBottomBtns.Find(button => button.Node.Tag == tag).Live()?.Node;
 
     public void keyCmd(Node obj)
     {
@@ -62,7 +62,7 @@ public sealed partial class GameUI
             case CMD_TAG_STANDBY:
                 mBoardLogic.setCurSelectedTileStandby();
                 break;
-            case CMD_TAG_INFO when SelectedUnit is { } piece && piece.isBuildPiece():
+            case CMD_TAG_INFO when SelectedUnit.Live() is { } piece && piece.isBuildPiece():
                 showBuildInfoPanel();
                 break;
             case CMD_TAG_INFO:
@@ -71,9 +71,9 @@ public sealed partial class GameUI
             case CMD_TAG_GENERAL when SelectedUnit is { GeneralIdx: >= 0 } led:
                 ui_generalDetail.showDialog(new uiParam().setValue("generalId", led.GeneralIdx), (int)View_Id.ui_generalDetail);
                 break;
-            case CMD_TAG_GENERAL when SelectedUnit is not null:
+            case CMD_TAG_GENERAL when SelectedUnit != null:
                 keyAddGeneral();
-                mTeachPanel?.Destroy();
+                mTeachPanel.Live()?.Destroy();
                 break;
         }
     }
@@ -108,7 +108,7 @@ public sealed partial class GameUI
     /// <summary>Ends the turn, after a warning when units have yet to act.</summary>
     public void keyExitContral()
     {
-        teachobj?.Destroy();
+        teachobj.Live()?.Destroy();
         if (TeachManager.IsUnderWay)
         {
             return;
@@ -135,7 +135,7 @@ public sealed partial class GameUI
         var wasSkipping = computer.SkipAIEft;
         computer.SkipAIEft = true;
         computer.recodeSkipAiState();
-        computer.SkipAIEft = wasSkipping || AILogic.getCurrentActivePieces() is null;
+        computer.SkipAIEft = wasSkipping || AILogic.getCurrentActivePieces() == null;
         mSkipBtn.Node.Active = false;
     }
 

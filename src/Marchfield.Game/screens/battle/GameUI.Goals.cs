@@ -59,7 +59,7 @@ public sealed partial class GameUI
         var content = list.Child("Viewport/Content");
         foreach (var (i, task) in mBoardLogic.mBranchTask.Index())
         {
-            var cell = content.Children.ElementAtOrDefault(i) ?? Template.Create("Prefabs/uiPrefab/branchTask_cell", content);
+            var cell = content.Children.ElementAtOrDefault(i).Live() ?? Template.Create("Prefabs/uiPrefab/branchTask_cell", content);
             ShowSideGoal(cell, task, i);
         }
 

@@ -25,7 +25,7 @@ public sealed partial class GameUI
 
     public void showInfoPanel()
     {
-        if (SelectedUnit is not { } unit)
+        if (SelectedUnit.Live() is not { } unit)
         {
             return;
         }
@@ -49,7 +49,7 @@ public sealed partial class GameUI
 
     public void showBuildInfoPanel()
     {
-        if (SelectedUnit?.ConfigData is not { } type)
+        if (SelectedUnit.Live()?.ConfigData is not { } type)
         {
             return;
         }

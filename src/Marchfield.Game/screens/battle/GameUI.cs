@@ -20,7 +20,7 @@ public sealed partial class GameUI : BaseUI, IBattleScreen
 
     private static bool IsTeaching => TeachManager.getCurrentStep() != teach_step.teach_none;
 
-    private PiecesLogic? SelectedUnit => mBoardLogic.CurSelectedTile?.TopPiece;
+    private PiecesLogic? SelectedUnit => mBoardLogic.CurSelectedTile.Live()?.TopPiece;
 
     public static GameUI? showView(int viewid) => UIManager.loadView(viewid, null) as GameUI;
 
@@ -84,7 +84,7 @@ public sealed partial class GameUI : BaseUI, IBattleScreen
     public void keyShowMgsPanel()
     {
         mBottom.Active = false;
-        mMsgPanel?.DropIn();
+        mMsgPanel.Live()?.DropIn();
         AudioManager.playAudio("Click_normal");
         AudioManager.playAudio("ui_msg");
     }
@@ -103,7 +103,7 @@ public sealed partial class GameUI : BaseUI, IBattleScreen
         // The last battle may have been left with its bars open.
         Global.m_blackEdgeOpen = false;
         base.OnFirstRun();
-        mBoardLogic = Node.FindActive<BoardLogic>() ?? throw new InvalidOperationException("The battle scene has no board.");
+        mBoardLogic = Node.FindActive<BoardLogic>().Live() ?? throw new InvalidOperationException("The battle scene has no board.");
         mBoardLogic.MGameUI = this;
         LookAtOwnArmy();
         initMiniMap();

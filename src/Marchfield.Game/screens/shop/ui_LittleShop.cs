@@ -41,7 +41,7 @@ public sealed class ui_LittleShop : BaseUI
         foreach (var (place, pack) in realShowShopList.Where(pack => pack.m_rewardTypes[0] == (RewardType)mLackType).Index())
         {
             var cell = bInit ? null : m_cells.Children.ElementAtOrDefault(place);
-            SetItemData(cell ?? Template.Create("Prefabs/Item/LittleshopItem", m_cells), pack.m_id);
+            SetItemData(cell.Live() ?? Template.Create("Prefabs/Item/LittleshopItem", m_cells), pack.m_id);
         }
     }
 

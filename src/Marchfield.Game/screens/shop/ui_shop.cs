@@ -57,7 +57,7 @@ public sealed partial class ui_shop : BaseUI
     public IEnumerable<Wait> delaySetSelectPos()
     {
         yield return Wait.Frame;
-        if (m_tabs.ElementAtOrDefault(curSelectPageIdx) is { } tab)
+        if (m_tabs.ElementAtOrDefault(curSelectPageIdx).Live() is { } tab)
         {
             m_select.Position = m_select.Position with { Y = tab.Node.Position.Y };
         }

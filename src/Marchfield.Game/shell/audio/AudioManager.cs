@@ -96,7 +96,7 @@ public static class AudioManager
         }
     }
 
-    public static void pauseMusic(AudioSource? source) => source?.Pause();
+    public static void pauseMusic(AudioSource? source) => source.Live()?.Pause();
 
     public static void resumeMusic(AudioSource? source)
     {
@@ -107,9 +107,9 @@ public static class AudioManager
         }
     }
 
-    public static void stopMusic(AudioSource? source) => source?.Stop();
+    public static void stopMusic(AudioSource? source) => source.Live()?.Stop();
 
-    public static void changeBGVal() => m_defaultPlayer?.Volume = m_musicVolume;
+    public static void changeBGVal() => m_defaultPlayer.Live()?.Volume = m_musicVolume;
 
     public static void closeBG() => isCloseAudio(m_musicEnable);
 
@@ -122,11 +122,11 @@ public static class AudioManager
         }
         else if (val)
         {
-            m_defaultPlayer?.Play();
+            m_defaultPlayer.Live()?.Play();
         }
         else
         {
-            m_defaultPlayer?.Stop();
+            m_defaultPlayer.Live()?.Stop();
         }
     }
 

@@ -17,7 +17,7 @@ public static class VolumeControl
     {
         var wasOn = AudioManager.m_musicEnable;
         (AudioManager.m_musicVolume, AudioManager.m_musicEnable) = (volume, volume > 0);
-        AudioManager.m_defaultPlayer?.Volume = volume > 0 ? volume : 1;
+        AudioManager.m_defaultPlayer.Live()?.Volume = volume > 0 ? volume : 1;
         if (volume <= 0 || !wasOn)
         {
             AudioManager.closeBG();

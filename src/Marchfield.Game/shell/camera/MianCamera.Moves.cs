@@ -64,7 +64,7 @@ public sealed partial class MianCamera
         ua?.Invoke();
     }
 
-    public void setFingerControll(bool isUse) => Node.TryGet<FingerContral>()?.Enabled = isUse;
+    public void setFingerControll(bool isUse) => Node.TryGet<FingerContral>().Live()?.Enabled = isUse;
 
     private Tween MoveTo(Vector3 position) => Node.TweenMove(revisesPos(position with { Z = Node.Position.Z }), MoveSeconds);
 }

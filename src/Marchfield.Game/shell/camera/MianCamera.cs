@@ -69,7 +69,7 @@ public sealed partial class MianCamera : Component
 
         if (scaleStandard >= 0)
         {
-            Node.Find("select")?.Scale = (ViewFrameScale * selfCamera.Size / scaleStandard).WithZ(1);
+            Node.Find("select").Live()?.Scale = (ViewFrameScale * selfCamera.Size / scaleStandard).WithZ(1);
         }
 
         if (!UIManager.Views.OfType<MsgDialog>().Any() && PlayerNotices.TryTake(out var notice))

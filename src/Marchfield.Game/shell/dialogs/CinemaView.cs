@@ -102,7 +102,7 @@ public class CinemaView : BaseUI, IPressHandler
         // A callback may open the next dialogue, which then is the active one.
         var id = Interlocked.Exchange(ref m_currentActiveCinemaIdx, -1);
         Interlocked.Exchange(ref mEndCallBack, null)?.Invoke(id);
-        mActiveObjAfterEnd?.Active = true;
+        mActiveObjAfterEnd.Live()?.Active = true;
         Close();
     }
 

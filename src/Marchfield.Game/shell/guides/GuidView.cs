@@ -108,7 +108,7 @@ public sealed class GuidView : Component
 
     private void CloseIn(Node target, float startFactor)
     {
-        Canvas.Arrange(m_Canvas?.Node ?? target);
+        Canvas.Arrange(m_Canvas.Live()?.Node.Live() ?? target);
         var scale = (target.Size / mClip.Size).WithZ(1);
         mClip.Position = target.WorldRect.Centre.WithZ(0);
         mClip.Scale = scale * startFactor;

@@ -52,7 +52,7 @@ public sealed class ui_tipsView : Component
 
     public void setTarget(string name)
     {
-        if (FindTarget(name) is not { } target)
+        if (FindTarget(name).Live() is not { } target)
         {
             return;
         }
@@ -104,7 +104,7 @@ public sealed class ui_tipsView : Component
         var target = m_targetView.Find(path);
         if (target != null && Set == PanelTab.GeneralPanel_List && curStep == 0)
         {
-            target.InAncestors<ScrollView>()?.NormalizedPosition = Vector2.One;
+            target.InAncestors<ScrollView>().Live()?.NormalizedPosition = Vector2.One;
             return target.Children is [var first, ..] ? first : null;
         }
 

@@ -84,7 +84,7 @@ public sealed class LoadingView : Component
 
     private void Tap()
     {
-        KeepMusic.s_Instance?.clearClip();
+        KeepMusic.s_Instance.Live()?.clearClip();
         AudioManager.playAudio("Click_normal");
         if (animComplete)
         {

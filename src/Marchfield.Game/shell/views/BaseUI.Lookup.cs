@@ -12,7 +12,7 @@ public partial class BaseUI
     /// The first descendant of that name that has the component; without <paramref name="isConChild"/> the name may be a path.
     /// </summary>
     public static T? Find<T>(Node parent, string name, bool isConChild = true) where T : class =>
-        (isConChild ? null : parent.Find(name)?.TryGet<T>())
+        (isConChild ? null : parent.Find(name).Live()?.TryGet<T>())
         ?? parent.Children.Select(child => (child.Name == name ? child.TryGet<T>() : null) ?? Find<T>(child, name, isConChild))
             .FirstOrDefault(found => found is not null);
 
@@ -26,5 +26,5 @@ public partial class BaseUI
         ButtonAt(root, widgetPath, false).OnClick.Add(action);
 
     private static Button ButtonAt(Node root, string name, bool isConChild) =>
-        Find<Button>(root, name, isConChild) ?? throw new InvalidOperationException($"\"{root}\" has no button \"{name}\".");
+        Find<Button>(root, name, isConChild).Live() ?? throw new InvalidOperationException($"\"{root}\" has no button \"{name}\".");
 }

@@ -23,7 +23,7 @@ public partial class BaseUI
     public Color panelSrcColor = Color.Clear;
     public Action? m_initTweenerCallback;
 
-    private Image? Backdrop => m_Canvas?.Node.Find("Panel")?.TryGet<Image>();
+    private Image? Backdrop => m_Canvas.Live()?.Node.Find("Panel").Live()?.TryGet<Image>();
 
     /// <summary>From the tweened widget's place in the template to where it waits out of sight.</summary>
     private Vector3 Offstage => m_tweenType switch
@@ -45,7 +45,7 @@ public partial class BaseUI
                 m_initTweenCmpt = true;
                 m_initTweenerCallback?.Invoke();
             });
-            Backdrop?.TweenFade(panelSrcColor.A, TweenSeconds);
+            Backdrop.Live()?.TweenFade(panelSrcColor.A, TweenSeconds);
         }
     }
 
@@ -54,7 +54,7 @@ public partial class BaseUI
         if (m_exitWithTweener && m_tweenTransform != null && m_initTweenCmpt && StartTween(m_tweenTransform, entering: false) is { } tween)
         {
             tween.OnComplete(exitTweenCallback);
-            Backdrop?.TweenFade(0, TweenSeconds);
+            Backdrop.Live()?.TweenFade(0, TweenSeconds);
         }
         else
         {
@@ -75,7 +75,7 @@ public partial class BaseUI
             return;
         }
 
-        if (((Graphic?)node.TryGet<Image>() ?? node.TryGet<Text>()) is { } graphic)
+        if ((((Graphic?)node.TryGet<Image>()).Live() ?? node.TryGet<Text>()).Live() is { } graphic)
         {
             graphic.TweenFade(0, seconds);
         }
@@ -100,7 +100,7 @@ public partial class BaseUI
             m_tweenTransform.Scale = Vector3.Zero;
         }
 
-        if (Backdrop is { } backdrop)
+        if (Backdrop.Live() is { } backdrop)
         {
             (panelSrcColor, backdrop.Alpha) = (backdrop.Color, 0);
         }

@@ -34,7 +34,7 @@ public partial class BaseUI : Component
         }
     }
 
-    public virtual void setSortOrder(int orderId) => m_Canvas?.SortingOrder = orderId;
+    public virtual void setSortOrder(int orderId) => m_Canvas.Live()?.SortingOrder = orderId;
 
     public int getSortOrder() => m_Canvas.SortingOrder;
 
@@ -59,9 +59,9 @@ public partial class BaseUI : Component
             return;
         }
 
-        m_manager?.setToTop(this);
+        m_manager.Live()?.setToTop(this);
         m_hasFocus = true;
-        m_Canvas ??= Node.InSubtree<Canvas>().FirstOrDefault(canvas => canvas.Node.ActiveInHierarchy)!;
+        m_Canvas = m_Canvas.Live() ?? Node.InSubtree<Canvas>().FirstOrDefault(canvas => canvas.Node.ActiveInHierarchy)!;
         onReAppear();
     }
 

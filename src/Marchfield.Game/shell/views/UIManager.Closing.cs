@@ -9,7 +9,7 @@ public sealed partial class UIManager
         {
             DestoryCurActived();
         }
-        else if (view is not null && instance?.m_views.Remove(view) == true)
+        else if (view != null && instance.Live()?.m_views.Remove(view) == true)
         {
             Discard(view);
         }
@@ -19,7 +19,7 @@ public sealed partial class UIManager
 
     public static void DestoryCurActived()
     {
-        if (instance?.Pop() is not { } view)
+        if (instance.Live()?.Pop().Live() is not { } view)
         {
             return;
         }
@@ -30,13 +30,13 @@ public sealed partial class UIManager
         view.showExitAnimation(() =>
         {
             view.Node.Destroy();
-            Top?.requestFocus();
+            Top.Live()?.requestFocus();
         });
     }
 
     public static void DestoryTopWithType(int type, bool loop)
     {
-        while (Top?.m_uiType == type)
+        while (Top.Live()?.m_uiType == type)
         {
             DestoryCurActived();
             if (!loop)
@@ -48,7 +48,7 @@ public sealed partial class UIManager
 
     public static void DestoryAllByType(int type)
     {
-        var topGoes = Top?.m_uiType == type;
+        var topGoes = Top.Live()?.m_uiType == type;
         foreach (var view in Views.Where(view => view.m_uiType == type).Reverse().ToList())
         {
             instance!.m_views.Remove(view);
@@ -62,7 +62,7 @@ public sealed partial class UIManager
 
         if (topGoes)
         {
-            Top?.requestFocus();
+            Top.Live()?.requestFocus();
         }
 
         cheackResetMaxSortLayer();
@@ -72,7 +72,7 @@ public sealed partial class UIManager
     public static void cheackResetMaxSortLayer()
     {
         m_maxCanvasSortLayer = Views.Count;
-        Top?.setSortOrder(Views.Count - 1);
+        Top.Live()?.setSortOrder(Views.Count - 1);
     }
 
     private static void Discard(BaseUI view)

@@ -23,7 +23,7 @@ public sealed partial class UIManager
         }
 
         m_maxCanvasSortLayer = 0;
-        while (manager.Pop() is { } view)
+        while (manager.Pop().Live() is { } view)
         {
             view.IsFocusView = false;
             Discard(view);
@@ -41,7 +41,7 @@ public sealed partial class UIManager
     {
         BaseUI.fadeOut(time, bui.Node);
         setNextView(next_View);
-        instance?.Delay(time, () =>
+        instance.Live()?.Delay(time, () =>
         {
             loadView(param);
             setNextView(back_View);
@@ -71,9 +71,9 @@ public sealed partial class UIManager
     {
         m_viewWillLoadDelegate?.Invoke(id);
         var node = loadViewFromViewLoader(id);
-        if (node?.TryGet<BaseUI>() is not { } view)
+        if (node.Live()?.TryGet<BaseUI>().Live() is not { } view)
         {
-            node?.DestroyNow();
+            node.Live()?.DestroyNow();
             return null;
         }
 

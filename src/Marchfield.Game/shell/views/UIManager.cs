@@ -23,18 +23,18 @@ public sealed partial class UIManager : Component
     /// <summary>Creates the object of a view, or answers null for an id that it cannot make.</summary>
     public delegate Node? ViewLoader(int viewId);
 
-    public static int NextView => instance?.mNextView ?? NoView;
+    public static int NextView => instance.Live()?.mNextView ?? NoView;
 
     /// <summary>The open views, the topmost last.</summary>
-    public static IReadOnlyList<BaseUI> Views => instance?.m_views ?? [];
+    public static IReadOnlyList<BaseUI> Views => instance.Live()?.m_views ?? [];
 
     public static BaseUI? Top => Views is [.., var top] ? top : null;
 
-    public static void setNextView(int view) => instance?.mNextView = view;
+    public static void setNextView(int view) => instance.Live()?.mNextView = view;
 
-    public static void setNextDialg(int dialg) => instance?.mNextDialg = dialg;
+    public static void setNextDialg(int dialg) => instance.Live()?.mNextDialg = dialg;
 
-    public static Node? GetCurrViewObj() => Top?.Node;
+    public static Node? GetCurrViewObj() => Top.Live()?.Node;
 
     public static void addViewLoader(ViewLoader loader) => m_onViewLoadDelegate.Add(loader);
 
@@ -103,7 +103,7 @@ public sealed partial class UIManager : Component
             (instance, m_maxCanvasSortLayer) = (null, 0);
         }
 
-        while (Pop() is { } view)
+        while (Pop().Live() is { } view)
         {
             view.Node.DestroyNow();
         }

@@ -15,7 +15,7 @@ public sealed class ScrollList : TabviewView
 
     public Vector2 cellSize(int idx) => mCellItemSize;
 
-    public Node tabCellAtIndex(TabviewView tabview, int idx) => dequeueCell() ?? Template.Create(mCellItem, mScrollRect.Content);
+    public Node tabCellAtIndex(TabviewView tabview, int idx) => dequeueCell().Live() ?? Template.Create(mCellItem, mScrollRect.Content);
 
     /// <summary>The list registers itself when it wakes, which leaves nothing to do here.</summary>
     public void registerDelegateOnEditor()

@@ -21,7 +21,7 @@ public partial class TabviewView : IPressHandler, IDragHandler
 
     public void OnPointerDown(Vector2 point)
     {
-        if (CellAt(point) is (var idx, { } cell))
+        if (CellAt(point) is (var idx, var cell) && cell != null)
         {
             (mPointDownIdx, mTouchedRect, mScrcScale) = (idx, cell, cell.Scale);
             var local = cell.ToLocal(point);
@@ -37,10 +37,10 @@ public partial class TabviewView : IPressHandler, IDragHandler
         activeScroll();
         if (mShowClickEft)
         {
-            mTouchedRect?.Scale = mScrcScale;
+            mTouchedRect.Live()?.Scale = mScrcScale;
         }
 
-        if (CellAt(point) is (var idx, { } cell))
+        if (CellAt(point) is (var idx, var cell) && cell != null)
         {
             fCellEndTouch?.Invoke(point, cell.ToLocal(point), cell);
             if (idx == mPointDownIdx)

@@ -16,7 +16,7 @@ public sealed class TopToast : Singleton<TopToast>
     public bool animComplete = true;
 
     /// <summary>The live banner, made from its template if there is none.</summary>
-    public static new TopToast Instance => s_Instance ?? Template.Create("Prefabs/TopToast").Get<TopToast>();
+    public static new TopToast Instance => s_Instance.Live() ?? Template.Create("Prefabs/TopToast").Get<TopToast>();
 
     protected override void OnWake()
     {

@@ -19,9 +19,9 @@ public sealed class ui_topComponent : Component
 
     public delegate void ReturnCallBack();
 
-    private Node? HostCanvas => Node.Parent?.Parent;
+    private Node? HostCanvas => Node.Parent.Live()?.Parent;
 
-    private string HostName => HostCanvas?.Parent?.Name ?? "";
+    private string HostName => HostCanvas.Live()?.Parent.Live()?.Name ?? "";
 
     public void init()
     {
@@ -73,7 +73,7 @@ public sealed class ui_topComponent : Component
 
     public void keyShowHelpTips()
     {
-        if (HostCanvas is { } canvas)
+        if (HostCanvas.Live() is { } canvas)
         {
             ui_tipsView.Open(TipSet(), canvas);
         }
@@ -88,7 +88,7 @@ public sealed class ui_topComponent : Component
     };
 
     protected override void OnFirstRun() =>
-        Node.Find("btn_feedback")?.Get<Button>().OnClick.Add(() => UIManager.LoadDialg((int)View_Id.UI_FeedBackBattleMode));
+        Node.Find("btn_feedback").Live()?.Get<Button>().OnClick.Add(() => UIManager.LoadDialg((int)View_Id.UI_FeedBackBattleMode));
 
     protected override void OnUpdate() => checkHasHelpTips();
 
@@ -100,7 +100,7 @@ public sealed class ui_topComponent : Component
         }
     }
 
-    private bool IsShown(string panel) => Node.Parent?.Find(panel) is { Active: true };
+    private bool IsShown(string panel) => Node.Parent.Live()?.Find(panel) is { Active: true };
 
     private PanelTab TipSet() => HostName switch
     {

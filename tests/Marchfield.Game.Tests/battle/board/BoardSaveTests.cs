@@ -117,6 +117,6 @@ public sealed class BoardSaveTests
         board.RoundCount, board.CurPlayerUnitNum, board.CurEnemyNum, board.CurPlayerAiNum, board.CurKillNum, .. board.getPlayerMaterials(),
         .. board.mBranchTask.Select(task => task.iscomplete ? 1 : 0),
         .. board.Tiles.SelectMany(tile => new[] { tile.TopPiece, tile.LowerPiece, tile.MinePiece })
-            .Select(piece => piece?.PiecesIdx ?? 0),
+            .Select(piece => piece.Live()?.PiecesIdx ?? 0),
     ]);
 }

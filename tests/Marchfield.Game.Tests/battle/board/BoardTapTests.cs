@@ -36,7 +36,7 @@ public sealed class BoardTapTests
         battle.Host.Step(2);
         Input.QueueRelease(point);
         battle.Host.Step();
-        Assert.Equal(selects, battle.Board.CurSelectedTile is not null);
+        Assert.Equal(selects, battle.Board.CurSelectedTile != null);
     }
 
     [Fact]

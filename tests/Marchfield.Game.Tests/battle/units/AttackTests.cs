@@ -38,7 +38,7 @@ public sealed class AttackTests
 
         field.Tap(2, 2);
         field.Tap(4, 2);
-        field.Host.RunUntil(() => Node.FindActive<FlyingShot>() is not null);
+        field.Host.RunUntil(() => Node.FindActive<FlyingShot>() != null);
         field.Host.Run(4);
         Assert.Null(Node.FindActive<FlyingShot>());
 
@@ -79,7 +79,7 @@ public sealed class AttackTests
         var (a, b) = (field["a"], field["b"]);
         a.m_skeletonAnimation = missing ? null : a.Animation;
         a.excuteAttack(b.Tile, isSkill: false);
-        a.Animation?.Play("standby", loop: true);
+        a.Animation.Live()?.Play("standby", loop: true);
         b.Animation!.Play("standby", loop: true);
         field.Settle();
 

@@ -20,7 +20,7 @@ public sealed class UnitRecordTests
         Assert.NotNull(field[8, 2].MinePiece);
 
         static object Describe(HeadlessBattle field) =>
-            (field["a"].Ground?.PiecesIdx, field["a"].Rank, field["a"].GeneralIdx, field["a"].GeneralLevel, field.Money(),
+            (field["a"].Ground.Live()?.PiecesIdx, field["a"].Rank, field["a"].GeneralIdx, field["a"].GeneralLevel, field.Money(),
                 field.Board.CurPlayerUnitNum, field.Board.CurEnemyNum, PieceManager.Current.getPiecesCount());
     }
 

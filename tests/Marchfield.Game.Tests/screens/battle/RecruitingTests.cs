@@ -32,7 +32,7 @@ public sealed class RecruitingTests : BattleScreenTest
         Assert.Equal(ranks.Order(), ranks);
 
         Game.Click("tabs/artillery");
-        Assert.Equal([true, false, false, false], Panel.m_layoutGroup.Node.Children.Select(cell => cell.TryGet<cellData>() is not null));
+        Assert.Equal([true, false, false, false], Panel.m_layoutGroup.Node.Children.Select(cell => cell.TryGet<cellData>() != null));
         Assert.Equal(Color.Parse("red"), Panel.m_curSelectedCell!.Get<Text>("UI_Gold/txt_Number").Color);
         Game.Click("btn_recuit");
         Assert.Equal(Msg.getMsgByKey("key_trs_morefund"), TextAt("toastText"));

@@ -75,8 +75,8 @@ public sealed class CampaignMapTests : IDisposable
 
         static (int Stars, string? Flag, bool Gift) Shown() => (
             Node.FindActive("level0")!.Get<MissionMarker>().m_stars.Count(star => star.Sprite!.Name == "mission_star1"),
-            Node.FindActive("current_mission")?.Parent!.Name,
-            Node.FindActive("headBox") is not null);
+            Node.FindActive("current_mission").Live()?.Parent!.Name,
+            Node.FindActive("headBox") != null);
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class CampaignMapTests : IDisposable
             }
         });
 
-        Assert.Equal(target, map.mTeachPanel?.Get<GuidView>().mTarget!.Name);
+        Assert.Equal(target, map.mTeachPanel.Live()?.Get<GuidView>().mTarget!.Name);
         Assert.NotNull(HeadlessHost.Reachable(target ?? "btn_6"));
     }
 

@@ -37,15 +37,15 @@ internal sealed class MarchMap
     public static MarchMap To(BoardLogic board, PiecesLogic unit, BoardTileLogic destination) =>
         new(board, unit.ConfigData, [new Lure(destination, null, 0)]);
 
-    private IEnumerable<BoardTileLogic> PostsAt(BoardLogic board, Lure lure) => lure.Foe is null
+    private IEnumerable<BoardTileLogic> PostsAt(BoardLogic board, Lure lure) => lure.Foe == null
         ? [lure.Tile]
         : board.Area(lure.Tile, type.mAttackDistance)
             .Where(tile => Situation.Steps(tile, lure.Tile) >= Math.Max(type.m_minAtkDis, Math.Min(type.mAttackDistance, 2)));
 
     private float? Cost(BoardTileLogic tile)
     {
-        var ground = tile.LowerPiece ?? (tile.TopPiece is { } top && top.getBaseMoveDistance() == 0 ? top : null);
-        if (ground is null)
+        var ground = tile.LowerPiece.Live() ?? (tile.TopPiece.Live() is { } top && top.getBaseMoveDistance() == 0 ? top : null);
+        if (ground == null)
         {
             return isShip ? null : 1;
         }

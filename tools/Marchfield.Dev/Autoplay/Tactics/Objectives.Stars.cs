@@ -62,7 +62,7 @@ internal sealed partial class Objectives
         {
             Standing(task).ForEach(ward => Guard(ward, rallyDetour: null));
         }
-        else if (SpotOf(task) is { } spot && situation.Army.Except(Journeys.Keys).MinBy(unit => TurnsTo(unit, spot)) is { } runner)
+        else if (SpotOf(task).Live() is { } spot && situation.Army.Except(Journeys.Keys).MinBy(unit => TurnsTo(unit, spot)).Live() is { } runner)
         {
             Errands[runner] = spot;
         }

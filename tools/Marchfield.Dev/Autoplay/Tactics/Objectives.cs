@@ -107,7 +107,7 @@ internal sealed partial class Objectives
     {
         foreach (var (unit, destination) in (goal.m_objList ?? []).Zip(goal.m_tileList ?? []))
         {
-            if (unit.Standing() is { } traveller && destination is not null)
+            if (unit.Standing().Live() is { } traveller && destination != null)
             {
                 Journeys[traveller] = destination;
                 Guard(traveller, rallyDetour: null);
@@ -141,7 +141,7 @@ internal sealed partial class Objectives
         }
 
         Lures.AddRange(QuarryOf(task).Select(piece => LureOf(piece, SideTaskDetour)));
-        if (SpotOf(task) is { } spot)
+        if (SpotOf(task).Live() is { } spot)
         {
             Spots.Add(spot);
             Lures.Add(new Lure(spot, null, SideTaskDetour));

@@ -5,5 +5,5 @@ public sealed record Order(PiecesLogic Unit, BoardTileLogic Tile, PiecesLogic? T
 {
     public bool Moves => Tile != Unit.Tile;
 
-    public bool IsIdle => !Moves && Target is null;
+    public bool IsIdle => !Moves && Target == null;
 }

@@ -44,7 +44,7 @@ internal static class Staff
         var (board, army) = (tactician.Situation.Board, tactician.Situation.Army);
         return GeneralManager.getState() == GeneralManager.CommandSkillState.CommandSkillState_ready
             && board.getMaterialNum(materials.materials_honor) >= GeneralManager.commanderSkillCost()
-            && army.Count(unit => tactician.BestFor(unit).Target is not null) >= Math.Clamp(army.Count / 2, 1, AttacksWorthASkill);
+            && army.Count(unit => tactician.BestFor(unit).Target != null) >= Math.Clamp(army.Count / 2, 1, AttacksWorthASkill);
     }
 
     private static bool CanAfford(BoardLogic board, PiecesConfig type) =>

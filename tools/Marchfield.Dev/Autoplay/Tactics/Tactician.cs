@@ -78,7 +78,7 @@ internal sealed class Tactician
         Situation.Steps(tile, target.Tile) is var steps && steps >= unit.ConfigData.m_minAtkDis && steps <= unit.getAttackDistance()
         && (tile == unit.Tile || unit.canAttackAfterMove());
 
-    private float Urgency(Order order) => order.Target is not null
+    private float Urgency(Order order) => order.Target != null
         ? 1000 + order.Score + (order.Unit.isPao() ? GunsFirst : 0)
         : -DistanceToAction(order.Unit.PiecesIdx, order.Unit.Tile);
 
@@ -94,8 +94,8 @@ internal sealed class Tactician
             situation.Board.getMoveAbleTile([], stops, unit, unit.Tile.mTile, unit.getMoveDistance());
         }
 
-        stops.RemoveAll(tile => tile.MinePiece is { } mine && mine.CountryCamp != unit.CountryCamp && mine.isShow());
-        stops.RemoveAll(tile => tile == goals.Spared?.Tile);
+        stops.RemoveAll(tile => tile.MinePiece.Live() is { } mine && mine.CountryCamp != unit.CountryCamp && mine.isShow());
+        stops.RemoveAll(tile => tile == goals.Spared.Live()?.Tile);
         return [unit.Tile, .. stops];
     }
 
@@ -134,7 +134,7 @@ internal sealed class Tactician
         var isSpent = unit.Health() < 0.3f && caution > 0.5f && !goals.Journeys.ContainsKey(unit);
         var isKept = goals.Wards.Contains(unit) && !goals.Journeys.ContainsKey(unit);
         var worth = -march[tile] * WorthOfATile * (isSpent || isKept ? 0.2f : 1) - Risk(unit, tile, ground);
-        if (ground is not null && ground.canOccupied())
+        if (ground != null && ground.canOccupied())
         {
             worth += WorthOfBuilding(unit, ground);
         }
@@ -195,7 +195,7 @@ internal sealed class Tactician
         var company =
             situation.Friends.Count(friend => friend != unit && friend.canBattleAble() && Situation.Steps(friend.Tile, tile) <= 2);
         var exposure = 1 + (0.15f * situation.Board.getSurroundPiecesNumAtTileWithoutCamp(tile, unit.CountryCamp) * (unit.isPao() ? 5 : 1));
-        var cover = 1 - ((ground?.ConfigData.m_terrain[1] ?? 0) / 200);
+        var cover = 1 - ((ground.Live()?.ConfigData.m_terrain[1] ?? 0) / 200);
         var expected = threat * exposure * cover / (1 + (0.4f * company));
         var share = isWard ? Math.Max(expected, threat / 2) / unit.getCurHp() : Math.Min(expected / unit.getCurHp(), 1.5f);
         return (isWard && !goals.Journeys.ContainsKey(unit) ? 2 : caution) * Value(unit) * ((12 * share) + (14 * share * share));

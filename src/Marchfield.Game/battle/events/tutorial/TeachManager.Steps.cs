@@ -15,7 +15,7 @@ public sealed partial class TeachManager
     /// <summary>Shows a tip at the foot of the screen. With a callback it takes every tap; without one taps pass through.</summary>
     public void showTips(string tips, Action? hasTouchCallback)
     {
-        mTextPanel ??= Template.Create("Prefabs/uiPrefab/ui_teachTextPanel", mGameView.Node.Find("Canvas"));
+        mTextPanel = mTextPanel.Live() ?? Template.Create("Prefabs/uiPrefab/ui_teachTextPanel", mGameView.Node.Find("Canvas"));
         mTextPanel.Active = true;
         mTextPanel.Get<Text>("Text").Value = Msg.getMsgByKey(tips);
         mTextPanel.KillTweens(complete: false);
@@ -27,11 +27,11 @@ public sealed partial class TeachManager
         tapArea.OnClick.Set(() => hasTouchCallback?.Invoke());
     }
 
-    public void hideTips() => mTextPanel?.Active = false;
+    public void hideTips() => mTextPanel.Live()?.Active = false;
 
     public void showHandTarget(Node target)
     {
-        if (mHandGuid is null)
+        if (mHandGuid == null)
         {
             mHandGuid = Template.Create("Prefabs/game_teach_hand");
             mHandGuid.Position = new Vector3(0, Screen.Height / Camera.PixelsPerUnit, 0);
@@ -46,7 +46,7 @@ public sealed partial class TeachManager
 
     public void showTileTips(BoardTileLogic btl, string prefab, int range) => mTileTipObject.Show(btl, prefab, range);
 
-    private void HideHand() => mHandGuid?.Active = false;
+    private void HideHand() => mHandGuid.Live()?.Active = false;
 
     private void ClearGuides()
     {
@@ -59,7 +59,7 @@ public sealed partial class TeachManager
     private bool Present(TeachData step)
     {
         var tile = step.mStep == teach_attackTarget
-            ? ScriptRecords.UnitWithId(step.mIntVa).Standing()?.CurBoardTileLogic
+            ? ScriptRecords.UnitWithId(step.mIntVa).Standing().Live()?.CurBoardTileLogic
             : mBoardLogic.getTileDataByIdx(step.mIntVa);
         switch (step.mStep)
         {
@@ -69,14 +69,14 @@ public sealed partial class TeachManager
             case teach_none:
                 showTips(step.mTips, nextTeach);
                 return true;
-            case teach_selectTile or teach_moveToTarget when tile is not null:
+            case teach_selectTile or teach_moveToTarget when tile != null:
                 PointAt(tile, step);
                 MianCamera.mInstance!.CameraMove(tile.Node);
                 return true;
-            case teach_attackTarget when tile is not null:
+            case teach_attackTarget when tile != null:
                 PointAt(tile, step);
                 return true;
-            case teach_moveCamera when tile is not null:
+            case teach_moveCamera when tile != null:
                 Explain(tile, step);
                 MianCamera.mInstance!.CameraMove(tile.Node.Position, nextTeach);
                 return true;
@@ -121,13 +121,13 @@ public sealed partial class TeachManager
 
     private bool PointAtCommand(TeachData step)
     {
-        if (mBoardLogic.CurSelectedTile is not { } selected || mBoardLogic.getPiecesCmdList(selected) is not { } commands)
+        if (mBoardLogic.CurSelectedTile.Live() is not { } selected || mBoardLogic.getPiecesCmdList(selected) is not { } commands)
         {
             return false;
         }
 
         mGameView.showCmd(commands);
-        if (!commands.Contains(step.mStrVal) || mGameView.getCmdObj(step.mStrVal) is not { } button)
+        if (!commands.Contains(step.mStrVal) || mGameView.getCmdObj(step.mStrVal).Live() is not { } button)
         {
             return false;
         }

@@ -16,7 +16,7 @@ public sealed partial class TeachManager
     {
         mBoardLogic = board;
         mGameView = view;
-        mTeachDatas = board.Node.TryGet<GameTeachData>()?.mTeachData ?? [];
+        mTeachDatas = board.Node.TryGet<GameTeachData>().Live()?.mTeachData ?? [];
         mTileTipObject = new TileHighlights(board);
     }
 
@@ -88,10 +88,10 @@ public sealed partial class TeachManager
         Finish(teach_selectTile, step => step.mIntVa == btl.Id);
     }
 
-    public static void onPiecesMoved(PiecesLogic pl) => Finish(teach_moveToTarget, step => step.mIntVa == pl.CurBoardTileLogic?.Id);
+    public static void onPiecesMoved(PiecesLogic pl) => Finish(teach_moveToTarget, step => step.mIntVa == pl.CurBoardTileLogic.Live()?.Id);
 
     public static void onAttackEvent(PiecesLogic attacker, PiecesLogic? hurter) =>
-        Finish(teach_attackTarget, step => ScriptRecords.UnitWithId(step.mIntVa).Standing() is not { } target || target == hurter);
+        Finish(teach_attackTarget, step => ScriptRecords.UnitWithId(step.mIntVa).Standing().Live() is not { } target || target == hurter);
 
     public static void onPiecesProduct(BoardTileLogic btl) => Finish(teach_selectCMD, step => step.mStrVal == GameCmd.CMD_TAG_PRODUCT);
 

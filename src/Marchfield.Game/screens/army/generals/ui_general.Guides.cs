@@ -68,7 +68,7 @@ public sealed partial class ui_general
 
     private GuidView Guide(Node target, string msg)
     {
-        var guide = mTeachPanel ??= GuidView.Create(mCanvas);
+        var guide = mTeachPanel = mTeachPanel.Live() ?? GuidView.Create(mCanvas);
         guide.setTargetObject(target, mCanvas, false);
         guide.mTxtPanel.Active = false;
         if (msg.Length > 0)
@@ -81,7 +81,7 @@ public sealed partial class ui_general
 
     private void RemoveGuide()
     {
-        mTeachPanel?.Node.Destroy();
+        mTeachPanel.Live()?.Node.Destroy();
         mTeachPanel = null;
     }
 

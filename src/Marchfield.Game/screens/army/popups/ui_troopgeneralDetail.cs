@@ -22,7 +22,7 @@ public sealed class ui_troopgeneralDetail : BaseUI
         var opener = UIManager.Top;
         var param = new uiParam().setValue("rewardType", type).setValue("rewardId", id).setValue("closeEvent", closed);
         var detail = showDialog(param, (int)View_Id.ui_troopgeneralDetail);
-        detail?.m_Canvas.SortingLayer = opener?.m_Canvas.SortingLayer ?? default;
+        detail.Live()?.m_Canvas.SortingLayer = opener.Live()?.m_Canvas.SortingLayer ?? default;
         return detail;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class ui_science
     public void showDes(int id, Node? node)
     {
         m_curSelectItem.Live()?.Get<Image>().Color = Color.Clear;
-        m_curSelectItem = node ?? m_curSelectItem;
+        m_curSelectItem = node.Live() ?? m_curSelectItem;
         m_curSelectItem.Live()?.Get<Image>().Color = Color.White;
 
         var research = GameConfigData.mScienceData[id];

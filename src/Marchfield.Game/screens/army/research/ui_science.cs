@@ -74,7 +74,7 @@ public sealed partial class ui_science : BaseUI
     /// <summary>Points at a tab; a click on it goes on to the next tab, and the last ends the guide.</summary>
     public void handleTeach1(Node target, string msg)
     {
-        mTeachPanel ??= GuidView.Create(m_Canvas.Node).Node;
+        mTeachPanel = mTeachPanel.Live() ?? GuidView.Create(m_Canvas.Node).Node;
         TapCatcher.Cover(target, target.SiblingIndex == CommonPage
             ? () => handleTeach1(m_tabs.Child("btn_country"), Msg.getMsgByKey("key_teachScience2"))
             : FinishGuide);

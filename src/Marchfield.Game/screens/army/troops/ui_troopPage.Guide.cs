@@ -24,7 +24,7 @@ public sealed partial class ui_troopPage
             return;
         }
 
-        mTeachPanel ??= GuidView.Create(m_Canvas.Node).Node;
+        mTeachPanel = mTeachPanel.Live() ?? GuidView.Create(m_Canvas.Node).Node;
         TapCatcher.Cover(atUpgrade ? target : m_Canvas.Node, () => AdvanceGuide(target));
         mTeachPanel.Get<GuidView>().Explain(target, m_Canvas.Node, msg, GuideTextPosition);
     }

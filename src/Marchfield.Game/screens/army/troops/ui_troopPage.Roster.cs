@@ -96,7 +96,7 @@ public sealed partial class ui_troopPage
 
     private void Select(SpecialTroop troop, int place)
     {
-        m_content.Children.ElementAtOrDefault(m_preIdx)?.Get<TroopCell>().Highlight(false);
+        m_content.Children.ElementAtOrDefault(m_preIdx).Live()?.Get<TroopCell>().Highlight(false);
         m_content.Children[place].Get<TroopCell>().Highlight(true);
         (m_preIdx, m_curSelectTroopId) = (place, troop.m_idx);
         updateRightPanel(troop.m_idx, false);
@@ -124,7 +124,7 @@ public sealed partial class ui_troopPage
         }
 
         var offer = new uiParam().setValue("shopIdx", unsold[Rng.Range(0, unsold.Length)]).setValue("showAddTroop", true);
-        if (UIManager.LoadDialg((int)View_Id.ui_giftDialog, offer.setValue<Action>("closeEvent", EndOffer)) is { } dialog)
+        if (UIManager.LoadDialg((int)View_Id.ui_giftDialog, offer.setValue<Action>("closeEvent", EndOffer)).Live() is { } dialog)
         {
             // This pack's troop takes the empty slot and brings none. However the offer closes, later slots must count again.
             Global.addTroopSlotByGift = false;

@@ -50,7 +50,7 @@ public sealed partial class BuildView
 
     public void keySelectedTab(Node obj)
     {
-        m_curSelectedTab?.Node.Get<Image>().Sprite = Sprite.Load(m_spirtceNormal[m_tabIndex]);
+        m_curSelectedTab.Live()?.Node.Get<Image>().Sprite = Sprite.Load(m_spirtceNormal[m_tabIndex]);
         AudioManager.playAudio("Click_normal");
         m_layoutGroup.Node.DestroyChildren();
         Cells.Clear();
@@ -104,7 +104,7 @@ public sealed partial class BuildView
 
     public void keyCell(Node cell)
     {
-        if (cell.TryGet<cellData>() is not { } offer)
+        if (cell.TryGet<cellData>().Live() is not { } offer)
         {
             return;
         }

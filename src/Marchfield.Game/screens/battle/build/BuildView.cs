@@ -77,7 +77,7 @@ public sealed partial class BuildView : BaseUI
         isLeaving = true;
         AudioManager.playAudio("Click_negative");
         Node.LiftOut();
-        mTeachPanel?.Destroy();
+        mTeachPanel.Live()?.Destroy();
         mTeachPanel = null;
     }
 

@@ -43,7 +43,7 @@ public sealed class ui_generalSelect : BaseUI
             }
         });
         updateListPanel();
-        if (param?.GetIntValue("showTeach", 0) == 1 && m_cellParTransform.Children.FirstOrDefault(IsFree) is { } first)
+        if (param?.GetIntValue("showTeach", 0) == 1 && m_cellParTransform.Children.FirstOrDefault(IsFree).Live() is { } first)
         {
             Teach(first);
         }
@@ -90,7 +90,7 @@ public sealed class ui_generalSelect : BaseUI
         (mCurSelectGeneralId2, closePanel, m_listPanel.Active, m_detailPanel.Active) = (generalId, false, false, true);
         GeneralCard.Fill(m_detailPanel, generalId, m_skillPanel);
         m_generalUpBtn.Node.Active = PlayerData.hasGeneral(generalId) && !IsInUse(generalId);
-        mTeachPanel?.Get<GuidView>().setTargetObject(m_generalUpBtn.Node, m_Canvas.Node, false);
+        mTeachPanel.Live()?.Get<GuidView>().setTargetObject(m_generalUpBtn.Node, m_Canvas.Node, false);
     }
 
     public void keyBtnArrow(bool isLeft)

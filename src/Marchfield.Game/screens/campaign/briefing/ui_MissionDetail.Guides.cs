@@ -60,7 +60,7 @@ public sealed partial class ui_MissionDetail
 
     private void PointAt(Node target)
     {
-        var guide = mTeachPanel.Live()?.Get<GuidView>() ?? GuidView.Create(mCanvas);
+        var guide = mTeachPanel.Live()?.Get<GuidView>().Live() ?? GuidView.Create(mCanvas);
         mTeachPanel = guide.Node;
         if (guide.mTarget != target)
         {

@@ -40,7 +40,7 @@ public sealed class MissionMarker : Component
 
     public void ShowGift(string? picture)
     {
-        Node.Find(GiftName)?.DestroyNow();
+        Node.Find(GiftName).Live()?.DestroyNow();
         if (picture is not null)
         {
             var (box, middleStar) = (Template.Create("Prefabs/Item/missionHeadBox", Node), m_stars[1].Node);

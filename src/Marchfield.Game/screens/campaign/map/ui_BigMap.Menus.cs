@@ -101,7 +101,7 @@ public sealed partial class ui_BigMap
         m_titlePanel.m_tipsBtn.OnClick.Set(() => ui_tipsView.Open(PanelTab.ui_missionSelected, mCanvas));
         foreach (var button in m_underPanel.Children)
         {
-            button.Find("lock")?.Active = FranceLevel < (button == m_troopBtn.Node ? TroopLevel : ArmyLevel);
+            button.Find("lock").Live()?.Active = FranceLevel < (button == m_troopBtn.Node ? TroopLevel : ArmyLevel);
         }
     }
 }

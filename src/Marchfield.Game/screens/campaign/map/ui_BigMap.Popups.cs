@@ -45,7 +45,7 @@ public sealed partial class ui_BigMap
             return false;
         }
 
-        Open(View_Id.ui_dailyReward)?.addExitListener(_ => checkDialog());
+        Open(View_Id.ui_dailyReward).Live()?.addExitListener(_ => checkDialog());
         return true;
     }
 

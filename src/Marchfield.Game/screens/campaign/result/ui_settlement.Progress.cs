@@ -20,7 +20,7 @@ public sealed partial class ui_settlement
         {
             ui_getGeneral.Present(id);
         }
-        else if (ui_troopgeneralDetail.Present(rt, $"{id}") is { } preview)
+        else if (ui_troopgeneralDetail.Present(rt, $"{id}").Live() is { } preview)
         {
             CloseOnAnyTap(preview);
         }

@@ -65,7 +65,7 @@ public sealed partial class ui_settlement : BaseUI
     protected override void OnFirstRun()
     {
         base.OnFirstRun();
-        mBoardLogic = Node.FindActive<BoardLogic>() ?? throw new InvalidOperationException("There is no battle to settle.");
+        mBoardLogic = Node.FindActive<BoardLogic>().Live() ?? throw new InvalidOperationException("There is no battle to settle.");
         isWin = m_paramSession?.getValue("isWin", false) ?? false;
         CountBattle();
         ShowVerdict();

@@ -77,7 +77,7 @@ public sealed partial class ui_starAward : OfferDialog
             var number = m_starPanel.Get<Text>($"start{tier}/txt_starNum");
             (number.Value, number.Color) = ($"{StarTrack.Threshold(tier)}", colour);
             m_starPanel.Get<Image>($"start{tier}").Color = colour;
-            m_starPanel.Find($"line{tier - 1}")?.Get<Image>().Color = colour;
+            m_starPanel.Find($"line{tier - 1}").Live()?.Get<Image>().Color = colour;
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class ui_dailyTask : DailyTaskScreen
     public void keyClose()
     {
         AudioManager.playAudio("Click_negative");
-        if (Node.InSubtree<DayStrip>().FirstOrDefault(strip => strip.IsRunning)?.TryClaimCentred() != true)
+        if (Node.InSubtree<DayStrip>().FirstOrDefault(strip => strip.IsRunning).Live()?.TryClaimCentred() != true)
         {
             Close();
         }

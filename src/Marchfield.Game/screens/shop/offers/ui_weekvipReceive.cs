@@ -53,7 +53,7 @@ public sealed class ui_weekvipReceive : BaseUI
     private static ui_weekvipReceive? WithCallback(BaseUI? view, Action? exitCallback)
     {
         var popup = view as ui_weekvipReceive;
-        popup?.mCloseUa = exitCallback;
+        popup.Live()?.mCloseUa = exitCallback;
         return popup;
     }
 }
