@@ -35,14 +35,23 @@ public sealed class AudioSource : Component
         }
 
         Stop();
-        voice = Clip is null || IsDestroyed ? null : Mixer.Start(new Voice(Clip) { Loop = Loop, Volume = Muted ? 0 : Volume });
+        voice = Clip is null || IsDestroyed
+            ? null
+            : Mixer.Start(new Voice(Clip) { IsMusic = true, Loop = Loop, Volume = Muted ? 0 : Volume });
     }
 
     public void Pause() => voice?.Paused = true;
 
     public void Resume() => voice?.Paused = false;
 
-    public void Stop() => voice?.Ended = true;
+    public void Stop() => Release(Mixer.Stop);
+
+    /// <summary>Gives up the clip, which plays on until the next music begins and crosses into it.</summary>
+    public void LetGo()
+    {
+        Release(Mixer.LetGo);
+        Clip = null;
+    }
 
     /// <summary>Plays a clip to its end at <paramref name="volume"/>, whatever becomes of this source and its own volume.</summary>
     public void PlayOneShot(AudioClip clip, float volume)
@@ -53,5 +62,15 @@ public sealed class AudioSource : Component
         }
     }
 
-    protected override void OnDestroy() => Stop();
+    // A scene's music sounds on into the next scene's.
+    protected override void OnDestroy() => Release(Mixer.LetGo);
+
+    private void Release(Action<Voice> end)
+    {
+        if (voice is not null)
+        {
+            end(voice);
+            voice = null;
+        }
+    }
 }

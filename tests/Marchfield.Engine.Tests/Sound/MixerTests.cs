@@ -7,16 +7,16 @@ public sealed class MixerTests : EngineTest
     {
         var source = new Node("speaker").Add(new AudioSource { Clip = Clip("music", 4096, -4096), Loop = true, Volume = 0.5f });
         source.Play();
-        source.PlayOneShot(Clip("effect", 8192), 1);
+        source.PlayOneShot(Clip("effect", 3072), 1);
         var output = new float[8];
 
         Mixer.Fill(output);
 
-        Assert.Equal([0.3125f, -0.0625f, 0.0625f, -0.0625f], output.Where((_, i) => i % 2 == 0));
+        Assert.Equal([0.15625f, -0.0625f, 0.0625f, -0.0625f], output.Where((_, i) => i % 2 == 0));
     }
 
     [Fact]
-    public void ManyLoudSoundsDoNotClip()
+    public void ManyLoudSoundsKeepThreeDecibelsOfHeadroom()
     {
         var source = new Node("speaker").Add<AudioSource>();
         Array.ForEach(["a", "b", "c"], name => source.PlayOneShot(Clip(name, 30000, -30000), 1));
@@ -24,7 +24,84 @@ public sealed class MixerTests : EngineTest
 
         Mixer.Fill(output);
 
-        Assert.All(output, sample => Assert.InRange(Math.Abs(sample), 0.9f, 0.96f));
+        Assert.All(output, sample => Assert.InRange(Math.Abs(sample), 0.6f, 0.708f));
+    }
+
+    [Theory]
+    [InlineData(2000, false)]
+    [InlineData(16000, true)]
+    public void MusicGivesWayUnderLoudEffectsOnly(short effect, bool ducks)
+    {
+        var source = new Node("speaker").Add(new AudioSource { Clip = Clip("music", Steady(4096, 4096)), Loop = true });
+        source.Play();
+        source.PlayOneShot(Clip("effect", Steady(effect, 100)), 1);
+
+        var after = Left(8192)[4096..];
+
+        Assert.Equal(ducks, after.Max() < 0.12f);
+        Assert.All(after, sample => Assert.True(sample <= 0.125f));
+    }
+
+    [Fact]
+    public void APieceLetGoPlaysOnUntilTheNextAndCrossesIntoIt() => WithDevice(() =>
+    {
+        var (into, battle) = (Speaker("into", 4096), Speaker("battle", 2048, play: false));
+        into.LetGo();
+        var waiting = Left(Mixer.SampleRate);
+        battle.Play();
+        var crossing = Left((int)(Mixer.CrossFadeSeconds * Mixer.SampleRate));
+
+        Assert.Null(into.Clip);
+        Assert.All(waiting, sample => Assert.Equal(0.125f, sample, 3));
+        Assert.Equal(0.125f, crossing[0], 2);
+        Assert.All(crossing, sample => Assert.True(sample >= 0.0625f));
+        Assert.Equal(0.0625f, Left(1024)[^1], 3);
+    });
+
+    [Fact]
+    public void APieceLetGoFadesAloneWhenNoMusicFollows() => WithDevice(() =>
+    {
+        Speaker("into", 4096).LetGo();
+
+        Assert.Equal(0, Left(10 * Mixer.SampleRate)[^1]);
+    });
+
+    private static void WithDevice(Action test)
+    {
+        Mixer.HasDevice = true;
+        try
+        {
+            test();
+        }
+        finally
+        {
+            Mixer.HasDevice = false;
+        }
+    }
+
+    private static AudioSource Speaker(string name, short level, bool play = true)
+    {
+        var source = new Node(name).Add(new AudioSource { Clip = Clip(name, Steady(level, 4410)), Loop = true });
+        if (play)
+        {
+            source.Play();
+        }
+
+        return source;
+    }
+
+    private static short[] Steady(short level, int frames) => Enumerable.Repeat(level, frames).ToArray();
+
+    // The left channel of the next frames, mixed as the device asks for them.
+    private static float[] Left(int frames)
+    {
+        var output = new float[2 * frames];
+        for (var done = 0; done < output.Length; done += 1024)
+        {
+            Mixer.Fill(output.AsSpan(done, Math.Min(1024, output.Length - done)));
+        }
+
+        return [.. output.Where((_, i) => i % 2 == 0)];
     }
 
     private static AudioClip Clip(string name, params short[] samples)

@@ -28,7 +28,7 @@ internal sealed partial class Performance(AudioLibrary library, AudioBlock piece
         }
 
         track.Reverberate(0.55f, 0.83f);
-        track.Level(0.1f * piece.Head.Number("level", 1), window: 6);
+        track.Level(0.1f * piece.Head.Number("level", 1), window: 6, ceiling: 0.89f);
         return track;
     }
 

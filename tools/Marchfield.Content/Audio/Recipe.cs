@@ -12,7 +12,8 @@ internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? ran
         var track = new Track((dry.Length / Track.Rate) + 0.06f + (room * 1.5f), 1, loops: false);
         track.Add(dry, 0, 1);
         track.Reverberate(room, 0.78f);
-        track.Level(0.2f * block.Head.Number("level", 1), window: 0.1f);
+        // Effects keep their peaks 5 dB down, so that one over the music seldom reaches the mixer's limiter.
+        track.Level(0.2f * block.Head.Number("level", 1), window: 0.1f, ceiling: 0.56f);
         return track;
     }
 

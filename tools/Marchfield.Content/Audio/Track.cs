@@ -4,7 +4,6 @@ namespace Marchfield.Content.Audio;
 internal sealed class Track(float seconds, int channels, bool loops)
 {
     public const float Rate = Mixer.SampleRate;
-    private const float Ceiling = 0.89f;
     private static readonly int[] Echoes = [1187, 1423, 1621, 1867, 2053, 2311];
 
     public float[][] Channels { get; } = [.. Enumerable.Range(0, channels).Select(_ => new float[(int)(seconds * Rate)])];
@@ -55,11 +54,12 @@ internal sealed class Track(float seconds, int channels, bool loops)
     }
 
     /// <summary>Scales the loudest stretch of <paramref name="window"/> seconds to a mean level, as far as the peaks allow.</summary>
-    public void Level(float target, float window)
+    /// <param name="ceiling">The highest peak that the level may reach.</param>
+    public void Level(float target, float window, float ceiling)
     {
         var size = Math.Min(Length, (int)(window * Rate));
         var loudest = Channels[0].Chunk(size).Max(stretch => MathF.Sqrt(stretch.Sum(sample => sample * sample) / size));
-        var gain = Math.Min(target / loudest, Ceiling / Channels.Max(channel => channel.Max(Math.Abs)));
+        var gain = Math.Min(target / loudest, ceiling / Channels.Max(channel => channel.Max(Math.Abs)));
         foreach (var channel in Channels)
         {
             for (var i = 0; i < Length; i++)

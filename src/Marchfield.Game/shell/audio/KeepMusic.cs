@@ -14,7 +14,8 @@ public sealed class KeepMusic : Singleton<KeepMusic>
         m_musicPlayer.Play();
     }
 
-    public void clearClip() => m_musicPlayer.Clip = null;
+    /// <summary>The battle's music takes over from this piece when it begins.</summary>
+    public void clearClip() => m_musicPlayer.LetGo();
 
     protected override void OnWake()
     {
