@@ -15,6 +15,13 @@ public static class Template
     /// <summary>As <see cref="Create(string, Node?)"/>, for callers to whom a missing template is no fault.</summary>
     public static Node? TryCreate(string path, Node? parent = null) => Exists(path) ? Create(path, parent) : null;
 
+    /// <summary>
+    /// Expands a template with its styles and bases, builds it asleep and wires its fields and handlers, then destroys it again.
+    /// Its sprites are left out, so that it can be checked before they are packaged.
+    /// </summary>
+    /// <exception cref="ContentException">The first fault found, at the line where it is written.</exception>
+    public static void Check(string path) => TemplateLibrary.Check(path);
+
     /// <summary>Reads a template and its sprites ahead of its first use.</summary>
     public static void Prepare(string path) => Guard.Run(() => TemplateLibrary.Load(path));
 

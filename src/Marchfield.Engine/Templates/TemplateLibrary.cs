@@ -11,17 +11,42 @@ internal static partial class TemplateLibrary
     private static readonly Dictionary<string, NodeSyntax> Parsed = [];
     private static readonly Dictionary<string, byte[]> MountedSources = [];
 
+    [ThreadStatic]
+    private static bool checking;
+
+    /// <summary>Whether templates are being expanded only to find their faults, so that their sprites need not be read.</summary>
+    public static bool Checking => checking;
+
     public static Blueprint Load(string path)
     {
         ForgetIfRemounted(path);
         if (!Blueprints.TryGetValue(path, out var blueprint))
         {
-            var syntax = Read(path) ?? throw new ContentException(path, 1, "there is no such template");
-            blueprint = new Blueprint(path[(path.LastIndexOf('/') + 1)..]);
-            ApplyTop(syntax, blueprint, [], 0);
-            Blueprints[path] = blueprint;
+            Blueprints[path] = blueprint = Expand(path);
         }
 
+        return blueprint;
+    }
+
+    // A blueprint expanded without its sprites is never kept.
+    public static void Check(string path)
+    {
+        checking = true;
+        try
+        {
+            Expand(path).Build(null).DestroyNow();
+        }
+        finally
+        {
+            checking = false;
+        }
+    }
+
+    private static Blueprint Expand(string path)
+    {
+        var syntax = Read(path) ?? throw new ContentException(path, 1, "there is no such template");
+        var blueprint = new Blueprint(path[(path.LastIndexOf('/') + 1)..]);
+        ApplyTop(syntax, blueprint, [], 0);
         return blueprint;
     }
 
@@ -42,18 +67,18 @@ internal static partial class TemplateLibrary
     }
 
     // What the user of a style passes wins over the style's own defaults, and goes on to the style's base.
-    private static void ApplyTop(NodeSyntax syntax, Blueprint target, Dictionary<string, string> passed, int nesting)
+    private static void ApplyTop(NodeSyntax syntax, Blueprint target, Dictionary<string, Passed> passed, int nesting)
     {
         var parameters = Overlay(ParametersOn(syntax, passed), passed);
         Apply(syntax, target, parameters, parameters, nesting);
     }
 
     private static void Apply(
-        NodeSyntax syntax, Blueprint target, Dictionary<string, string> parameters, Dictionary<string, string> forBase, int nesting)
+        NodeSyntax syntax, Blueprint target, Dictionary<string, Passed> parameters, Dictionary<string, Passed> forBase, int nesting)
     {
         if (syntax.Base is not null)
         {
-            var name = Substitute(syntax.Base, parameters, syntax.Line);
+            var name = Substitute(syntax.Base, parameters, syntax.Line).Text;
             var basis = Read(TemplateSyntax.StyleFolder + name) ?? Read(name)
                 ?? throw syntax.Line.Fault($"there is no style or template \"{name}\"");
             if (nesting == DeepestNesting)
@@ -64,11 +89,16 @@ internal static partial class TemplateLibrary
             ApplyTop(basis, target, forBase, nesting + 1);
         }
 
-        Setting Resolve(Setting setting) => setting with
+        Setting Resolve(Setting setting)
         {
-            Name = Substitute(setting.Name, parameters, setting.Line),
-            Value = setting.Value is null ? null : Substitute(setting.Value, parameters, setting.Line),
-        };
+            Passed? value = setting.Value is null ? null : Substitute(setting.Value, parameters, setting.Line);
+            return setting with
+            {
+                Name = Substitute(setting.Name, parameters, setting.Line).Text,
+                Value = value?.Text,
+                ValueLine = value?.Line ?? setting.Line,
+            };
+        }
 
         syntax.Settings.Where(setting => setting.Name[0] != '$').Select(Resolve).ToList().ForEach(target.Set);
         syntax.Components.ForEach(component => target.AddOrAmend(component with { Settings = component.Settings.ConvertAll(Resolve) }));
@@ -84,18 +114,18 @@ internal static partial class TemplateLibrary
         }
     }
 
-    private static Dictionary<string, string> ParametersOn(NodeSyntax syntax, Dictionary<string, string> scope) => syntax.Settings
+    private static Dictionary<string, Passed> ParametersOn(NodeSyntax syntax, Dictionary<string, Passed> scope) => syntax.Settings
         .Where(setting => setting.Name[0] == '$')
         .DistinctBy(setting => setting.Name)
         .ToDictionary(setting => setting.Name, setting => Substitute(setting.Value ?? "", scope, setting.Line));
 
-    private static Dictionary<string, string> Overlay(Dictionary<string, string> below, Dictionary<string, string> above) =>
+    private static Dictionary<string, Passed> Overlay(Dictionary<string, Passed> below, Dictionary<string, Passed> above) =>
         above.UnionBy(below, pair => pair.Key).ToDictionary();
 
-    private static IEnumerable<(string Name, Dictionary<string, string> Scope)> Repeats(
-        NodeSyntax child, Dictionary<string, string> parameters)
+    private static IEnumerable<(string Name, Dictionary<string, Passed> Scope)> Repeats(
+        NodeSyntax child, Dictionary<string, Passed> parameters)
     {
-        var name = Substitute(child.Name, parameters, child.Line);
+        var name = Substitute(child.Name, parameters, child.Line).Text;
         if (Repeat().Match(name) is not { Success: true } range)
         {
             return [(name, parameters)];
@@ -105,11 +135,26 @@ internal static partial class TemplateLibrary
             int.Parse(range.Groups[2].Value, CultureInfo.InvariantCulture));
         return Enumerable.Range(first, Math.Max(0, last - first + 1))
             .Select(i => i.ToString(CultureInfo.InvariantCulture))
-            .Select(i => (name.Replace(range.Value, i), new Dictionary<string, string>(parameters) { ["$i"] = i }));
+            .Select(i => (name.Replace(range.Value, i), new Dictionary<string, Passed>(parameters) { ["$i"] = new(i, child.Line) }));
     }
 
-    private static string Substitute(string text, Dictionary<string, string> parameters, SourceLine line) => !text.Contains('$') ? text
-        : Parameter().Replace(text, match => parameters.GetValueOrDefault(match.Value) ?? throw line.Fault($"nothing sets {match.Value}"));
+    // A value made of parameters counts as written where the first of them was given, which is where a wrong one is mended.
+    private static Passed Substitute(string text, Dictionary<string, Passed> parameters, SourceLine line)
+    {
+        if (!text.Contains('$'))
+        {
+            return new(text, line);
+        }
+
+        SourceLine? origin = null;
+        var value = Parameter().Replace(text, match =>
+        {
+            var passed = parameters.TryGetValue(match.Value, out var found) ? found : throw line.Fault($"nothing sets {match.Value}");
+            origin ??= passed.Line;
+            return passed.Text;
+        });
+        return new(value, origin ?? line);
+    }
 
     private static void ForgetIfRemounted(string path)
     {
@@ -119,6 +164,8 @@ internal static partial class TemplateLibrary
             Parsed.Remove(path);
         }
     }
+
+    private readonly record struct Passed(string Text, SourceLine Line);
 
     [GeneratedRegex(@"\{(\d+)\.\.(\d+)\}")]
     private static partial Regex Repeat();

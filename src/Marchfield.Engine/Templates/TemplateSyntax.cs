@@ -10,7 +10,11 @@ public readonly record struct SourceLine(string File, int Number)
 }
 
 /// <summary>"name=value", or a bare word, whose value is null.</summary>
-internal sealed record Setting(string Name, string? Value, SourceLine Line);
+internal sealed record Setting(string Name, string? Value, SourceLine Line)
+{
+    /// <summary>Where the value was written: a parameter's value is passed in from the line that uses the style.</summary>
+    public SourceLine ValueLine { get; init; } = Line;
+}
 
 internal sealed record ComponentSyntax(string Type, List<Setting> Settings, SourceLine Line);
 

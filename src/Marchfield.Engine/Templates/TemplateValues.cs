@@ -10,12 +10,12 @@ internal static class TemplateValues
     public static object? Parse(Type type, Setting setting)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
-        var text = setting.Value ?? (type == typeof(bool) ? "true" : throw setting.Line.Fault($"\"{setting.Name}\" needs a value"));
+        var text = setting.Value ?? (type == typeof(bool) ? "true" : throw setting.ValueLine.Fault($"\"{setting.Name}\" needs a value"));
         try
         {
             return type switch
             {
-                _ when type == typeof(Sprite) => text == "none" ? null : LoadSprite(text, setting.Line),
+                _ when type == typeof(Sprite) => text == "none" ? null : LoadSprite(text, setting.ValueLine),
                 _ when type == typeof(Color) => Color.Parse(text),
                 _ when type == typeof(Vector2) => Place(text) ?? ToVector2(Numbers(text)),
                 _ when type == typeof(Vector3) => ToVector3(Numbers(text)),
@@ -26,7 +26,7 @@ internal static class TemplateValues
         }
         catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException or OverflowException)
         {
-            throw setting.Line.Fault($"\"{text}\" is no {type.Name} for \"{setting.Name}\"");
+            throw setting.ValueLine.Fault($"\"{text}\" is no {type.Name} for \"{setting.Name}\"");
         }
     }
 
@@ -75,6 +75,11 @@ internal static class TemplateValues
     // A screen with a gap in it can still be left, so this fault does not stop the creation.
     private static Sprite? LoadSprite(string path, SourceLine line)
     {
+        if (TemplateLibrary.Checking)
+        {
+            return null;
+        }
+
         var sprite = Sprite.TryLoad(path);
         if (sprite is null)
         {

@@ -35,7 +35,7 @@ internal static class Wiring
     {
         var values = (setting.Value ?? "").Split(',')
             .Select(path => component.Node.Find(path.TrimStart('@'))
-                ?? throw setting.Line.Fault($"there is no \"{path}\" below \"{component.Node.Name}\""))
+                ?? throw setting.ValueLine.Fault($"there is no \"{path}\" below \"{component.Node.Name}\""))
             .Select(object? (node) => As(member.ItemType, node, setting))
             .ToArray();
         if (member.IsCollection)
@@ -58,13 +58,13 @@ internal static class Wiring
             {
                 var arguments =
                     Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType.IsAssignableTo(typeof(SceneObject))
-                    ? As(parameter.ParameterType, node.Find(call[1]) ?? throw setting.Line.Fault($"there is no \"{call[1]}\""), setting)
+                    ? As(parameter.ParameterType, node.Find(call[1]) ?? throw setting.ValueLine.Fault($"there is no \"{call[1]}\""), setting)
                     : TemplateValues.Parse(parameter.ParameterType, setting with { Value = call[1] }));
                 return () => method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             }
         }
 
-        throw setting.Line.Fault($"no component at or above \"{node.Name}\" has a method \"{setting.Value}\"");
+        throw setting.ValueLine.Fault($"no component at or above \"{node.Name}\" has a method \"{setting.Value}\"");
     }
 
     // The engine's own widgets are never meant, and their members would hide the game's.
@@ -75,5 +75,5 @@ internal static class Wiring
     private static object As(Type type, Node node, Setting setting) => type.IsInstanceOfType(node)
         ? node
         : node.Components.FirstOrDefault(type.IsInstanceOfType)
-        ?? throw setting.Line.Fault($"\"{node.Name}\" has no {type.Name} for \"{setting.Name}\"");
+        ?? throw setting.ValueLine.Fault($"\"{node.Name}\" has no {type.Name} for \"{setting.Name}\"");
 }
