@@ -63,6 +63,10 @@ public sealed partial class BoardLogic
         {
             return;
         }
+        else if (previous != country)
+        {
+            FrameArmy();
+        }
 
         isfirstTrunInLoadFile = false;
     }
@@ -187,6 +191,34 @@ public sealed partial class BoardLogic
         CountDownRuins();
         return true;
     }
+
+    // The computer's turns leave the camera over its last unit, often an empty corner, or the army under the end-turn button.
+    private void FrameArmy()
+    {
+        var army = mPlayerUnUsedPieces.Where(unit => unit.CurBoardTileLogic != null).Select(unit => unit.Node.Position.XY()).ToList();
+        var camera = MianCamera.mInstance;
+        if (army.Count == 0 || camera == null)
+        {
+            return;
+        }
+
+        var clear = ClearPartOfView(Camera.Main.View);
+        if (army.All(clear.Contains))
+        {
+            return;
+        }
+
+        // Of the windows centred on each unit, the one that holds the most of them; then centred on those.
+        var reach = clear.Size / 2;
+        var held = army.Select(centre => army.Where(other => Vector2.Abs(other - centre) is var gap && gap.X <= reach.X && gap.Y <= reach.Y).ToList())
+            .MaxBy(group => group.Count)!;
+        var middle = (held.Aggregate(held[0], Vector2.Min) + held.Aggregate(held[0], Vector2.Max)) / 2;
+        camera.CameraMove((camera.Node.Position.XY() + middle - clear.Centre).WithZ(0), null);
+    }
+
+    /// <summary>What the bars of the battle screen leave uncovered: a tall strip below, where the commands and the end-turn button lie.</summary>
+    private static Rect ClearPartOfView(Rect view) =>
+        new(view.Min + (view.Size * new Vector2(0.08f, 0.2f)), view.Max - (view.Size * new Vector2(0.08f, 0.12f)));
 
     private void CountDownRuins()
     {

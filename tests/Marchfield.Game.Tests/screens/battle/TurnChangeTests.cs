@@ -41,6 +41,19 @@ public sealed class TurnChangeTests : BattleScreenTest
     }
 
     [Fact]
+    public void TheTurnOpensOnTheArmyWhereverTheCameraWasLeft()
+    {
+        Start("line 2,2 as=a; line 3,3 as=b", "line 20,6 ai=hold as=far");
+        var camera = Camera.Main.Node;
+        camera.Position = Unit("far").Node.Position with { Z = camera.Position.Z };
+        Game.Click("btn_next");
+        Game.Click("btnok");
+        Game.BeginTurn();
+        Game.Run(1);
+        Assert.All(["a", "b"], label => Assert.True(Camera.Main.View.Contains(Unit(label).Node.Position.XY()), label));
+    }
+
+    [Fact]
     public void TheCountLeadsRoundTheIdleUnitsAndThenAHandLeadsToEndTurn()
     {
         Start("line 1,1 as=a; line 3,4 as=b");
