@@ -40,6 +40,7 @@ style map_link $sprite= $key= $click= size=60,56
   Button onClick=$click
   - icon : picture $sprite=$sprite anchor=top size=32
   - Text : label $key=$key anchor=bottom size=60,20 | Text fontSize=13 wrap=false
+  - lock : picture $sprite=icon/lock at=14,4 size=18 hidden
 
 # An offer in the right column, whose picture is its button.
 style map_offer $sprite= $click= size=58

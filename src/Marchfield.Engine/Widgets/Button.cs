@@ -11,6 +11,9 @@ public class Button : Component, IPressHandler, IClickHandler
 
     public Signal OnClick { get; } = new();
 
+    /// <summary>A click that a button not interactable swallowed, so that a dead control can say why it is dead.</summary>
+    public Signal OnRefused { get; } = new();
+
     /// <summary>Off, the button is grey and swallows clicks. A button that is not enabled looks as ever and passes them upwards.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -29,6 +32,10 @@ public class Button : Component, IPressHandler, IClickHandler
         if (Interactable)
         {
             OnClick.Invoke();
+        }
+        else
+        {
+            OnRefused.Invoke();
         }
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class ui_shop
         {
             curTrans.Child("txt_pseudo").Active = false;
             setBuyButtonGray(curTrans.Child("btn_buy"));
+            curTrans.Get<Button>("btn_buy").OnRefused.Set(() => ExplainBlocked(pack));
         }
 
         curTrans.Active = !ShopCatalog.HasExpired(shopIdx);
@@ -64,6 +65,20 @@ public sealed partial class ui_shop
         3 or 7 or 8 or 9 or 13 or 14 or 15 => "d",
         _ => "a",
     };
+
+    // A sold-out pack carries its stamp, which says enough.
+    private void ExplainBlocked(ShopData pack)
+    {
+        var reason = ShopCatalog.IsSoldOut(pack) ? null
+            : pack.m_id == GiftCardOffer.PackId ? "key_shopCardByDays"
+            : VipCard.IsRunningPack(pack.m_id) ? "key_shopVipRunning"
+            : null;
+        if (reason is not null)
+        {
+            AudioManager.playAudio("Click_negative");
+            ShowToast(Msg.getMsgByKey(reason));
+        }
+    }
 
     private static void OpenDetail(ShopData pack)
     {

@@ -1,7 +1,7 @@
 namespace Marchfield.Game;
 
 /// <summary>Covers a screen but for one control, and points at that.</summary>
-public sealed class GuidView : Component
+public sealed class GuidView : Component, IClickHandler
 {
     private const float MoveSeconds = 0.5f;
 
@@ -19,6 +19,9 @@ public sealed class GuidView : Component
     /// <summary>The hole is still closing in on the target.</summary>
     public bool mUpdateclip;
     public float delatTime = 0.5f;
+
+    /// <summary>Raised by a tap that the mask stops, so that a screen can say what it waits for.</summary>
+    public Signal OnBlocked { get; } = new();
 
     /// <summary>A new guide over everything else on a canvas.</summary>
     public static GuidView Create(Node canvas) => Template.Create("Prefabs/teachPanel", canvas).Get<GuidView>();
@@ -83,6 +86,8 @@ public sealed class GuidView : Component
     public void setArrowAnimation(string anima)
     {
     }
+
+    public void OnPointerClick() => OnBlocked.Invoke();
 
     public void clipScaleEnd() => (mUpdateclip, mMaskPanel.disTouch) = (false, false);
 

@@ -68,7 +68,9 @@ public sealed class GeneralsScreenTests : GeneralsScreenFixture
         Owned(Lannes).setSkillLevel(1, 3);
         Open(Murat);
         Select(Murat);
-        Click("ui_generalSkill/skill3", "img_general2/img_box1", "btn_select", "btn_startTrain");
+        Click("ui_generalSkill/skill3", "btn_startTrain");
+        Assert.Contains(Msg.getMsgByKey("key_generalTrainerFirst"), GameHost.ShownTexts());
+        Click("img_general2/img_box1", "btn_select", "btn_startTrain");
         skill.m_rate = 99;
         Click("btn_retry");
         Assert.Null(HeadlessHost.Reachable("slot1/box/btn_change"));

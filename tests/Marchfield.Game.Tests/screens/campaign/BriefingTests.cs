@@ -223,6 +223,8 @@ public sealed class BriefingTests : IDisposable
 
         if (hasTroop)
         {
+            _game.Tap(Right<Button>("btn_start").Node.WorldRect.Centre);
+            Assert.Contains(Msg.getMsgByKey("key_briefTroopFirst"), GameHost.ShownTexts());
             _game.Click("img_rhombus1/btn_add");
             _game.Click("bg_troop");
         }

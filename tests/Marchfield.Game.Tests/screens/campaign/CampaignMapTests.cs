@@ -36,6 +36,16 @@ public sealed class CampaignMapTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TasksAndInvitationsShowWhetherTheyAreOpen(int victories, bool open)
+    {
+        var map = MapAfter(victories, () => PlayerData.m_dailyTaskData[0].m_curVal = PlayerData.m_dailyTaskData[0].Config!.m_targetNum);
+        Assert.Equal(open, map.m_taskReddot.Active);
+        Assert.Equal(!open, map.m_underPanel.Child("links/btn_invite/lock").Active);
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(2)]
     public void BarsAndMarkersReturnToTheirPlacesHoweverSoonTheBriefingCloses(float seconds)

@@ -26,6 +26,15 @@ public sealed class ShopTests : ShopFixture
         Assert.Equal([10, 11, 2, 13, 14, 15], Shelf(OpenShop(Medals)));
     }
 
+    [Fact]
+    public void TheGiftCardsGreyPriceSaysWhereTheCardIsSold()
+    {
+        OpenShop(0);
+        Game.Click($"pack{GiftCardOffer.PackId}/btn_buy");
+        Assert.Contains(Msg.getMsgByKey("key_shopCardByDays"), GameHost.ShownTexts());
+        Assert.False(PlayerData.hasBoughtShopItem(GiftCardOffer.PackId));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

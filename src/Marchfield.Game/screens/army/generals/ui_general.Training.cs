@@ -15,6 +15,7 @@ public sealed partial class ui_general
         if (PlayerData.getGeneralById(m_trainGeneralId) is not { } trainer)
         {
             AudioManager.playAudio("Click_normal");
+            ShowToast(Msg.getMsgByKey("key_generalTrainerFirst"));
             return;
         }
 

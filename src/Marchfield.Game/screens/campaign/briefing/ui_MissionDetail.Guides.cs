@@ -33,7 +33,7 @@ public sealed partial class ui_MissionDetail
     {
         if (TeachesTroops && !existRecode)
         {
-            PointAt(Slot(0));
+            PointAt(Slot(0)).OnBlocked.Set(() => ShowToast(Msg.getMsgByKey("key_briefTroopFirst")));
         }
     }
 
@@ -45,7 +45,7 @@ public sealed partial class ui_MissionDetail
             opening.OnComplete(() =>
             {
                 shield.Active = false;
-                PointAt(troopList.Children[0]);
+                PointAt(troopList.Children[0]).OnBlocked.Set(() => ShowToast(Msg.getMsgByKey("key_briefTroopFirst")));
             });
         }
     }
@@ -54,11 +54,11 @@ public sealed partial class ui_MissionDetail
     {
         if (mTeachPanel != null && m_isSelectTroop)
         {
-            PointAt(m_rightPanel.Child("btn_start"));
+            PointAt(m_rightPanel.Child("btn_start")).OnBlocked.Clear();
         }
     }
 
-    private void PointAt(Node target)
+    private GuidView PointAt(Node target)
     {
         var guide = mTeachPanel.Live()?.Get<GuidView>().Live() ?? GuidView.Create(mCanvas);
         mTeachPanel = guide.Node;
@@ -66,5 +66,7 @@ public sealed partial class ui_MissionDetail
         {
             guide.PointAt(target, mCanvas);
         }
+
+        return guide;
     }
 }

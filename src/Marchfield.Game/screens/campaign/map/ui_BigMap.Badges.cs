@@ -30,7 +30,8 @@ public sealed partial class ui_BigMap
 
     public void refreshRedDot(string key, DataBundle? bundle)
     {
-        var count = PlayerData.getCompleteDailyTaskNumRedDot();
+        // A locked button calls for nothing: its count would only lead to the tip that it is locked.
+        var count = FranceLevel < ArmyLevel ? 0 : PlayerData.getCompleteDailyTaskNumRedDot();
         m_taskReddot.Active = count > 0;
         m_taskReddot.Get<Text>("Text").Value = count.ToString(CultureInfo.InvariantCulture);
     }

@@ -103,5 +103,7 @@ public sealed partial class ui_BigMap
         {
             button.Find("lock").Live()?.Active = FranceLevel < (button == m_troopBtn.Node ? TroopLevel : ArmyLevel);
         }
+
+        m_underPanel.Child("links/btn_invite/lock").Active = FranceLevel < ArmyLevel;
     }
 }
