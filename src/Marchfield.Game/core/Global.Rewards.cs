@@ -15,10 +15,10 @@ public static partial class Global
         switch (type)
         {
             case RewardType.TYPE_MONEY:
-                PlayerData.Money += rewardNum;
+                PlayerData.Money = Balance.Plus(PlayerData.Money, rewardNum);
                 break;
             case RewardType.TYPE_MEDAL:
-                PlayerData.Medal += rewardNum;
+                PlayerData.Medal = Balance.Plus(PlayerData.Medal, rewardNum);
                 break;
             case RewardType.TYPE_GENERAL:
                 GrantGeneral(RewardItemId(rewardId));
@@ -27,7 +27,7 @@ public static partial class Global
                 GrantTroop(rewardId.Split('|'));
                 break;
             case RewardType.TYPE_GINGER_BREAD:
-                PlayerData.GingerBread += rewardNum;
+                PlayerData.GingerBread = Balance.Plus(PlayerData.GingerBread, rewardNum);
                 break;
         }
     }
@@ -73,7 +73,7 @@ public static partial class Global
     {
         if (PlayerData.hasGeneral(id))
         {
-            PlayerData.Medal += GameConfigData.mGeneralDatas[id].Price;
+            PlayerData.Medal = Balance.Plus(PlayerData.Medal, GameConfigData.mGeneralDatas[id].Price);
         }
         else
         {
@@ -86,7 +86,7 @@ public static partial class Global
         var config = GameConfigData.mPiecesConfig[ToInt(fields[0])];
         if (config.m_unlockshopIdx > 0 && PlayerData.hasBoughtTroopItem(config.m_unlockshopIdx))
         {
-            PlayerData.Medal += config.ConscriptionPrice;
+            PlayerData.Medal = Balance.Plus(PlayerData.Medal, config.ConscriptionPrice);
             return;
         }
 

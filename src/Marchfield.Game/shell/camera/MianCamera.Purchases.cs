@@ -92,12 +92,12 @@ public sealed partial class MianCamera
         }
         else if (ids.Contains(OakLeafPack))
         {
-            PlayerData.CelebrationOakLeavesCcount += EventCurrency;
+            PlayerData.CelebrationOakLeavesCcount = Balance.Plus(PlayerData.CelebrationOakLeavesCcount, EventCurrency);
             PlayerData.saveToFile();
         }
         else if (ids.Contains(EggPack))
         {
-            PlayerData.EggCount += EventCurrency;
+            PlayerData.EggCount = Balance.Plus(PlayerData.EggCount, EventCurrency);
             PlayerData.saveToFile();
         }
         else if (Array.IndexOf(ReportedPacks, ids[0]) is >= 0 and var index)

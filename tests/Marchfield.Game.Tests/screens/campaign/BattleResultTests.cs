@@ -48,6 +48,20 @@ public sealed class BattleResultTests : IDisposable
     }
 
     [Fact]
+    public void AHoardAtTheTopStaysThereRatherThanTurnIntoADebt()
+    {
+        Fight("star win\nstar losses 0\nstar kills 1");
+        var level = French[0];
+        level.setMoney(0, 101);
+        (French[0], PlayerData.Money, PlayerData.Medal) = (level, int.MaxValue - 100, int.MaxValue - 3);
+
+        Settle(won: true);
+        PlayerData.loadFromFile();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (PlayerData.Money, PlayerData.Medal));
+    }
+
+    [Fact]
     public void ADefeatJudgesGoalsOnTheRealCountsAndOnlyFreesTheTroops()
     {
         Fight("star builds 0\nstar destroy-all\nstar capture-all");

@@ -97,23 +97,23 @@ public sealed partial class ui_BigMap
         const string NoId = "-1";
         if (PlayerData.mAdsCount >= VideosForMedals)
         {
-            PlayerData.Money += VideoCoins;
+            PlayerData.Money = Balance.Plus(PlayerData.Money, VideoCoins);
             return [(RewardType.TYPE_MONEY, NoId, VideoCoins)];
         }
 
-        PlayerData.Medal += VideoMedals;
+        PlayerData.Medal = Balance.Plus(PlayerData.Medal, VideoMedals);
         var medals = (RewardType.TYPE_MEDAL, NoId, VideoMedals);
         if (VideosGiveOakLeaves)
         {
             PlayerData.m_GainOakLeavesByAdsCount++;
-            PlayerData.CelebrationOakLeavesCcount += VideoEventTokens;
+            PlayerData.CelebrationOakLeavesCcount = Balance.Plus(PlayerData.CelebrationOakLeavesCcount, VideoEventTokens);
             return [medals, (RewardType.TYPE_OakLeaves, NoId, VideoEventTokens)];
         }
 
         if (VideosGiveEggs)
         {
             PlayerData.mGainEggByAdTimes++;
-            PlayerData.EggCount += VideoEventTokens;
+            PlayerData.EggCount = Balance.Plus(PlayerData.EggCount, VideoEventTokens);
             return [medals, (RewardType.TYPE_EGG, NoId, VideoEventTokens)];
         }
 

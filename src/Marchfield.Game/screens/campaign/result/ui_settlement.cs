@@ -43,8 +43,8 @@ public sealed partial class ui_settlement : BaseUI
         startNum = met.Count;
         var (coins, medals) = ((int)(VipFactor * Level.getMoney(Difficulty)), EarnStars(met));
         ReportToDailyTasks();
-        PlayerData.Medal += medals;
-        PlayerData.Money += coins;
+        PlayerData.Medal = Balance.Plus(PlayerData.Medal, medals);
+        PlayerData.Money = Balance.Plus(PlayerData.Money, coins);
         ShowRewards(coins, medals);
         ShowOffers();
         AdvanceFrontier();

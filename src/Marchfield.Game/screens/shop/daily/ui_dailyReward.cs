@@ -7,8 +7,8 @@ public sealed class ui_dailyReward : DayStripView
 
     public static void getVipReward()
     {
-        PlayerData.Money += Global.m_VipMoney;
-        PlayerData.Medal += Global.m_VipMedal;
+        PlayerData.Money = Balance.Plus(PlayerData.Money, Global.m_VipMoney);
+        PlayerData.Medal = Balance.Plus(PlayerData.Medal, Global.m_VipMedal);
         PlayerData.saveToFile();
         MsgDialog.Tell(Msg.getMsgByKey("key_trs_zhouka", Global.m_VipMoney, Global.m_VipMedal));
         Global.m_canGetVipReward = false;

@@ -112,7 +112,7 @@ public abstract partial class SeasonalScreen : BaseUI
     private void Claim(PayStepConfig step, int gain)
     {
         AudioManager.playAudio("Click_normal");
-        Currency += gain;
+        Currency = Balance.Plus(Currency, gain);
         ClaimedSteps |= 1 << step.mId;
         ShowGain(CurrencyType, gain);
         Refresh();

@@ -17,7 +17,7 @@ public sealed class UI_AnnCelebrationSelfMotion : BaseUI
         coins = PlayerData.CelebrationOakLeavesCcount * CoinsPerLeaf;
         mRoot.Get<Text>("eggCount").Value = FormattableString.Invariant($" x {PlayerData.CelebrationOakLeavesCcount}");
         mRoot.Get<Text>("goldCount").Value = FormattableString.Invariant($" x {coins}");
-        PlayerData.Money += coins;
+        PlayerData.Money = Balance.Plus(PlayerData.Money, coins);
         PlayerData.CelebrationOakLeavesCcount = 0;
         PlayerData.saveToFile();
     }

@@ -22,7 +22,7 @@ public sealed class ui_easterEndExchange : BaseUI
     public void keyOk()
     {
         var coins = Coins;
-        PlayerData.Money += coins;
+        PlayerData.Money = Balance.Plus(PlayerData.Money, coins);
         PlayerData.EggCount = 0;
         PlayerData.saveToFile();
         ui_itemGet.Show(ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", coins)));

@@ -29,8 +29,8 @@ public static class VipCard
         }
 
         PlayerData.m_preWeekVipGetTime = Clock.Now;
-        PlayerData.Medal += Global.m_VipMedal;
-        PlayerData.Money += Global.m_VipMoney;
+        PlayerData.Medal = Balance.Plus(PlayerData.Medal, Global.m_VipMedal);
+        PlayerData.Money = Balance.Plus(PlayerData.Money, Global.m_VipMoney);
         PlayerData.saveToFile();
     }
 }
