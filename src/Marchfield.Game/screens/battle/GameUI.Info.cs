@@ -44,7 +44,7 @@ public sealed partial class GameUI
             ShowSkill(slot, i < skills.Count ? skills[i] : General.NoSkill, 0);
         }
 
-        ShowGeneral(unit.GeneralIdx);
+        ShowGeneral(unit.GeneralIdx, unit.CountryIdx);
     }
 
     public void showBuildInfoPanel()
@@ -124,7 +124,8 @@ public sealed partial class GameUI
         }
     }
 
-    private void ShowGeneral(int generalId)
+    /// <param name="side">The country of the unit that he leads.</param>
+    private void ShowGeneral(int generalId, int side)
     {
         var panel = mInfoPanel.Child("bg/panel_general");
         panel.Active = generalId >= 0;
@@ -138,7 +139,9 @@ public sealed partial class GameUI
         panel.Get<Image>("img_bg").Sprite = getGeneralBox(general.Config);
         panel.Get<Text>("panel_name/txt_level").Value = $"{general.Level + 1}";
         panel.Get<Text>("panel_name/txt_generalName").Value = general.getGeneralName();
-        GeneralCard.ShowFlagOfLevel(panel.Get<Image>("panel_name/img_flag"));
+
+        // Friend or foe, a general serves under his own flag; one of the player's own making has no country but the one he leads.
+        GeneralCard.ShowFlag(panel.Get<Image>("panel_name/img_flag"), general.Config.m_countryId < 0 ? side : general.Config.m_countryId);
 
         // The first slot holds the commander skill, which does nothing for a single unit.
         for (var slot = 1; slot < ConstantData.m_maxSkillNum; slot++)

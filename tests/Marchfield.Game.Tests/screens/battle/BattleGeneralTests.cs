@@ -51,6 +51,23 @@ public sealed class BattleGeneralTests : BattleScreenTest
     }
 
     [Fact]
+    public void FriendOrFoeAGeneralShowsTheFlagOfHisOwnSide()
+    {
+        Start("line 3,3 as=a general=ney", "pr_line 4,3 as=b general=brunswick");
+
+        Assert.Equal(["UI/common/flag/battle_camp_1_g", "UI/common/flag/battle_camp_2_g"], new[] { "a", "b" }.Select(FlagShownFor));
+
+        string FlagShownFor(string unit)
+        {
+            Command(unit, GameCmd.CMD_TAG_INFO);
+            var flag = Node.FindActive("panel_name/img_flag")!.Get<Image>().Sprite!.Path;
+            Game.Click("Box_base/btn_close");
+            Game.Run(1);
+            return flag;
+        }
+    }
+
+    [Fact]
     public void TheCommandersSkillCostsHonorPlaysItsCutInAndCountsDown()
     {
         Start("line 3,3", prepare: HireCommanderWhoCostsHonor);

@@ -6,10 +6,12 @@ internal static class GeneralCard
     /// <summary>The player's general of that id, or else one as the tables define him.</summary>
     public static General OwnedOrUntrained(int id) => PlayerData.getGeneralById(id) ?? new General(id);
 
-    /// <summary>Every general is shown under the flag of the country whose mission is being fought.</summary>
-    public static void ShowFlagOfLevel(Image flag)
+    /// <summary>The player's generals are shown under the flag of the country whose mission is being fought.</summary>
+    public static void ShowFlagOfLevel(Image flag) => ShowFlag(flag, (int)Global.CurrentLevel.m_country);
+
+    public static void ShowFlag(Image flag, int country)
     {
-        flag.Sprite = Sprite.Load(GameConfigData.mCountryConfig[(int)Global.CurrentLevel.m_country].mFlagTexture + "_g");
+        flag.Sprite = Sprite.Load(GameConfigData.mCountryConfig[country].mFlagTexture + "_g");
         flag.SetNativeSize();
     }
 
