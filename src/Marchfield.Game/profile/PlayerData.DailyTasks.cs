@@ -39,19 +39,27 @@ public static partial class PlayerData
     public static void resetDailyTask() => m_dailyTaskData = DailyTaskRoll.Roll().ConvertAll(id => new DailyTaskData(id));
 
     /// <summary>Advances every task all of whose conditions are among those reported.</summary>
-    /// <param name="completeCondition">The <see cref="TaskCondition"/> values that were met.</param>
+    /// <param name="completeCondition">The <see cref="TaskCondition"/> values that were met; the kills and builds are added to it.</param>
     /// <param name="killDic">Units killed, by type.</param>
     /// <param name="buildDic">Units built, by type.</param>
     /// <param name="addRecharge">The money price paid.</param>
     public static void updateDailyTask(
-        IEnumerable<int> completeCondition,
+        List<int> completeCondition,
         Dictionary<int, int>? killDic = null,
         Dictionary<int, int>? buildDic = null,
         int addRecharge = 0)
     {
+        if (killDic?.Count > 0)
+        {
+            completeCondition.Add((int)TaskCondition.condition_kill);
+        }
+
+        if (buildDic?.Count > 0)
+        {
+            completeCondition.Add((int)TaskCondition.condition_build);
+        }
+
         var reported = completeCondition.Aggregate(0, (mask, condition) => mask | (1 << condition));
-        reported |= killDic?.Count > 0 ? 1 << (int)TaskCondition.condition_kill : 0;
-        reported |= buildDic?.Count > 0 ? 1 << (int)TaskCondition.condition_build : 0;
 
         foreach (var task in m_dailyTaskData)
         {

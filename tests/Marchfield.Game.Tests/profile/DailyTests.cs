@@ -78,8 +78,10 @@ public sealed class DailyTests : IDisposable
         var payments = Give([condition_pay]);
         PlayerData.m_dailyTaskData.Add(new DailyTaskData(12345));
 
-        PlayerData.updateDailyTask([(int)condition_pass_level], new() { [4] = 4, [5] = 2 }, [], 0);
+        List<int> reported = [(int)condition_pass_level];
+        PlayerData.updateDailyTask(reported, new() { [4] = 4, [5] = 2 }, [], 0);
         PlayerData.updateDailyTask([(int)condition_pay], null, null, 499);
+        Assert.Equal([(int)condition_pass_level, (int)condition_kill], reported);
 
         Assert.Equal(
             [1, 0, 0, 6, 4, 0, 499],
