@@ -15,7 +15,9 @@ public static class RewardFlight
             (icon.Name, icon.Scale) = ($"{currency}{i}", Vector3.Zero);
             if (medals)
             {
-                icon.Get<Image>("coin").Sprite = CurrencyIcons.Of(currency);
+                var medal = icon.Get<Image>("coin");
+                medal.Sprite = CurrencyIcons.Of(currency);
+                medal.SetNativeSize();
             }
 
             var (burst, flight) = (0.1f + (0.05f * i), Between(0.5f, 0.7f));

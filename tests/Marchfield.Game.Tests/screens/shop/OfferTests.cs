@@ -30,6 +30,34 @@ public sealed class OfferTests : ShopFixture
         Assert.Equal((1, null, button == "btn_buy"), (closings, GameHost.View<ui_giftDialog>(), PlayerData.hasBoughtShopItem(OldGuard)));
     }
 
+    [Theory]
+    [InlineData(View_Id.ui_giftDialog, true)]
+    [InlineData(View_Id.ui_weekvipDialog, true)]
+    [InlineData(View_Id.ui_gfftCardDialog, false)]
+    public void APurchaseClosesAnOfferAndTellsItsCallerBeforeOrAfter(View_Id offer, bool standsWhenTold)
+    {
+        BaseUI? dialog = null;
+        bool? stood = null;
+        dialog = Game.Open(offer, With("shopIdx", OldGuard).setValue<Action>("closeEvent", () => stood = UIManager.Views.Contains(dialog)));
+
+        BroadcastCenter.BoradCast(ConstantData.BUY_SUCCESS);
+        Game.Step();
+
+        Assert.Equal(((bool?)standsWhenTold, false), (stood, UIManager.Views.Contains(dialog)));
+    }
+
+    [Fact]
+    public void TheDaysMedalsFlyAtTheirOwnSizeAndItsCoinsAtTheTemplates()
+    {
+        (PlayerData.m_isVip, PlayerData.m_VipDayCount, PlayerData.m_preWeekVipGetTime) = (true, 1, Clock.Now.AddDays(-1));
+        Game.Open(View_Id.ui_weekvipReceive);
+        Game.RunUntil(() => Node.FindActive("TYPE_MEDAL0") != null);
+
+        Assert.Equal(
+            (Sprite.Load(CurrencyIcons.Medals)!.Size, new Vector2(80)),
+            (Node.FindActive("TYPE_MEDAL0/coin")!.Size, Node.FindActive("TYPE_MONEY0/coin")!.Size));
+    }
+
     [Fact]
     public void ASpecialOfferCountsDownToNothingAndPreviewsItsTroops()
     {

@@ -25,8 +25,12 @@ public abstract class OfferDialog : BaseUI
         }
     }
 
-    /// <summary>Any pack has been bought.</summary>
-    public virtual void buySuccess(string key, DataBundle? db) => Finish();
+    /// <summary>Any pack has been bought. The caller hears of it while the dialog still stands.</summary>
+    public virtual void buySuccess(string key, DataBundle? db)
+    {
+        TellCaller();
+        Close();
+    }
 
     protected override void OnFirstRun()
     {

@@ -36,6 +36,9 @@ public sealed class ui_gfftCardDialog : OfferDialog
 
     public void keyClose() => Finish();
 
+    /// <summary>The strip that opened the dialog rebuilds itself when told, so it is told once the dialog is out of its way.</summary>
+    public override void buySuccess(string key, DataBundle? db) => Finish();
+
     protected override void OnFirstRun()
     {
         base.OnFirstRun();
