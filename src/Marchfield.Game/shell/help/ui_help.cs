@@ -7,6 +7,7 @@ public sealed partial class ui_help : BaseUI
 
     private const int FontSize = 16;
     private const int RowGap = 5;
+    private const float RowWidth = 560;
     private const float EntryMargin = 80;
 
     public Node m_leftPanel = null!;
@@ -79,12 +80,13 @@ public sealed partial class ui_help : BaseUI
         action();
     }
 
-    // Rows are counted as they really wrap, which at word ends can be one more than the width alone suggests.
     private static float AddText(Node line, ContentItem item)
     {
         var element = new Node("Text0", line) { Width = line.Width };
         var text = element.Add(new Text { Value = item.m_content, FontSize = FontSize, Color = Color.White, Align = new Vector2(0, 0.5f) });
-        return text.PreferredHeight + RowGap;
+        var width = text.PreferredWidth;
+        var (rows, gap) = ((int)(width / RowWidth) + 1, width < RowWidth ? 0 : RowGap);
+        return (FontSize + gap) * rows;
     }
 
     private static float AddPicture(Node line, ContentItem item)
@@ -92,7 +94,7 @@ public sealed partial class ui_help : BaseUI
         var sprite = Sprite.Load(PictureFolder + item.m_content);
         var element = new Node("Image0", line) { Size = SizeOf(item, sprite?.Size ?? Vector2.Zero) };
         element.Add(new Image { Sprite = sprite, Blocks = false, Fit = ImageFit.Contain });
-        return element.Height + (2 * RowGap);
+        return element.Height;
     }
 
     private static float AddAnimation(Node line, ContentItem item)
