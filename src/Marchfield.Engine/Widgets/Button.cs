@@ -18,7 +18,10 @@ public class Button : Component, IPressHandler, IClickHandler
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the button shows its state. One as large as a backdrop never does.</summary>
-    public bool Shade { get => field && Node.Width * Node.Height < BackdropArea; set; } = true;
+    public bool Shade { get => field && !IsBackdrop; set; } = true;
+
+    /// <summary>Whether it is as large as a backdrop, which takes the clicks that miss what lies over it.</summary>
+    public bool IsBackdrop => Node.Width * Node.Height >= BackdropArea;
 
     internal Color Tint =>
         !Interactable ? IdleTint : !ReferenceEquals(Pointer.Hovered, Node) ? Color.White : isDown ? PressTint : HoverTint;

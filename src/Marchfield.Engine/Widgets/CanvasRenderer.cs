@@ -6,7 +6,7 @@ internal static class CanvasRenderer
     {
         foreach (var canvas in canvases)
         {
-            Draw(painter, canvas.Node, canvas, Color.White.WithAlpha(OpacityOf(canvas.Node.Parent)), grey: false, Screen.Area);
+            Draw(painter, canvas.Node, canvas, Color.White.WithAlpha(OnScreen.OpacityOf(canvas.Node.Parent)), grey: false, Screen.Area);
         }
     }
 
@@ -14,12 +14,10 @@ internal static class CanvasRenderer
     public static bool IsApart(Node node, Canvas canvas) => !node.ActiveInHierarchy
         || (node.TryGet<Canvas>() is { } own && !ReferenceEquals(own, canvas) && (own.OverrideSorting || !own.Enabled));
 
-    private static float OpacityOf(Node? node) => node is null ? 1 : node.Alpha * OpacityOf(node.Parent);
-
     private static void Draw(Painter painter, Node node, Canvas canvas, Color tint, bool grey, Rect visible)
     {
         tint = tint.WithAlpha(tint.A * node.Alpha);
-        if (tint.A <= 0 || IsApart(node, canvas) || node.ToWorld.GetDeterminant() == 0)
+        if (!OnScreen.IsDrawn(node, canvas, tint.A))
         {
             return;
         }

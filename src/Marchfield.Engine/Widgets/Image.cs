@@ -35,6 +35,12 @@ public class Image : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    /// <summary>A contained sprite covers less than its node.</summary>
+    public override Rect Bounds =>
+        Sprite is { } sprite && Fit == ImageFit.Contain && Fill != ImageFill.Radial
+            ? Rect.Around(Node.Rect.Centre, FittedSize(sprite, Node.Rect))
+            : Node.Rect;
+
     public override void Draw(Painter painter)
     {
         var (area, amount) = (Node.Rect, Math.Clamp(FillAmount, 0, 1));
@@ -64,13 +70,7 @@ public class Image : Graphic
         }
         else
         {
-            var ratios = area.Size / sprite.Size;
-            var size = Fit switch
-            {
-                ImageFit.Contain => sprite.Size * Math.Min(ratios.X, ratios.Y),
-                ImageFit.Cover => sprite.Size * Math.Max(ratios.X, ratios.Y),
-                _ => area.Size,
-            };
+            var size = FittedSize(sprite, area);
             painter.SpritePart(
                 sprite, Rect.Around(area.Centre, size), part.Intersect(Rect.Around(new Vector2(0.5f), area.Size / size)), Color);
         }
@@ -82,5 +82,16 @@ public class Image : Graphic
         {
             SetNativeSize();
         }
+    }
+
+    private Vector2 FittedSize(Sprite sprite, Rect area)
+    {
+        var ratios = area.Size / sprite.Size;
+        return Fit switch
+        {
+            ImageFit.Contain => sprite.Size * Math.Min(ratios.X, ratios.Y),
+            ImageFit.Cover => sprite.Size * Math.Max(ratios.X, ratios.Y),
+            _ => area.Size,
+        };
     }
 }

@@ -43,7 +43,7 @@ public sealed class ShotsCommand : IDevCommand
         }
 
         game.Screenshot(Path.Combine(folder, shot.Name + ".png"));
-        faults.AddRange(game.Errors.Select(error => error.ToString()).Concat(ScreenAudit.Faults()).Distinct());
+        faults.AddRange(game.Errors.Select(error => error.ToString()).Concat(ScreenAudit.Faults()).Concat(ScreenAudit.Overlaps()).Distinct());
         faults.ForEach(fault => Console.WriteLine($"{shot.Name}: {fault}"));
         return faults.Count == 0;
     }

@@ -1,7 +1,7 @@
 namespace Marchfield.Dev.Shots;
 
 /// <summary>Finds what a reader would stumble over on the screen as it stands.</summary>
-public static class ScreenAudit
+public static partial class ScreenAudit
 {
     public static IEnumerable<string> Faults()
     {

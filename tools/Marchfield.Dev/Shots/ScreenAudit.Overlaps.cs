@@ -1,0 +1,137 @@
+namespace Marchfield.Dev.Shots;
+
+// Only what one canvas shows is weighed against itself: a dialog over a dimmed screen covers that screen on purpose.
+public static partial class ScreenAudit
+{
+    // A fading widget is on its way in or out, and a touch of a pixel or two is antialiasing, not a fault.
+    private const float Faint = 0.25f;
+    private const float Touch = 2;
+    private static readonly HashSet<string> Lights = ["glow", "rays", "troop_light"];
+
+    private enum Role
+    {
+        Text,
+        Icon,
+        Control,
+
+        /// <summary>A panel or plate that things lie on; it is judged only for what it covers.</summary>
+        Surface,
+    }
+
+    /// <summary>Widgets that cover each other, words over words or over a picture, and widgets that the screen's edge cuts.</summary>
+    public static IEnumerable<string> Overlaps()
+    {
+        foreach (var layer in Layers(OnScreen.Drawables()))
+        {
+            var items = layer.Where(pair => pair.Item.Opacity >= Faint && !Hidden(pair.Index, layer))
+                .Select(pair => (pair.Item, role: RoleOf(pair.Item), area: AreaOf(pair.Item)))
+                .Where(entry => entry.role is not null)
+                .Select(entry => (entry.Item, role: entry.role!.Value, entry.area)).ToList();
+            foreach (var (item, _, area) in items.Where(entry => entry.role != Role.Surface && Cut(entry.area)))
+            {
+                yield return $"{item.Node} is cut by the screen's edge";
+            }
+
+            for (var below = 0; below < items.Count; below++)
+            {
+                for (var above = below + 1; above < items.Count; above++)
+                {
+                    if (Clash(items[below], items[above]) is { } fault)
+                    {
+                        yield return fault;
+                    }
+                }
+            }
+        }
+    }
+
+    // A blocker as large as the screen, seen or not, is where a popup of the same canvas begins: what lies below it is covered on
+    // purpose.
+    private static IEnumerable<List<(int Index, ShownDrawable Item)>> Layers(IEnumerable<ShownDrawable> shown)
+    {
+        foreach (var canvas in shown.GroupBy(item => item.Layer))
+        {
+            List<(int, ShownDrawable)> layer = [];
+            foreach (var item in canvas)
+            {
+                if (item.Drawable is Graphic { Blocks: true } && Holds(item.Area, Screen.Area.Grow(-Touch)) && layer.Count > 0)
+                {
+                    yield return layer;
+                    layer = [];
+                }
+
+                layer.Add((layer.Count, item));
+            }
+
+            yield return layer;
+        }
+    }
+
+    // What lies wholly under an opaque surface drawn after it is out of the player's sight, as a page behind another.
+    private static bool Hidden(int index, List<(int Index, ShownDrawable Item)> layer)
+    {
+        var (item, area) = (layer[index].Item, AreaOf(layer[index].Item));
+        return layer.Skip(index + 1).Any(pair => IsOpaque(pair.Item) && !item.Node.IsWithin(pair.Item.Node) && Holds(pair.Item.Area, area));
+    }
+
+    private static bool IsOpaque(ShownDrawable item) => item.Opacity >= 0.95f && item.Drawable switch
+    {
+        Image { Sprite: null, Fit: ImageFit.Stretch } => true,
+        Image { Sprite: { Slice: var slice } } => slice != default,
+        _ => false,
+    };
+
+    private static string? Clash((ShownDrawable Item, Role Role, Rect Area) below, (ShownDrawable Item, Role Role, Rect Area) above)
+    {
+        var (lower, upper) = (below.Item.Node, above.Item.Node);
+        if (!Meet(below.Area, above.Area) || lower.IsWithin(upper) || upper.IsWithin(lower)
+            || (below.Role == Role.Icon && Holds(below.Area, above.Area)))
+        {
+            return null;
+        }
+
+        // Words laid on a picture are put there to be read on it; a picture or a surface over words hides them. A plate may
+        // overlap the edge of a picture, as a caption does, if the picture can still be told.
+        return (below.Role, above.Role) switch
+        {
+            (Role.Control, Role.Control) => $"{lower} and {upper} cover each other",
+            (Role.Text, Role.Text) => $"\"{TextOf(upper)}\" of {upper} runs over \"{TextOf(lower)}\" of {lower}",
+            (Role.Text, Role.Icon or Role.Control or Role.Surface) => $"{upper} covers \"{TextOf(lower)}\" of {lower}",
+            (Role.Icon or Role.Control, Role.Control) => $"{upper} covers {lower}",
+            (Role.Icon, Role.Surface) when Share(below.Area, above.Area) > 1 / 3f => $"{upper} covers {lower}",
+            _ => null,
+        };
+    }
+
+    // A button's picture is judged as the control, and a backdrop is scenery. An icon keeps its shape where it is fitted, which a
+    // stretched rule or frame does not; a glow is light, which nothing can hide.
+    private static Role? RoleOf(ShownDrawable item) => item.Drawable switch
+    {
+        Text text when !string.IsNullOrWhiteSpace(text.Value) => Role.Text,
+        Graphic { Blocks: true } when IsControl(item.Node) => Role.Control,
+        _ when IsScenery(item.Area) => null,
+        _ when IsOpaque(item) => Role.Surface,
+        Image { Sprite: { } sprite, Fit: not ImageFit.Stretch } when sprite.Slice == default && !Lights.Contains(sprite.Name) => Role.Icon,
+        _ => null,
+    };
+
+    private static bool IsControl(Node node) =>
+        node.Components.Any(component => component is IClickHandler or Slider && component.IsRunning)
+        && node.TryGet<Button>() is not { IsBackdrop: true };
+
+    private static bool IsScenery(Rect area) => area.Width >= Screen.Width / 2 || area.Height >= Screen.Height / 2;
+
+    // Text is measured with room for its outline.
+    private static Rect AreaOf(ShownDrawable item) => item.Drawable is Text ? item.Area.Grow(-2) : item.Area;
+
+    private static bool Meet(Rect a, Rect b) => a.Overlaps(b) && a.Intersect(b) is { Width: > Touch, Height: > Touch };
+
+    private static float Share(Rect covered, Rect cover) =>
+        covered.Intersect(cover) is var common ? common.Width * common.Height / (covered.Width * covered.Height) : 0;
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Grow(Touch).Contains(inner.Min) && outer.Grow(Touch).Contains(inner.Max);
+
+    private static bool Cut(Rect area) => area.Overlaps(Screen.Area) && !Holds(Screen.Area, area);
+
+    private static string TextOf(Node node) => node.Get<Text>().Value;
+}
