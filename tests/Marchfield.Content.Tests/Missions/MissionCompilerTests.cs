@@ -36,6 +36,7 @@ public sealed class MissionCompilerTests
     [InlineData("  troops 5,0", "only the player")]
     [InlineData("army prussia ally", "already has an army")]
     [InlineData("name: Only English", "both languages")]
+    [InlineData("music battle_9", "no piece of music \"battle_9\"")]
     [InlineData("goal hold-all home", "won at once")]
     [InlineData("goal capture foe", "not something for the player to capture")]
     [InlineData("goal reach gun 4,0", "cannot end on 4,0")]
@@ -57,6 +58,27 @@ public sealed class MissionCompilerTests
 
         Assert.Contains(problem, fault.Problem);
         Assert.Equal(("test.mission", (Board + more).Split('\n').Length), (fault.File, fault.Line));
+    }
+
+    [Fact]
+    public void TwoMissionsWithOneNumberAreBothNamed()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var side = Directory.CreateDirectory(Path.Combine(folder.FullName, Campaign.Folder, "france")).FullName;
+            File.WriteAllText(Path.Combine(side, "01-valmy.mission"), Board);
+            File.WriteAllText(Path.Combine(side, "01-jemappes.mission"), Board);
+
+            var fault = Assert.Throws<ContentException>(() => Campaign.Of(new ContentSource(folder.FullName)));
+
+            Assert.Equal(($"{Campaign.Folder}/france/01-valmy.mission", 1), (fault.File, fault.Line));
+            Assert.Contains($"{Campaign.Folder}/france/01-jemappes.mission", fault.Problem, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

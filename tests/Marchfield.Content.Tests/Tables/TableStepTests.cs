@@ -1,3 +1,4 @@
+using Marchfield.Content.Audio;
 using Marchfield.Content.Tables;
 using static qel.Common.GameConfigData;
 
@@ -46,6 +47,8 @@ public sealed class TableStepTests : IDisposable
     [InlineData("skills", "outriders             sight", "outriders move", "only for a general")]
     [InlineData("skills", "attack%:15:3", "attack%:15:3,enemy_attack%:-5", "only the first effect")]
     [InlineData("rewards", "general:ney", "general:custom", "cannot be a reward")]
+    [InlineData("countries", "prussia  pr    allies  battle_2", "prussia  pr    allies  battle_9", "[countries] 1, music:")]
+    [InlineData("units", "uk      infantry   -5 ", "uk      infantry   -500 ", "[nations] uk, hp: uk_militia would have")]
     public void AFaultNamesItsFileRowAndColumn(string table, string from, string to, string problem)
     {
         var fault = Assert.Throws<ContentException>(() => Compile(table, from, to));
@@ -59,7 +62,7 @@ public sealed class TableStepTests : IDisposable
     {
         var real = ContentSource.Locate();
         var edited = new ContentSource(copy.FullName);
-        foreach (var file in real.Files(TableFile.Folder).Concat(real.Files("content/texts/tables")))
+        foreach (var file in real.Files(TableFile.Folder).Concat(real.Files("content/texts/tables")).Concat(real.Files(AudioStep.Folder)))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(edited.FullPath(file))!);
             var text = real.ReadText(file);

@@ -3,7 +3,14 @@ namespace Marchfield.Content.Audio;
 /// <summary>Synthesises every effect and plays in every piece of music.</summary>
 public sealed class AudioStep : IContentStep
 {
-    private const string Folder = "content/audio";
+    public const string Folder = "content/audio";
+
+    /// <summary>The pieces of music, by name.</summary>
+    public static IReadOnlySet<string> Music(ContentSource source) => source.Files(Folder)
+        .SelectMany(file => AudioBlock.Read(file, source.ReadText(file)))
+        .Where(block => block.Kind == "piece")
+        .Select(block => block.Name)
+        .ToHashSet();
 
     public IEnumerable<ContentJob> Plan(ContentSource source)
     {

@@ -24,10 +24,17 @@ public sealed partial class Campaign
         catalogue = new(() => new Catalogue(source));
         foreach (var (name, side) in MissionId.Sides)
         {
-            foreach (var (index, file) in source.Files($"{Folder}/{name}", "*.mission").Index())
+            var files = source.Files($"{Folder}/{name}", "*.mission");
+            foreach (var (index, file) in files.Index())
             {
+                var number = FileName().Match(file).Groups[1].Value;
+                if (files.Take(index).FirstOrDefault(other => FileName().Match(other).Groups[1].Value == number) is { } first)
+                {
+                    throw new ContentException(file, 1, $"{first} has the number {number} too");
+                }
+
                 var id = new MissionId(side, index + 1);
-                if (FileName().Match(file).Groups[1].Value != $"{id.Number:00}" || id.Number > MaxMissionsPerSide)
+                if (number != $"{id.Number:00}" || id.Number > MaxMissionsPerSide)
                 {
                     throw new ContentException(file, 1, $"a side's missions are numbered 01 to at most {MaxMissionsPerSide} without gaps");
                 }

@@ -11,13 +11,14 @@ public sealed class Catalogue
 
     private const string SpeakersFile = $"{Campaign.Folder}/speakers.txt";
 
+    private readonly Roster roster;
     private readonly Dictionary<(int Country, string Role), UnitKind> nationalUnits;
     private readonly Dictionary<int, Treasury> firstOffers;
     private readonly IReadOnlySet<string> graphs;
 
     public Catalogue(ContentSource source)
     {
-        var roster = new Roster(source);
+        roster = new Roster(source);
         Countries = roster.Countries.Values.Where(row => row.Has("code")).ToDictionary(row => row.Key, row => row.Id);
         Units = roster.Pieces.Values.ToDictionary(row => row.Key, UnitKind.Of);
         nationalUnits = roster.Pieces.Values
@@ -60,6 +61,9 @@ public sealed class Catalogue
     public UnitKind? NationalUnit(int country, string role) => nationalUnits.GetValueOrDefault((country, role));
 
     public bool HasGraph(string name) => graphs.Contains(name);
+
+    /// <summary>The piece of music that the line names.</summary>
+    public string Music(MissionLine line) => roster.Music(line.Word("a name"), line.Fault);
 
     /// <summary>Enough for any one of the units that a plan offers in even the smallest place; null when it offers none.</summary>
     public Treasury? PriceOfFirstOffers(int plan) => firstOffers.TryGetValue(plan, out var price) ? price : null;

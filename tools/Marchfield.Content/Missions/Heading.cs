@@ -42,7 +42,7 @@ public sealed record Heading
             Country = field.Armies[0].Country,
             Longitude = place?.ToDecimal(place.Word("a longitude"), -180, 180) ?? 0,
             Latitude = place?.ToDecimal(place.Word("a latitude"), -90, 90) ?? 0,
-            Music = mission.Line("music")?.Word("a name") ?? Catalogue.DefaultMusic,
+            Music = mission.Line("music") is { } music ? field.Catalogue.Music(music) : Catalogue.DefaultMusic,
             Season = ReadSeason(mission),
             FacesLeft = mission.Line("facing") is { } facing && facing.Choose(facing.Word("left or right"), "facing", Facings),
             IsNaval = mission.Line("naval") is not null,

@@ -1,3 +1,5 @@
+using Marchfield.Content.Audio;
+
 namespace Marchfield.Content.Missions;
 
 /// <summary>Packages each mission's map object and scenarios, and the tables that list them all.</summary>
@@ -9,7 +11,8 @@ public sealed class MissionStep : IContentStep
         string[] inputs = [Campaign.Folder, .. Catalogue.Sources];
         return campaign.Ids
             .Select(id => new ContentJob(id.MapName, inputs, output => Write(campaign[id], output, hasGround: true)))
-            .Append(new ContentJob("tables", inputs, output =>
+            // The level table names each mission's music, so the pieces that it may name are among its inputs.
+            .Append(new ContentJob("tables", [.. inputs, AudioStep.Folder], output =>
             {
                 campaign.CheckGeneralsAreTaught();
                 CampaignTables.Write([.. campaign.Missions], output);

@@ -21,7 +21,7 @@ internal sealed class GeneralTables(Roster roster)
             id = row.Id,
             name = roster.Words(row, $"country.{row.Key}"),
             flagtexture = Flag(row.Id),
-            bgmusic = row["music"],
+            bgmusic = roster.Music(row["music"], problem => row.Fault("music", problem)),
         })));
     }
 

@@ -1,3 +1,4 @@
+using Marchfield.Content.Audio;
 using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Tables;
@@ -9,7 +10,7 @@ public sealed class TableStep : IContentStep
     {
         yield return new ContentJob(
             "tables",
-            [.. Roster.Inputs, "src/Marchfield.Game/config"],
+            [.. Roster.Inputs, "src/Marchfield.Game/config", AudioStep.Folder],
             output => Write(new Roster(source), output));
     }
 

@@ -35,12 +35,14 @@ internal sealed class PieceList(TypeTree types, IEnumerable<Row> countries, Tabl
         var traits = units["nations"]
             .Where(row => row.Choice("nation", nations) == nation && piece.Is(row.Choice("arm", types.Rows).Key))
             .ToList();
+        var hp = piece.Hp + traits.Sum(row => row.Int("hp"));
+        NeedHealth(traits.LastOrDefault(row => row.Int("hp") < 0) ?? role, piece.Key, hp);
         return piece with
         {
             Role = role["role"],
             Nation = nation["code"],
             Country = nation.Id,
-            Hp = piece.Hp + traits.Sum(row => row.Int("hp")),
+            Hp = hp,
             Attack = piece.Attack + traits.Sum(row => row.Int("attack")),
             Defence = piece.Defence + traits.Sum(row => row.Int("defence")),
             Move = role.Int("move"),
@@ -53,6 +55,7 @@ internal sealed class PieceList(TypeTree types, IEnumerable<Row> countries, Tabl
     {
         var nation = row.Choice("key", row.Key.Split('_')[0], nations);
         var own = Piece(row, PieceKind.Unit, row.Id, row.Key, "type");
+        NeedHealth(row, own.Key, own.Hp);
         return row.Id / IdsPerCountry != nation.Id + 1
             ? throw row.Fault("id", "its hundreds must be the country's id plus one")
             : Regular(row.Choice("like", roles), nation) with
@@ -67,6 +70,15 @@ internal sealed class PieceList(TypeTree types, IEnumerable<Row> countries, Tabl
                 Attack = own.Attack,
                 Defence = own.Defence,
             };
+    }
+
+    // A unit without health would fall to the first blow, and the board would never let it stand.
+    private static void NeedHealth(Row blamed, string unit, int hp)
+    {
+        if (hp <= 0)
+        {
+            throw blamed.Fault("hp", $"{unit} would have {hp} health, and a unit needs some");
+        }
     }
 
     private IEnumerable<PieceRow> Ground() =>

@@ -1,3 +1,4 @@
+using Marchfield.Content.Audio;
 using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Tables;
@@ -9,10 +10,12 @@ public sealed class Roster
     private readonly ContentSource source;
     private readonly Dictionary<string, TableFile> files = [];
     private readonly Dictionary<string, TextEntry> words;
+    private readonly Lazy<IReadOnlySet<string>> music;
 
     public Roster(ContentSource source)
     {
         this.source = source;
+        music = new(() => AudioStep.Music(source));
         words = TextFile.ByKey(source.Files(WordsFolder, "*.txt").SelectMany(file => TextFile.Read(source, file)));
         Types = new TypeTree(File("types"));
         Countries = Row.Index(File("countries")["countries"]);
@@ -46,6 +49,10 @@ public sealed class Roster
     public IReadOnlyDictionary<string, Row> Plans { get; }
 
     public IReadOnlyDictionary<string, Row> Packs { get; }
+
+    /// <summary>The piece of music that a row or a mission names. A job that asks for one depends on the audio folder too.</summary>
+    public string Music(string name, Func<string, ContentException> fault) =>
+        music.Value.Contains(name) ? name : throw fault($"there is no piece of music \"{name}\" in {AudioStep.Folder}");
 
     public TableFile File(string name) => files.TryGetValue(name, out var file) ? file : files[name] = TableFile.Read(source, name);
 
