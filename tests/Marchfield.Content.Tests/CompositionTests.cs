@@ -1,3 +1,4 @@
+using System.Globalization;
 using Marchfield.Content.Sprites;
 using SkiaSharp;
 
@@ -33,12 +34,39 @@ public sealed class CompositionTests
     [InlineData("x no_such_part", "#no_such_part")]
     [InlineData("x soldier", "{coat}")]
     [InlineData("x ball@3", "ball@3")]
+    [InlineData("x ball jaw=wide", "jaw=wide")]
+    [InlineData("x ball jaw=0 years=200", "years=200")]
     public void AFaultNamesItsLineAndCause(string line, string cause)
     {
         var fault = Assert.Throws<ContentException>(() => Compose(Head + line));
 
         Assert.StartsWith("test.art(3)", fault.Message);
         Assert.Contains(cause, fault.Message);
+    }
+
+    [Fact]
+    public void NoTwoPortraitsShareAFace()
+    {
+        var file = "content/art/compositions/portraits.art";
+        var faces = new CompositionFile(file, Source.ReadText(file), Library).Pictures()
+            .Where(picture => Face.Wanted(picture.Values)).Select(picture => (picture.Key, Face.Of(picture.Values).Likeness)).ToList();
+        var closest = faces.SelectMany((a, i) => faces.Skip(i + 1).Select(b => (Pair: $"{a.Key} and {b.Key}",
+            Apart: a.Likeness.Zip(b.Likeness, (x, y) => Math.Abs(x - y)).Sum()))).MinBy(pair => pair.Apart);
+
+        Assert.True(faces.Count > 60);
+        Assert.True(closest.Apart >= 3, $"{closest.Pair} are only {closest.Apart:0.00} apart");
+    }
+
+    [Theory]
+    [InlineData("short")]
+    [InlineData("chops")]
+    public void SideWhiskersGrowOnBothCheeks(string whiskers)
+    {
+        var shapes = Face.Fill(new Dictionary<string, string> { [Face.Mark] = "0", ["whiskers"] = whiskers })["sideburns"]
+            .Split('M', StringSplitOptions.RemoveEmptyEntries).Select(shape => double.Parse(shape.Split(' ')[0], CultureInfo.InvariantCulture)).ToList();
+
+        Assert.Equal(2, shapes.Count);
+        Assert.True(shapes.Min() < 80 && shapes.Max() > 130, string.Join(", ", shapes));
     }
 
     private static List<(string Path, string Svg)> Compose(string text) => [.. new CompositionFile("test.art", text, Library).Sprites()];

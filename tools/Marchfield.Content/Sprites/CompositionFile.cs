@@ -10,25 +10,42 @@ public sealed partial class CompositionFile(string file, string text, PartLibrar
     private readonly List<(string Frame, string Path)> forms = [];
     private string[] defaults = [];
 
-    public IEnumerable<(string Path, string Svg)> Sprites()
+    public IEnumerable<(string Path, string Svg)> Sprites() =>
+        [.. Read().SelectMany(picture => Faulting(picture.Line, () => Compose(picture).ToList()))];
+
+    /// <summary>Each picture's key and the blanks that its words fill, the group's and the presets' among them.</summary>
+    /// <exception cref="ContentException">A line is malformed, or a measurement out of bounds.</exception>
+    public IEnumerable<(string Key, IReadOnlyDictionary<string, string> Values)> Pictures() =>
+        Read().Select(picture => (picture.Key, picture.Values));
+
+    private List<Picture> Read()
     {
-        var sprites = new List<(string, string)>();
+        var pictures = new List<Picture>();
         foreach (var (index, line) in text.Split('\n').Index().Where(line => !line.Item.StartsWith('#')))
         {
-            try
+            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            if (Faulting(index + 1, () => Read(words)) is var (key, spelt))
             {
-                sprites.AddRange(Read(line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
-            }
-            catch (Exception e) when (e is KeyNotFoundException or FormatException)
-            {
-                throw new ContentException(file, index + 1, e.Message);
+                pictures.Add(new(index + 1, key, spelt, Faulting(index + 1, () => Face.Fill(PartLibrary.Values(spelt))), [.. forms]));
             }
         }
 
-        return sprites;
+        return pictures;
     }
 
-    private IEnumerable<(string, string)> Read(string[] words)
+    private T Faulting<T>(int line, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception e) when (e is KeyNotFoundException or FormatException)
+        {
+            throw new ContentException(file, line, e.Message);
+        }
+    }
+
+    private (string, string[])? Read(string[] words)
     {
         switch (words)
         {
@@ -43,22 +60,19 @@ public sealed partial class CompositionFile(string file, string text, PartLibrar
                 presets[name] = [.. Expand(rest)];
                 break;
             case [var key, .. var rest]:
-                return Compose(key, [.. Expand([.. defaults, .. rest])]);
+                return forms.Count == 0
+                    ? throw new FormatException("a picture needs a form line before it")
+                    : (key, [.. Expand([.. defaults, .. rest])]);
         }
 
-        return [];
+        return null;
     }
 
     private IEnumerable<string> Expand(string[] words) => words.SelectMany(word => presets.GetValueOrDefault(word) ?? [word]);
 
-    private IEnumerable<(string, string)> Compose(string key, string[] words)
+    private IEnumerable<(string, string)> Compose(Picture line)
     {
-        if (forms.Count == 0)
-        {
-            throw new FormatException("a picture needs a form line before it");
-        }
-
-        var values = PartLibrary.Values(words);
+        var (_, key, words, values, forms) = line;
         foreach (var (frame, path) in forms)
         {
             var picture = new XElement(library.Part(frame));
@@ -84,6 +98,8 @@ public sealed partial class CompositionFile(string file, string text, PartLibrar
         var transform = new XAttribute("transform", $"{place} scale({scale},{scale.TrimStart('-')}) translate(-32,-32)");
         return new XElement(PartLibrary.Svg + "use", new XAttribute("href", "#" + Field("part", "")), transform);
     }
+
+    private sealed record Picture(int Line, string Key, string[] Words, IReadOnlyDictionary<string, string> Values, (string, string)[] Forms);
 
     [GeneratedRegex(@"^(?<part>[\w/]+)(@(?<at>-?[\d.]+,-?[\d.]+))?(\*(?<scale>-?[\d.]+))?(\^(?<turn>-?[\d.]+))?$")]
     private static partial Regex Placement();
