@@ -41,5 +41,49 @@ public sealed class AudioTests
         Assert.Equal(("tune.audio", 5), (fault.File, fault.Line));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.08, 4)]
+    public void APartThatVariesSoundsDifferentAtEachUse(float vary, int kinds)
+    {
+        var blocks = AudioBlock.Read("hooves.audio",
+            $"part hoof vary={vary}\n  0 tone 0.05 hz=150\nsound gallop\n  0 use hoof repeat=4 every=0.1");
+        var sound = new Recipe(new AudioLibrary(blocks), blocks[1]).Mix();
+        var hits = sound.Chunk(Mixer.SampleRate / 10).Take(4).Select(hit => (Crossings(hit), hit.Max())).ToList();
+
+        Assert.Equal(kinds, hits.Distinct().Count());
+    }
+
+    [Fact]
+    public void FormantsMoveATonesWeightTowardTheirBandAndKeepItsLoudness()
+    {
+        var blocks = AudioBlock.Read("brass.audio",
+            "instrument plain detune=0\n  1 1 1 1 1 1 1 1\ninstrument shaped detune=0 formants=1568\n  1 1 1 1 1 1 1 1");
+        var (plain, shaped) = (Note(blocks[0]), Note(blocks[1]));
+
+        Assert.Equal(Loudness(plain), Loudness(shaped), 0.1f * Loudness(plain));
+        Assert.True(Strength(shaped, 1568) / Strength(shaped, 196) > 3 * Strength(plain, 1568) / Strength(plain, 196));
+
+        // G3, whose eighth partial lies on the formant.
+        static float[] Note(AudioBlock block) => new Instrument(block).Play(55, 0.5f, new Random(1))[2000..20000];
+    }
+
+    private static int Crossings(float[] sound) => sound.Zip(sound.Skip(1)).Count(pair => pair.First < 0 != pair.Second < 0);
+
+    private static float Loudness(float[] sound) => MathF.Sqrt(sound.Average(sample => sample * sample));
+
+    // How much of one frequency a sound holds.
+    private static float Strength(float[] sound, float hz)
+    {
+        var (real, imaginary) = (0f, 0f);
+        foreach (var (i, sample) in sound.Index())
+        {
+            var angle = MathF.Tau * hz * i / Mixer.SampleRate;
+            (real, imaginary) = (real + (sample * MathF.Cos(angle)), imaginary + (sample * MathF.Sin(angle)));
+        }
+
+        return MathF.Sqrt((real * real) + (imaginary * imaginary));
+    }
+
     private static short[] SamplesOf(AudioClip clip) => clip.Read(0, new short[clip.Frames * clip.Channels]).ToArray();
 }

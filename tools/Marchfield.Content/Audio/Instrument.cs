@@ -1,20 +1,26 @@
 namespace Marchfield.Content.Audio;
 
 /// <summary>
-/// A pitched voice. Its tone moves between a mellow and a bright spectrum with its loudness, as blown and bowed notes do.
+/// A pitched voice. Its tone moves between a mellow and a bright spectrum with its loudness, as blown and bowed notes do, and
+/// no two of its notes are quite alike: players lean in at their own moments and tunings, the pitch wanders, breath and bow
+/// are heard beside the tone.
 /// </summary>
 internal sealed class Instrument
 {
     private const int TableSize = 2048;
     private const float HighestPartial = 9000;
+    private const int Control = 8;
+    private const float ControlRate = Track.Rate / Control;
     private readonly AudioLine line;
     private readonly float[] partials;
+    private readonly float[] formants;
     private readonly Dictionary<int, (float[] Mellow, float[] Bright)> tables = [];
 
     public Instrument(AudioBlock block)
     {
         line = block.Head;
         partials = [.. block.Lines.SelectMany(row => row.Words.Select(row.Parse))];
+        formants = line.Settings.TryGetValue("formants", out var text) ? [.. text.Split(',').Select(line.Parse)] : [];
     }
 
     public float Gain => line.Number("gain", 1);
@@ -28,32 +34,19 @@ internal sealed class Instrument
 
     public float[] Play(int pitch, float seconds, Random random)
     {
-        var (attack, release, decay) = (line.Number("attack", 0.02f), line.Number("release", 0.1f), line.Number("decay", 1000));
-        var (vibrato, breath, players) = (line.Number("vibrato", 0), line.Number("breath", 0), (int)line.Number("players", 1));
+        var players = (int)line.Number("players", 1);
         var frequency = 440 * MathF.Pow(2, (pitch - 69) / 12f);
         var (mellow, bright) = tables.TryGetValue(pitch, out var made)
             ? made
             : tables[pitch] = (Table(frequency, 1.1f), Table(frequency, 0));
-        var sound = new float[(int)((seconds + release) * Track.Rate)];
+        var sound = new float[(int)((seconds + line.Number("release", 0.1f)) * Track.Rate)];
         for (var player = 0; player < players; player++)
         {
-            var step = frequency * (1 + (0.0035f * (player - ((players - 1) / 2f)))) * TableSize / Track.Rate;
-            var (phase, wobble) = (players > 1 ? random.NextSingle() * TableSize : 0, MathF.Tau * (4.8f + random.NextSingle()));
-            var (level, bend, air) = (0f, 1f, 0f);
-            for (var i = 0; i < sound.Length; i++)
-            {
-                if (i % 8 == 0)
-                {
-                    var t = i / Track.Rate;
-                    var fade = Math.Clamp((seconds + release - t) / release, 0, 1);
-                    level = Math.Min(1, t / attack) * fade * fade * MathF.Exp(-t / decay) * (0.8f + (0.2f * MathF.Exp(-5 * t)));
-                    bend = 1 + (vibrato * Math.Min(1, t * 2.5f) * MathF.Sin(wobble * t));
-                }
-
-                phase = (phase + (step * bend)) % TableSize;
-                air += breath > 0 ? 0.3f * (random.NextSingle() - 0.5f - air) : 0;
-                sound[i] += level * (float.Lerp(Read(mellow, phase), Read(bright, phase), level) + (air * breath)) / MathF.Sqrt(players);
-            }
+            // A section's players are a little out of tune with each other, and not quite together.
+            var tuning = line.Number("detune", 0.0035f) * (player - ((players - 1) / 2f) + (0.6f * (random.NextSingle() - 0.5f)));
+            var lag = players > 1 ? (int)(random.NextSingle() * 0.015f * Track.Rate) : 0;
+            var phase = players > 1 ? random.NextSingle() * TableSize : 0;
+            Voice(sound, (lag, seconds, frequency * (1 + tuning), phase), (mellow, bright), random, 1 / MathF.Sqrt(players));
         }
 
         return sound;
@@ -61,17 +54,72 @@ internal sealed class Instrument
 
     private static float Read(float[] table, float phase) => float.Lerp(table[(int)phase], table[(int)phase + 1], phase - (int)phase);
 
+    // Lowpassed noise of unit spread, which drifts a few times a second.
+    private static Func<float> Drift(Random random, float hz)
+    {
+        var (held, pull) = (0f, 1 - MathF.Exp(-MathF.Tau * hz / ControlRate));
+        var spread = MathF.Sqrt(pull / (2 - pull) / 3);
+        return () => (held += pull * ((2 * random.NextSingle()) - 1 - held)) / spread;
+    }
+
+    private void Voice(float[] sound, (int Lag, float Seconds, float Frequency, float Phase) player,
+        (float[] Mellow, float[] Bright) spectra, Random random, float share)
+    {
+        var (lag, seconds, frequency, phase) = player;
+        var (mellow, bright) = spectra;
+        var (attack, release, decay) = (line.Number("attack", 0.02f), line.Number("release", 0.1f), line.Number("decay", 1000));
+        var (vibrato, wander, scoop) = (line.Number("vibrato", 0), line.Number("wander", 0), line.Number("scoop", 0));
+        var (breath, bow) = (line.Number("breath", 0), line.Number("bow", 0));
+        var step = frequency * TableSize / Track.Rate;
+        var (wobble, depth) = (MathF.Tau * (4.8f + random.NextSingle()), vibrato * (0.75f + (0.5f * random.NextSingle())));
+        var (pitchDrift, grain) = (Drift(random, 3), Drift(random, 40));
+        var (air, scrape, rosin) = (new BandPass(0.7f), new BandPass(1.3f), new BandPass(1.3f));
+        var airBand = BandPass.Tuned(Math.Min(frequency * 2.5f, 9000));
+        var scrapeBand = BandPass.Tuned(Math.Clamp(frequency * 5, 1200, 4000));
+        var (level, bend, rub, chiff) = (0f, 1f, 1f, 0f);
+        for (var i = 0; i + lag < sound.Length; i++)
+        {
+            if (i % Control == 0)
+            {
+                var t = i / Track.Rate;
+                var fade = Math.Clamp((seconds + release - t) / release, 0, 1);
+                level = Math.Min(1, t / attack) * fade * fade * MathF.Exp(-t / decay) * (0.8f + (0.2f * MathF.Exp(-5 * t)));
+                bend = 1 + (depth * Math.Min(1, t * 2.5f) * MathF.Sin(wobble * t)) + (wander * pitchDrift())
+                    - (scoop * MathF.Exp(-t / 0.03f));
+                rub = 1 + (0.25f * bow * grain());
+                chiff = 1 + (3 * MathF.Exp(-t / 0.035f));
+            }
+
+            phase = (phase + (step * bend)) % TableSize;
+            var tone = float.Lerp(Read(mellow, phase), Read(bright, phase), level) * rub;
+            var noise = breath + bow > 0 ? (2 * random.NextSingle()) - 1 : 0;
+            var hiss = breath > 0 ? breath * chiff * air.Next(noise, airBand) : 0;
+            var scratch = bow > 0 ? bow * chiff * rosin.Next(scrape.Next(noise, scrapeBand), scrapeBand) : 0;
+            sound[i + lag] += level * (tone + (0.2f * (hiss + scratch))) * share;
+        }
+    }
+
     private float[] Table(float frequency, float dullness)
     {
         var table = new float[TableSize + 1];
+        var (before, after) = (0f, 0f);
         for (var n = 1; n <= partials.Length && n * frequency < HighestPartial; n++)
         {
+            var strength = partials[n - 1] / MathF.Pow(n, dullness);
+            var shaped = strength * Resonance(n * frequency);
+            (before, after) = (before + (strength * strength), after + (shaped * shaped));
             for (var i = 0; i <= TableSize; i++)
             {
-                table[i] += partials[n - 1] / MathF.Pow(n, dullness) * MathF.Sin(MathF.Tau * n * i / TableSize);
+                table[i] += shaped * MathF.Sin(MathF.Tau * n * i / TableSize);
             }
         }
 
-        return table;
+        // The formants colour the tone and leave its loudness beside the others as it was.
+        var keep = after > 0 ? MathF.Sqrt(before / after) : 1;
+        return Array.ConvertAll(table, sample => sample * keep);
     }
+
+    // The body or the bell favours some bands whatever note is played, as a mouth does with vowels.
+    private float Resonance(float hz) =>
+        formants.Length == 0 ? 1 : 0.2f + formants.Sum(peak => 1 / (1 + MathF.Pow((hz - peak) / (0.3f * peak), 2)));
 }

@@ -80,12 +80,15 @@ internal sealed partial class Performance(AudioLibrary library, AudioBlock piece
     {
         if (library.TryFind("part", player) is { } drum)
         {
+            // A drummer's two hands are not equal, and no stroke falls quite on the grid.
             var strokes = note.Name == "roll" ? Math.Max(2, (int)(note.Seconds * 22)) : 1;
             for (var i = 0; i < strokes; i++)
             {
                 var force = note.Name switch { "hit" => 1, "roll" => 0.2f + (0.25f * i / strokes), _ => 0.45f };
-                track.Add(new Recipe(library, drum, random).Mix(), note.Time + (note.Seconds * i / strokes), note.Gain * force,
-                    drum.Head.Number("pan", 0));
+                var hand = i % 2 == 0 ? 1 : 0.8f;
+                var push = (random.NextSingle() - 0.5f) * (strokes > 1 ? 0.006f : 0.012f);
+                track.Add(new Recipe(library, drum, random).Mix(), Math.Max(0, note.Time + (note.Seconds * i / strokes) + push),
+                    note.Gain * force * hand * (0.9f + (0.2f * random.NextSingle())), drum.Head.Number("pan", 0));
             }
 
             return;

@@ -17,9 +17,14 @@ internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? ran
         return track;
     }
 
-    /// <summary>The layers together, each time with noise of its own.</summary>
+    /// <summary>
+    /// The layers together, each time with noise of its own; vary= makes each time a little higher or lower, and harder or softer,
+    /// as no two strokes of a hand or a hoof are alike.
+    /// </summary>
     public float[] Mix()
     {
+        var vary = block.Head.Number("vary", 0);
+        var (tuning, strength) = (1 + (vary * ((2 * random.NextSingle()) - 1)), 1 + (2 * vary * ((2 * random.NextSingle()) - 1)));
         List<(float[] Sound, float Time, float Gain)> layers = [];
         foreach (var line in block.Lines)
         {
@@ -29,7 +34,7 @@ internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? ran
             {
                 var time = line.Parse(line.Words[0]) + (i * line.Number("every", 0)) + (i == 0 ? 0 : scatter * random.NextSingle());
                 var unevenness = scatter > 0 ? 0.6f + (0.4f * random.NextSingle()) : 1;
-                layers.Add((Layer(line), time, float.Lerp(first, last, i / Math.Max(1f, count - 1)) * unevenness));
+                layers.Add((Layer(line, tuning), time, float.Lerp(first, last, i / Math.Max(1f, count - 1)) * unevenness * strength));
             }
         }
 
@@ -38,10 +43,12 @@ internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? ran
         return track.Channels[0];
     }
 
-    private static float[] Shape(AudioLine line, float seconds, Func<float, float> wave)
+    // A tighter skin or a harder blow sounds both higher and shorter.
+    private static float[] Shape(AudioLine line, float seconds, float tuning, Func<float, float> wave)
     {
-        var (attack, decay) = (line.Number("attack", 0.001f), line.Number("decay", seconds / 5));
+        var (attack, decay) = (line.Number("attack", 0.001f), line.Number("decay", seconds / 5) / tuning);
         var (from, to) = line.Glide("hz", 1000);
+        (from, to) = (from * tuning, to * tuning);
         var sound = new float[(int)(seconds * Track.Rate)];
         for (var i = 0; i < sound.Length; i++)
         {
@@ -59,26 +66,19 @@ internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? ran
         return hz => MathF.Sin(phase = (phase + (MathF.Tau * hz / Track.Rate)) % MathF.Tau);
     }
 
-    private float[] Layer(AudioLine line) => line.Words switch
+    private float[] Layer(AudioLine line, float tuning) => line.Words switch
     {
-        [_, "noise", var seconds] => Shape(line, line.Parse(seconds), Noise(line.Number("q", 0.7f))),
-        [_, "tone", var seconds] => Shape(line, line.Parse(seconds), Tone()),
+        [_, "noise", var seconds] => Shape(line, line.Parse(seconds), tuning, Noise(line.Number("q", 0.7f))),
+        [_, "tone", var seconds] => Shape(line, line.Parse(seconds), tuning, Tone()),
         [_, "use", var part] => new Recipe(library, library.Find("part", part, line), random).Mix(),
         [_, var instrument, var note, var seconds] when Instrument.PitchOf(note) is { } pitch =>
             new Instrument(library.Find("instrument", instrument, line)).Play(pitch, line.Parse(seconds), random),
         _ => throw line.Source.Fault("expected a time and then noise, tone, use or an instrument's note"),
     };
 
-    // A band of noise, about as loud however low or narrow it is.
     private Func<float, float> Noise(float sharpness)
     {
-        var (low, band) = (0f, 0f);
-        return hz =>
-        {
-            var g = MathF.Tan(MathF.PI * hz / Track.Rate);
-            var through = (band + (g * ((2 * random.NextSingle()) - 1 - low))) / (1 + (g * (g + (1 / sharpness))));
-            (band, low) = ((2 * through) - band, low + (2 * g * through));
-            return through / MathF.Sqrt(g * sharpness);
-        };
+        var filter = new BandPass(sharpness);
+        return hz => filter.Next((2 * random.NextSingle()) - 1, BandPass.Tuned(hz));
     }
 }
