@@ -18,6 +18,22 @@ public sealed class LoadingTests
         Assert.Equal(left, PlayerData.m_preOfflineTime, TimeSpan.FromSeconds(1));
     }
 
+    [Theory]
+    [InlineData(CampType.France, 0, "backdrop/loading_land")]
+    [InlineData(CampType.France, 1, "backdrop/loading")]
+    [InlineData(CampType.France, 3, "backdrop/loading_desert")]
+    [InlineData(CampType.France, 5, "backdrop/loading")]
+    [InlineData(CampType.France, 6, "backdrop/loading_winter")]
+    [InlineData(CampType.Other, 2, "backdrop/loading")]
+    public void EachMissionLoadsBeforeAFittingScene(CampType camp, int level, string picture)
+    {
+        using var game = new GameHost();
+        (Global.m_curSelectCamp, Global.CurfightLevel) = (camp, level);
+        Scenes.Load(Startup.LoadingScene);
+        game.Run(1);
+        Assert.Equal(Sprite.Load(picture), Node.FindActive<LoadingView>()!.m_bgBtn.Node.Get<Image>().Sprite);
+    }
+
     [Fact]
     public void OnlyAClickAtTheEndEntersTheBattleAndASecondBattleFollowsAnAbandonedTutorial()
     {

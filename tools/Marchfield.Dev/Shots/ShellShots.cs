@@ -4,6 +4,9 @@ public sealed class ShellShots : IShotSet
 {
     private const int SpareViewId = 1000;
 
+    // French missions of each kind of loading scene: open country, the sea, the desert and snow.
+    private static readonly (string Name, int Level)[] LoadingScenes = [("", 0), ("-sea", 1), ("-desert", 3), ("-winter", 6)];
+
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of(View_Id.MainView, game => game.Run(8)),
@@ -26,11 +29,11 @@ public sealed class ShellShots : IShotSet
             UIManager.addViewLoader(id => id == SpareViewId ? Template.Create("Prefabs/uiPrefab/ui_setting") : null);
             Settled(game, () => ui_setting.showDialog(SpareViewId));
         }),
-        new Shot("view-loading", game =>
+        .. LoadingScenes.Select(scene => new Shot($"view-loading{scene.Name}", game =>
         {
-            Global.m_curSelectCamp = CampType.France;
+            (Global.m_curSelectCamp, Global.CurfightLevel) = (CampType.France, scene.Level);
             Settled(game, () => Scenes.Load(Startup.LoadingScene));
-        }),
+        })),
     ];
 
     private static void Settled(GameHost game, Action open)

@@ -102,6 +102,7 @@ public static partial class GameXmlLoader
             mPrefab = row.Text("prefab"),
             mNeedStartNum = row.Int("needStarNum"),
             mMusic = row.Text("bgmusic"),
+            mLoadingPicture = row.Text("loading"),
             m_lastId = row.Int("lastId"),
             m_realLevel = row.Int("realLevel"),
             m_isOnlySeaHelper = row.Int("AddType") != 0,

@@ -12,6 +12,9 @@ public struct LevelData
     public int mNeedStartNum;
 
     public string mMusic;
+
+    /// <summary>The scene behind the loading screen: the sea, snow, desert or open country, as the battle is.</summary>
+    public string mLoadingPicture;
     public string mDescrib;
     public string mName;
 

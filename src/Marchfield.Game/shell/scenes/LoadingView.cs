@@ -25,6 +25,7 @@ public sealed class LoadingView : Component
     protected override void OnFirstRun()
     {
         ShowGeneral(Global.CurrentLevel.m_country);
+        m_bgBtn.Node.Get<Image>().Sprite = Sprite.Load(Global.CurrentLevel.mLoadingPicture);
         Node.KeepAcrossScenes();
         GC.Collect();
         ShowProgress(0, 0);

@@ -8,6 +8,9 @@ internal static class CampaignTables
 {
     private const int StarIdsPerMission = 10;
 
+    // A siege by the sea waits among the ships as much as a battle on it does.
+    private const float CoastalShare = 0.25f;
+
     public static void Write(IReadOnlyList<Mission> missions, ContentOutput output)
     {
         output.Table("level", "Levels", missions.Select(Level));
@@ -32,6 +35,7 @@ internal static class CampaignTables
         describ = mission.Heading.Briefing ?? mission.Heading.Name,
         prefab = mission.Id.MapPath,
         bgmusic = mission.Heading.Music,
+        loading = LoadingScene(mission),
         gold = mission.Battles.Select(battle => battle.Gold),
         diamond = StarsOf(mission).Select(star => star.Star.Medals),
         taskIds = StarsOf(mission).Select(star => star.Id),
@@ -49,6 +53,16 @@ internal static class CampaignTables
         startInsetIdx = -1,
         endInsetIdx = -1,
     });
+
+    private static string LoadingScene(Mission mission) => mission.Heading switch
+    {
+        { IsNaval: true } => "backdrop/loading",
+        { Season: Season.Winter } => "backdrop/loading_winter",
+        { Season: Season.Arid } => "backdrop/loading_desert",
+        _ when mission.Grid.Tiles.Count(tile => mission.Grid[tile] == Terrain.Sea) >= CoastalShare * mission.Grid.Tiles.Count()
+            => "backdrop/loading",
+        _ => "backdrop/loading_land",
+    };
 
     private static Element StarGoal(int id, Star star) =>
         Element.Item(new { id, describ = star.Text, type = star.Kind, value = star.Values });
