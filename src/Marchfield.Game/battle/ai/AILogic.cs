@@ -32,8 +32,6 @@ public sealed class AILogic : Component
 
     public static PiecesLogic? getCurrentActivePieces() => s_instance.Live()?.m_curPl.Live();
 
-    public bool CurrentPiecesAiIsEnding() => m_curPiecesAiIsEnding;
-
     public void startControl(int countryId, float delay)
     {
         if (delay > float.Epsilon)

@@ -29,6 +29,7 @@ public sealed partial class PiecesLogic
 
     public void setMoveToTargetAIDestination(int targetTileId) => mPiecesData.m_MoveTargetTileId = targetTileId;
 
+    /// <summary>Hands the turn to the next unit at once: the pause before it acts is the sequencer's own.</summary>
     public void ToNextAIByDelay() => AILogic.Instance.Live()?.toNextAi();
 
     /// <summary>The unit's graph, after switching to or from its defensive twin.</summary>

@@ -111,6 +111,7 @@ public sealed partial class PiecesLogic
         }
     }
 
+    /// <summary>The end of a death animation would call it; <see cref="piecesDie"/> settles everything at once.</summary>
     public void handleDieLogic()
     {
     }

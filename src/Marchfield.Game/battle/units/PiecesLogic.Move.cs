@@ -26,10 +26,12 @@ public sealed partial class PiecesLogic
 
     public void clearAllDieCallback() => mDieCallback = null;
 
+    /// <summary>A move's end would call it to see whether the unit's side has finished; no turn ends from here.</summary>
     public void checkMyTurnEnd()
     {
     }
 
+    /// <summary>A move's end would call it to refresh a mark of having moved; no such mark is drawn.</summary>
     public void flushMoveFlag()
     {
     }

@@ -93,6 +93,7 @@ public sealed partial class PiecesLogic
     /// <summary>Sets the burning count, which is saved but does no damage.</summary>
     public void resetRanShao(int count) => mPiecesData.m_isRanShaoNum = count;
 
+    /// <summary>The start of a turn would call it to burn the unit; burning does no damage.</summary>
     public void excuteRanShaoVal()
     {
     }

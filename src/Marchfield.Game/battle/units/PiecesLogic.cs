@@ -128,8 +128,10 @@ public sealed partial class PiecesLogic : Component
 
     public int getCurZhuangzaiNum() => m_zhuangzai.Count;
 
+    /// <summary>Never: supply is the healing that a settlement gives at the start of a turn, not a unit's command.</summary>
     public bool supplyAble() => false;
 
+    /// <summary>Never: no unit drops from the air, so the command list offers no airdrop.</summary>
     public bool dropAble() => false;
 
     /// <summary>Death is final: nothing that finishes afterwards brings the unit back.</summary>
