@@ -47,14 +47,23 @@ internal sealed class StateFolder(string folder)
 
     private void Replace(string name, byte[] content)
     {
-        var path = PathOf(name);
+        var (path, temporary) = (PathOf(name), PathOf(name) + ".tmp");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(path + ".tmp"))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(path + ".tmp", path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // On a full disk a half-written file would hold on to the room that every later write needs.
+            File.Delete(temporary);
+            throw;
+        }
     }
 }

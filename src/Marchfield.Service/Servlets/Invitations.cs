@@ -5,6 +5,9 @@ namespace Marchfield.Service;
 /// <summary>Issues invite codes and counts who entered whose.</summary>
 internal sealed class Invitations(StateFolder files)
 {
+    /// <summary>A request for a code names no account, so the bound is on all codes together. No machine's players need as many.</summary>
+    internal const int MostCodes = 10_000;
+
     private const string FileName = "invitations.json";
     private const int CodeLength = 6;
 
@@ -31,6 +34,11 @@ internal sealed class Invitations(StateFolder files)
 
     private string Issue(Dictionary<string, string?> codes)
     {
+        if (codes.Count >= MostCodes)
+        {
+            return "error:1,the service has given out all the codes it keeps";
+        }
+
         string code;
         do
         {

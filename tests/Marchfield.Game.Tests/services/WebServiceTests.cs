@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using Marchfield.Service;
 
 namespace Marchfield.Game.Tests;
@@ -115,6 +116,32 @@ public sealed class WebServiceTests : IDisposable
         Assert.StartsWith("error:1,", await Get("IniteCode?action=requestCode"));
         Assert.Equal("{ broken", await File.ReadAllTextAsync(file));
         Assert.Single(_service.Faults);
+    }
+
+    [Fact]
+    public async Task AFailedWriteLeavesNothingBehindAndTheNextOneSucceeds()
+    {
+        var file = Path.Combine(_service.Folder, "invitations.json");
+        Directory.CreateDirectory(file);
+
+        Assert.StartsWith("error:1,", await Get("IniteCode?action=requestCode"));
+        Assert.Equal([file], Directory.GetFileSystemEntries(_service.Folder));
+        Directory.Delete(file);
+        Assert.StartsWith("success:requestCode=", await Get("IniteCode?action=requestCode"));
+    }
+
+    [Fact]
+    public async Task CodesAreGivenOutOnlyUpToTheirBound()
+    {
+        var file = Path.Combine(_service.Folder, "invitations.json");
+        var codes = Enumerable.Range(0, Invitations.MostCodes - 1).ToDictionary(code => $"{code:D6}", _ => (string?)null);
+        await File.WriteAllTextAsync(file, JsonSerializer.Serialize(codes));
+
+        Assert.StartsWith("success:requestCode=", await Get("IniteCode?action=requestCode"));
+        var full = await File.ReadAllTextAsync(file);
+        Assert.StartsWith("error:1,", await Get("IniteCode?action=requestCode"));
+        Assert.Equal(full, await File.ReadAllTextAsync(file));
+        Assert.Empty(_service.Faults);
     }
 
     private static MultipartFormDataContent Form(byte[] data, string part = "gamedata") =>
