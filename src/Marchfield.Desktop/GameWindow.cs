@@ -21,7 +21,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     private SKSurface? surface;
     private string shownScene = "";
 
-    /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
+    /// <exception cref="WindowException">There is no display, the display cannot hold that size, or there is no OpenGL.</exception>
     public GameWindow(string title, (int Width, int Height)? size)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -30,8 +30,14 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             throw new WindowException($"{title} needs a display to open its window on, and found none.");
         }
 
+        if (size is { } asked && DisplaySize() is { } display && SizeRefusal(title, asked, display) is { } refusal)
+        {
+            throw new WindowException(refusal);
+        }
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? ComfortableSize();
+        using var xErrors = XErrors.Trap(SDL_GetCurrentVideoDriver());
         window = SDL_CreateWindow(title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -41,7 +47,9 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         var functions = context is null ? null
             : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         gpu = (functions is null ? null : GRContext.CreateGl(functions))
-            ?? throw new WindowException($"{title} needs OpenGL and could not start it ({SDL_GetError()}).");
+            ?? throw new WindowException(xErrors?.Caught == true
+                ? $"{title} needs OpenGL for its window, and found no driver for it."
+                : $"{title} needs OpenGL and could not start it ({SDL_GetError()}).");
         gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, (int)Screen.ReferenceWidth / 2, (int)Screen.ReferenceHeight / 2);
@@ -114,6 +122,18 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Why a window of the asked size cannot open, or null when the display holds it. Far beyond it, X crashes.</summary>
+    internal static string? SizeRefusal(string title, (int Width, int Height) asked, (int Width, int Height) display) =>
+        asked.Width <= display.Width && asked.Height <= display.Height
+            ? null
+            : $"{title} cannot open a window of {asked.Width}x{asked.Height} on a display of {display.Width}x{display.Height}.";
+
+    private static (int Width, int Height)? DisplaySize()
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &bounds) ? (bounds.w, bounds.h) : null;
     }
 
     private static (int, int) ComfortableSize()
