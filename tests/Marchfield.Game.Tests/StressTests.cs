@@ -75,9 +75,31 @@ public sealed class StressTests
         var file = DataFolder.PathOf("settings.ini");
         File.WriteAllText(file, text, System.Text.Encoding.Latin1);
         game.Restart();
-        Assert.Equal((messages, 7, messages > 0), (PlayerNotices.Count, PlayerData.m_winNum, File.Exists(file + ".damaged")));
+        Assert.Equal((messages, 7, messages > 0), (PlayerNotices.Count, PlayerData.m_winNum, File.Exists(file + ".damaged1")));
 
         game.Host.Step();
+        game.Restart();
+        Assert.Equal((0, 7), (PlayerNotices.Count, PlayerData.m_winNum));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Oversized, 1)]
+    [InlineData(OddFiles.LinkToZeros, 1)]
+    [InlineData(OddFiles.LinkToNoise, 1)]
+    [InlineData(OddFiles.Folder, 1)]
+
+    // A pipe claims to hold nothing, and is taken at its word.
+    [InlineData(OddFiles.Pipe, 0)]
+    public void SettingsThatAreNoPlainFileAreSetAsideUnopened(string kind, int messages)
+    {
+        using var game = new TestGame();
+        var file = DataFolder.PathOf("settings.ini");
+        OddFiles.Make(file, kind);
+        game.Restart();
+        Assert.Equal((messages, messages > 0), (PlayerNotices.Count, PlainFile.Exists(file + ".damaged1")));
+
+        Settings.SetInt("winNum", 7);
+        Settings.Flush();
         game.Restart();
         Assert.Equal((0, 7), (PlayerNotices.Count, PlayerData.m_winNum));
     }

@@ -18,7 +18,8 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            if (previousPath is not null && File.Exists(path))
+            // Only a file worth keeping may push the previous one out: not a link, nor an empty file.
+            if (previousPath is not null && new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 })
             {
                 File.Replace(temporary, path, previousPath);
             }

@@ -8,8 +8,6 @@ namespace Marchfield.Engine;
 /// </summary>
 public static class Settings
 {
-    private const string DamagedSuffix = ".damaged";
-
     private static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
     private static string? filePath;
     private static bool changed;
@@ -61,28 +59,37 @@ public static class Settings
         IsUnsaved = !AtomicFile.TryWrite(filePath, Encoding.UTF8.GetBytes(text));
     }
 
-    /// <summary>Lines that make no sense are dropped, so their keys take their defaults.</summary>
+    /// <summary>Lines that make no sense are dropped, so their keys take their defaults. A damaged file is set aside.</summary>
     internal static void Load(string path)
     {
         ResetStatics();
         filePath = path;
         try
         {
-            foreach (var line in File.Exists(path) ? File.ReadAllLines(path) : [])
+            foreach (var line in Lines(PlainFile.Read(path) ?? []))
             {
                 WasDamaged |= !TryRead(line);
             }
-
-            if (WasDamaged)
-            {
-                File.Copy(path, path + DamagedSuffix, overwrite: true);
-                changed = true;
-            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or InvalidDataException)
         {
-            Log.Warning($"Could not read {path} or keep a copy of it: {e.Message}");
+            Log.Warning($"Could not read {path}: {e.Message}");
             WasDamaged = true;
+        }
+
+        if (WasDamaged)
+        {
+            PlainFile.SetAside(path);
+            changed = true;
+        }
+    }
+
+    private static IEnumerable<string> Lines(byte[] content)
+    {
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        for (var line = reader.ReadLine(); line is not null; line = reader.ReadLine())
+        {
+            yield return line;
         }
     }
 

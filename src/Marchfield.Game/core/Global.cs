@@ -140,7 +140,7 @@ public static partial class Global
     public static bool HasMissionFile(int lvid, int pDifmode, int pCountry) =>
         GameConfigData.mLevelDatasCamp.TryGetValue(CampOf((CountryType)pCountry), out var levels)
         && (uint)lvid < levels.Count
-        && FileUtils.fileExists(BattleSavePath(levels[lvid], (game_DiffcultMode)pDifmode));
+        && PlainFile.Exists(BattleSavePath(levels[lvid], (game_DiffcultMode)pDifmode));
 
     private static void ResetStatics() => Initial.Restore();
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace Marchfield.Game.Tests;
 
@@ -58,7 +59,7 @@ public sealed class ProfileFileTests : IDisposable
         File.WriteAllBytes(PlayerData.FilePath, [.. Profiles.Oldest(), .. groups]);
         _game.Restart();
 
-        Assert.Equal(groups, PlayerData.ToBytes()[^groups.Length..]);
+        Assert.Equal(groups, PlayerData.ToBytes()[..^SHA256.HashSizeInBytes][^groups.Length..]);
         Assert.Equal((10, 17, 21), (PlayerData.GingerBread, PlayerData.EggCount, PlayerData.PayInEaster));
         Assert.Equal(
             (26, 34, 55),
@@ -133,13 +134,14 @@ public sealed class ProfileFileTests : IDisposable
             Assert.All(PlayerData.mGeneralDatas.Values, general => _ = (general.getIcon(), general.getSkillPriceBySortIdx(4)));
         }
 
-        // Only a cut between two optional groups looks like an older file.
-        Assert.True(refused >= good.Length - 31);
+        // Its digest gives away even a cut between two optional groups, which would look like an older file.
+        Assert.Equal(good.Length * 4, refused);
     }
 
     [Theory]
     [InlineData("empty")]
     [InlineData("cut")]
+    [InlineData("garbled")]
     [InlineData("absurd count")]
     [InlineData("bad date")]
     [InlineData("unknown general")]
@@ -152,6 +154,7 @@ public sealed class ProfileFileTests : IDisposable
         {
             "empty" => [],
             "cut" => PlayerData.ToBytes()[..^3],
+            "garbled" => Garbled(PlayerData.ToBytes(), 123456, 654321),
             "absurd count" => Profiles.Bytes("1.0", int.MaxValue),
             "bad date" => Profiles.Oldest(signInDate: "never"),
             "unknown general" => Profiles.Oldest(generalId: 9999),
@@ -164,6 +167,27 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(PlayerData.FilePath + ".damaged1"));
         Assert.True(PlayerNotices.TryTake(out var notice));
         Assert.Contains("the save before it", notice);
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Oversized)]
+    [InlineData(OddFiles.LinkToZeros)]
+    [InlineData(OddFiles.LinkToNoise)]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Folder)]
+    public void AnythingButAPlainFileIsSetAsideUnopenedAndNeverBecomesThePreviousSave(string kind)
+    {
+        Profiles.MakeVeteran();
+        PlayerData.saveToFile();
+        OddFiles.Make(PlayerData.FilePath, kind);
+        _game.Restart();
+        PlayerData.saveToFile();
+
+        Assert.Equal(123456, PlayerData.Money);
+        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.Contains("gamedata.assets.damaged1", notice);
+        Assert.True(PlainFile.Exists(PlayerData.FilePath + ".damaged1"));
+        Assert.Null(PlayerData.DamageIn(PlainFile.Read(PlayerData.PreviousFilePath)!));
     }
 
     [Fact]
@@ -194,6 +218,21 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Fact]
+    public void AnUnfinishedToulonOutlastsALaunchBeforeTheGeneralsGuide()
+    {
+        var toulon = Global.BattleSavePath("Level_0_2", game_DiffcultMode.game_DiffcultMode_easy);
+        File.WriteAllText(toulon, "battle");
+        var troop = BoardSaveTests.Recruit();
+        PlayerData.addUsedTroop(troop, (int)CountryType.France);
+        PlayerData.mIsTeachGeneralView = false;
+        PlayerData.saveToFile();
+        _game.Restart();
+
+        Assert.True(File.Exists(toulon));
+        Assert.True(PlayerData.isTroopUsed(troop));
+    }
+
+    [Fact]
     public void LoadingGrantsAMissedFirstTroopAndIgnoresABadSettingsDate()
     {
         PlayerData.setOpenLevel(CampType.France, 1);
@@ -204,6 +243,15 @@ public sealed class ProfileFileTests : IDisposable
 
         Assert.Equal(104, Assert.Single(PlayerData.mTroopDatas).PiecesId);
         Assert.Equal((1, 0), (PlayerData.getAllTroopSlotCount(), PlayerData.mAdsCount));
+    }
+
+    /// <summary>The image with a number changed into another that makes as much sense.</summary>
+    private static byte[] Garbled(byte[] image, int from, int to)
+    {
+        var at = image.AsSpan().IndexOf(BitConverter.GetBytes(from));
+        byte[] copy = [.. image];
+        BitConverter.GetBytes(to).CopyTo(copy, at);
+        return copy;
     }
 
     private static byte[] Flip(byte[] image, int at, byte mask)

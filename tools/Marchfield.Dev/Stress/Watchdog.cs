@@ -36,7 +36,7 @@ internal sealed class Watchdog(HeadlessHost host)
     public static string? UnreadableSave() =>
         Directory.EnumerateFiles(DataFolder.Path, "*.damaged*").FirstOrDefault() is { } file
             ? $"{Path.GetFileName(file)} had to be set aside."
-            : PlayerData.DamageIn(File.ReadAllBytes(PlayerData.FilePath)) is { } damage ? $"The profile is unreadable: {damage}" : null;
+            : PlayerData.DamageIn(PlainFile.Read(PlayerData.FilePath) ?? []) is { } damage ? $"The profile is unreadable: {damage}" : null;
 
     /// <summary>To be asked after each input.</summary>
     public string? Trap()

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Marchfield.Game;
 
@@ -37,6 +38,9 @@ public sealed class AIDatas
 
     public ProductAIData? getProductAIData(string? name) => Find(m_pAIdData, name, nameof(getProductAIData));
 
+    /// <summary>Whether a unit graph of that name has loaded.</summary>
+    public bool HasAIData(string name) => m_aidata.ContainsKey(name);
+
     /// <summary>Writes the matrix as a spreadsheet into the data folder; nothing when there is no matrix.</summary>
     public void exportSupressData()
     {
@@ -54,7 +58,8 @@ public sealed class AIDatas
     /// <summary>Replaces the matrix by the data folder's spreadsheet. A faulty sheet changes nothing and answers false.</summary>
     public bool ImportSupressData()
     {
-        var matrix = SuppressionSheet.Read(File.ReadAllText(DataFolder.PathOf(SuppressionSheet.FileName)));
+        var sheet = PlainFile.Read(DataFolder.PathOf(SuppressionSheet.FileName)) ?? throw new FileNotFoundException(SuppressionSheet.FileName);
+        var matrix = SuppressionSheet.Read(Encoding.UTF8.GetString(sheet));
         m_piecesSupressData = matrix ?? m_piecesSupressData;
         return matrix is not null;
     }

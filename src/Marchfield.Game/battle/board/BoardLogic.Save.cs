@@ -6,9 +6,6 @@ namespace Marchfield.Game;
 // The file that holds an unfinished battle.
 public sealed partial class BoardLogic
 {
-    /// <summary>Appended to the name of a save that cannot be read, which is kept in case it can be rescued.</summary>
-    public const string DamagedSuffix = ".damaged";
-
     private const int SmallestTurnRecord = 256;
 
     private static string SavePath => Global.BattleSavePath(Global.CurrentLevel, Global.m_diffMode);
@@ -37,11 +34,12 @@ public sealed partial class BoardLogic
     {
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(File.ReadAllBytes(SavePath)));
+            var saved = PlainFile.Read(SavePath) ?? throw new FileNotFoundException("It has gone.", SavePath);
+            using var reader = new BinaryReader(new MemoryStream(saved));
             RemoveAllPieces();
             ReadBattle(reader);
         }
-        catch (Exception e) when (e.IsBadData() || e is UnauthorizedAccessException)
+        catch (Exception e) when (e.IsBadData())
         {
             Log.Warning($"The battle save {SavePath} cannot be read: {e.Message}");
             AbandonSave();
@@ -93,7 +91,7 @@ public sealed partial class BoardLogic
     {
         try
         {
-            if (FileUtils.fileExists(SavePath))
+            if (PlainFile.Exists(SavePath))
             {
                 change(SavePath);
             }
@@ -162,6 +160,7 @@ public sealed partial class BoardLogic
         GeneralManager.onLoadToFile(reader);
         ReadDefenceSwitch(reader);
         CheckDigest(reader);
+        CheckReferences();
 
         // What outlives the board is only touched once the whole file has proved sound.
         (Global.m_leaderIdx, Global.m_troopIdxInGame) = (commander, troops);
@@ -195,7 +194,7 @@ public sealed partial class BoardLogic
 
     private void AbandonSave()
     {
-        TryWithSaveFile(path => File.Move(path, path + DamagedSuffix, overwrite: true));
+        TryWithSaveFile(path => PlainFile.SetAside(path));
         FreeArmy();
         PlayerNotices.Post("key_battle_save_damaged");
         RemoveAllPieces();

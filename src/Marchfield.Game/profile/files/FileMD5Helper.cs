@@ -13,7 +13,7 @@ public static class FileMD5Helper
             using var stream = FileUtils.getFileStream(url);
             return stream == null ? "" : byteArrayToString(MD5.HashData(stream));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsBadData())
         {
             Log.Warning($"Could not read {url}: {e.Message}");
             return "";

@@ -35,7 +35,8 @@ public static class FileUtils
     /// <summary>Truncates the file at once. Saves go through <see cref="AtomicFile"/> instead.</summary>
     public static BinaryWriter CreateFileWithBinary(string path) => new(File.Create(path));
 
-    public static FileStream? getFileStream(string path) => File.Exists(path) ? File.OpenRead(path) : null;
+    /// <summary>The file's content in a stream; nothing when there is no file. Only a plain file is read, as far as a bound.</summary>
+    public static Stream? getFileStream(string path) => PlainFile.Read(path) is { } bytes ? new MemoryStream(bytes, writable: false) : null;
 
     /// <summary>The content of a packaged resource or, failing that, of a file.</summary>
     public static byte[]? getFileBinaryData(string path) => Resources.ReadBytes(path) ?? ReadIfPresent(path);
@@ -66,5 +67,5 @@ public static class FileUtils
     /// <summary>Reads what <see cref="SerializeBinary"/> wrote; anything else throws <see cref="InvalidDataException"/>.</summary>
     public static object DeSerializeBinary(byte[] buffer) => TurnStateFormat.Read(buffer);
 
-    private static byte[]? ReadIfPresent(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    private static byte[]? ReadIfPresent(string path) => PlainFile.Read(path);
 }

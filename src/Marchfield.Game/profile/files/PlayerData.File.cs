@@ -1,3 +1,5 @@
+using static Marchfield.Game.BinaryExtensions;
+
 namespace Marchfield.Game;
 
 public static partial class PlayerData
@@ -42,7 +44,7 @@ public static partial class PlayerData
         var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
         Transfer(ProfileArchive.Writing(writer));
-        return stream.ToArray();
+        return ProfileSeal.Seal(stream.ToArray());
     }
 
     /// <summary>Reads the settings and the profile; in place of a damaged one, the save before it or else a new one.</summary>
@@ -51,7 +53,7 @@ public static partial class PlayerData
         StampStartTimes();
         LoadSettings();
         Log.Info("Profile: " + FilePath);
-        if (!File.Exists(FilePath))
+        if (!PlainFile.Exists(FilePath))
         {
             initData();
         }
@@ -64,8 +66,11 @@ public static partial class PlayerData
     /// <summary>Reads a profile image, upgrading and repairing it. Bad data throws before anything has changed.</summary>
     public static void setPlayerdataWithReader(BinaryReader br, bool fromwww)
     {
-        Rehearse(br);
-        Accept(br);
+        var image = br.ReadBytes((int)br.Remaining());
+        if (!TryAccept(image, "The profile"))
+        {
+            throw new InvalidDataException("The profile is damaged.");
+        }
     }
 
     /// <summary>Replaces the profile with a downloaded one and abandons every unfinished battle. The caller saves.</summary>
@@ -86,9 +91,9 @@ public static partial class PlayerData
     /// <summary>Why a profile image would not load, or null when it would.</summary>
     public static string? DamageIn(byte[] image)
     {
-        using var reader = new BinaryReader(new MemoryStream(image));
         try
         {
+            using var reader = new BinaryReader(new MemoryStream(ProfileSeal.Open(image)));
             Rehearse(reader);
             return null;
         }
@@ -122,6 +127,7 @@ public static partial class PlayerData
     {
         var start = reader.BaseStream.Position;
         Transfer(ProfileArchive.Rehearsing(reader));
+        Expect(reader.Remaining() == 0, "Something follows the last group.");
         reader.BaseStream.Position = start;
     }
 
@@ -133,38 +139,38 @@ public static partial class PlayerData
             return false;
         }
 
-        using var reader = new BinaryReader(new MemoryStream(image));
+        using var reader = new BinaryReader(new MemoryStream(ProfileSeal.Open(image)));
         Accept(reader);
         return true;
     }
 
     private static bool TryLoad(string path)
     {
-        byte[] image;
+        byte[]? image;
         try
         {
-            image = File.ReadAllBytes(path);
+            image = PlainFile.Read(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsBadData())
         {
             Log.Warning($"Could not read {path}: {e.Message}");
             return false;
         }
 
-        return TryAccept(image, path);
+        return image is not null && TryAccept(image, path);
     }
 
     private static void RecoverFromDamage()
     {
         var keptAs = Path.GetFileName(SetAside(FilePath));
-        if (File.Exists(PreviousFilePath) && TryLoad(PreviousFilePath))
+        if (PlainFile.Exists(PreviousFilePath) && TryLoad(PreviousFilePath))
         {
             PlayerNotices.Post("key_profileRestored", keptAs);
             saveToFile();
             return;
         }
 
-        if (File.Exists(PreviousFilePath))
+        if (PlainFile.Exists(PreviousFilePath))
         {
             SetAside(PreviousFilePath);
         }
@@ -176,17 +182,13 @@ public static partial class PlayerData
     /// <returns>Where the file now lies.</returns>
     private static string SetAside(string path)
     {
-        var target = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
-        try
+        if (PlainFile.SetAside(path) is { } aside)
         {
-            File.Move(path, target);
-            return target;
+            return aside;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not move {path} aside, so nothing is saved in this run: {e.Message}");
-            _savingSuspended = true;
-            return path;
-        }
+
+        Log.Error($"Nothing is saved in this run, since {path} would be written over.");
+        _savingSuspended = true;
+        return path;
     }
 }

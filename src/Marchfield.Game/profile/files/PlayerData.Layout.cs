@@ -45,7 +45,7 @@ public static partial class PlayerData
     /// <returns>The optional groups that the file ended before.</returns>
     private static Action<ProfileArchive>[] Transfer(ProfileArchive file)
     {
-        var version = AppInfo.Version;
+        var version = AppInfo.Version + ProfileSeal.Mark;
         file.Text(ref version);
         TransferCountryProgress(file);
         TransferArmy(file);

@@ -8,7 +8,6 @@ public static partial class PlayerData
     public const int FirstTroopPieceId = 104;
 
     private const int StartingMoney = 3000;
-    private const string GeneralsTutorialMap = "Level_0_2";
 
     // The open level of France at which each gift is due.
     private const int FirstTroopLevel = 1;
@@ -51,13 +50,8 @@ public static partial class PlayerData
 
     private static void Accept(BinaryReader reader)
     {
+        // An unfinished Toulon is kept though the generals' guide is still to come: the guide waits for the player's next visit there.
         var missing = Transfer(ProfileArchive.Reading(reader));
-        if (!mIsTeachGeneralView)
-        {
-            mUseTroopDatas.Clear();
-            FileUtils.DeleteIfPossible(Global.BattleSavePath(GeneralsTutorialMap, game_DiffcultMode.game_DiffcultMode_easy));
-        }
-
         if (missing.Contains(TransferCampProgress))
         {
             MigrateCountriesToCamps();

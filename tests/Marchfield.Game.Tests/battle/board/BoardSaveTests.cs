@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Marchfield.Game.Tests;
 
 public sealed class BoardSaveTests
@@ -51,9 +53,64 @@ public sealed class BoardSaveTests
         Global.mIsLoadLevelRecord = true;
         battle.Enter();
         Assert.Equal((true, false), (PlayerNotices.TryTake(out _), PlayerData.isTroopUsed(troop)));
-        Assert.Equal((false, length >= 0), (File.Exists(battle.SavePath), File.Exists(battle.SavePath + BoardLogic.DamagedSuffix)));
+        Assert.Equal((false, length >= 0), (File.Exists(battle.SavePath), File.Exists(battle.SavePath + ".damaged1")));
         battle.Settle();
         Assert.Equal(fresh, Summary(battle.Board));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Oversized)]
+    [InlineData(OddFiles.LinkToZeros)]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Folder)]
+    public void AnythingButAPlainFileIsSetAsideUnopenedAndTheMissionBeginsAnew(string kind)
+    {
+        using var battle = Campaigning();
+        var fresh = Summary(battle.Board);
+        battle["doomed"].Kill();
+        battle.EndTurn();
+        OddFiles.Make(battle.SavePath, kind);
+
+        Assert.True(Global.HasMissionFile(Global.CurfightLevel, (int)Global.m_diffMode, (int)Global.CurrentLevel.m_country));
+        Global.mIsLoadLevelRecord = true;
+        battle.Enter();
+        Assert.True(PlayerNotices.TryTake(out _));
+        battle.Settle();
+        Assert.Equal(fresh, Summary(battle.Board));
+        Assert.True(PlainFile.Exists(battle.SavePath + ".damaged1"));
+        battle.EndTurn();
+        Assert.NotNull(PlainFile.Read(battle.SavePath));
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("orders")]
+    [InlineData("tile")]
+    [InlineData("action")]
+    public void ASaveWithoutItsDigestMayNameOnlyWhatExists(string unknown)
+    {
+        using var battle = Campaigning();
+        battle.EndTurn();
+        var reinforcement = battle.Board.Node.Components.OfType<GameEvent>().SelectMany(scripted => scripted.m_eventData)
+            .Single(action => action.m_eventType == GameEvent.GameEventType.GameEventType_AddTroop);
+        switch (unknown)
+        {
+            case "orders":
+                battle["doomed"].AIName = "nonesuch";
+                break;
+            case "tile":
+                reinforcement.mTargetTileId = -1;
+                break;
+            case "action":
+                reinforcement.m_eventType = (GameEvent.GameEventType)42;
+                break;
+        }
+
+        battle.Board.saveToFile();
+        File.WriteAllBytes(battle.SavePath, File.ReadAllBytes(battle.SavePath)[..^SHA256.HashSizeInBytes]);
+        battle.Continue();
+
+        Assert.Equal(unknown == "nothing" ? (2, false) : (1, true), (battle.Board.RoundCount, File.Exists(battle.SavePath + ".damaged1")));
     }
 
     [Fact]

@@ -50,5 +50,5 @@ public sealed partial class ui_MissionDetail
         LookForSavedBattle();
     }
 
-    private void LookForSavedBattle() => existRecode = FileUtils.fileExists(Global.BattleSavePath(Level, Global.m_diffMode));
+    private void LookForSavedBattle() => existRecode = PlainFile.Exists(Global.BattleSavePath(Level, Global.m_diffMode));
 }
