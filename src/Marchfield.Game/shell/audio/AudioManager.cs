@@ -75,7 +75,7 @@ public static class AudioManager
             return;
         }
 
-        source.Clip = clip;
+        Switch(source, clip);
         Start(source, loop);
     }
 
@@ -91,7 +91,7 @@ public static class AudioManager
     {
         if (m_musicEnable)
         {
-            source.Clip = clip;
+            Switch(source, clip);
             Start(source, loop: true);
         }
     }
@@ -128,6 +128,13 @@ public static class AudioManager
         {
             m_defaultPlayer.Live()?.Stop();
         }
+    }
+
+    // The piece that played crosses into the new one instead of breaking off.
+    private static void Switch(AudioSource source, AudioClip clip)
+    {
+        source.LetGo();
+        source.Clip = clip;
     }
 
     private static void Start(AudioSource source, bool loop)
