@@ -18,7 +18,7 @@ internal sealed partial class Face
     private double EyeWidth => 8 * (1 + (.14 * EyeSize));
     private Dot Bridge0 => new(Mid + 3.5 + (.6 * Turn), EyeLine - 3);
     private double TipY => Math.Clamp(125 + (2 * Length) + (4.5 * NoseLength), 116, 136);
-    private Dot Tip => new(Mid + 10 + (2.5 * Turn) + (1.2 * NoseLength) + (1.5 * Math.Max(Bridge, 0)) + NoseWidth, TipY);
+    private Dot Tip => new(Mid + 10 + (2.5 * Turn) + (1.2 * NoseLength) + (1.5 * Math.Clamp(Bridge, 0, 1.2)) + NoseWidth, TipY);
     private double Wings => 1 + (.3 * NoseWidth);
     private Dot MouthAt => new(Mid + 2.3 + (1.5 * Turn), Math.Min(140 + (3.5 * Length) + (1.5 * NoseLength), ChinY - 13));
     private double MouthHalf => 11 * (1 + (.2 * MouthWidth));

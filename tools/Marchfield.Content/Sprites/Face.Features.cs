@@ -57,8 +57,9 @@ internal sealed partial class Face
         var start = Bridge0;
         var tip = Tip;
         var mid = Mid;
+        var hump = Math.Clamp(Bridge, -1, 1.2);
         var down = new Sketch().Move(start)
-            .Curve(start.Shift(1.5 + (4.5 * Bridge), (tip.Y - start.Y) * .35), tip.Shift(-.5 + (.8 * Bridge), -6 - (1.5 * Bridge)), tip)
+            .Curve(start.Shift(1.5 + (3.5 * hump), (tip.Y - start.Y) * .35), tip.Shift(-.5 + (.8 * hump), -6 - (1.5 * hump)), tip)
             .Curve(tip.Shift(.8, 3.5 + (.5 * NoseWidth)), tip.Shift(-3 - NoseWidth, 5.5 + Math.Min(Bridge, 0)), new(mid + 3.3, tip.Y + 4));
         yield return ("nose_ridge", down.ToString());
         var wings = Wings;

@@ -20,8 +20,10 @@ internal sealed partial class Face
             .Move(near.Shift(-11, -5)).Curve(near.Shift(-5, -11), near.Shift(7, -10), near.Shift(13, -6)).Line(near.Shift(12, 5))
             .Curve(near.Shift(7, -1), near.Shift(-3, -1), near.Shift(-11, 1)).Close()
             .Move(far.Shift(-11.5, -6)).Curve(far.Shift(-4.5, -11), far.Shift(5.5, -10), far.Shift(10.5, -5)).Line(far.Shift(10.5, 2))
-            .Line(start.Shift(5.5, 8)).Line(tip.Shift(2, -1)).Line(new(Mid + 5, TipY - 5)).Close().ToString());
+            .Line(start.Shift(4, 3)).Close().ToString());
         yield return ("socket_ink", Text(Math.Clamp(.4 * (1 + (.6 * Deep)), .15, .75)));
+        yield return ("nose_shade", new Sketch().Move(start.Shift(1, 1)).Line(far.Shift(-3, 2)).Line(start.Shift(5.5, 8)).Line(tip.Shift(2, -1))
+            .Line(new(Mid + 5, TipY - 5)).Close().ToString());
         yield return ("hollows", new Sketch().Ellipse(new(near.X - 4, EyeLine + 28 + (2 * Length)), 5, 9)
             .Ellipse(new(FarCheek.X - 9, EyeLine + 25 + (2 * Length)), 4, 9).ToString());
         yield return ("hollow_ink", Text(Math.Clamp(.12 * Hollow, 0, .16)));
