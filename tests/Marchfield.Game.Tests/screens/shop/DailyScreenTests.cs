@@ -113,11 +113,13 @@ public sealed class DailyScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(View_Id.ui_easterEndExchange, 700)]
-    [InlineData(View_Id.UI_AnnCelebrationSelfMotion, 240)]
-    public void LeftoversBecomeCoins(View_Id view, int coins)
+    [InlineData(View_Id.ui_easterEndExchange, 35, 12, 700)]
+    [InlineData(View_Id.UI_AnnCelebrationSelfMotion, 35, 12, 240)]
+    [InlineData(View_Id.ui_easterEndExchange, int.MaxValue / 3, 12, int.MaxValue)]
+    [InlineData(View_Id.UI_AnnCelebrationSelfMotion, 35, int.MaxValue / 3, int.MaxValue)]
+    public void LeftoversBecomeCoins(View_Id view, int eggs, int leaves, int coins)
     {
-        (PlayerData.EggCount, PlayerData.CelebrationOakLeavesCcount, PlayerData.Money) = (35, 12, 0);
+        (PlayerData.EggCount, PlayerData.CelebrationOakLeavesCcount, PlayerData.Money) = (eggs, leaves, 0);
 
         game.Open(view);
         game.Click("btn_ok");

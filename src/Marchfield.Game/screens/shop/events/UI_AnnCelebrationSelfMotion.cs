@@ -14,7 +14,7 @@ public sealed class UI_AnnCelebrationSelfMotion : BaseUI
 
     public override void initView(uiParam? param)
     {
-        coins = PlayerData.CelebrationOakLeavesCcount * CoinsPerLeaf;
+        coins = Balance.Times(PlayerData.CelebrationOakLeavesCcount, CoinsPerLeaf);
         mRoot.Get<Text>("eggCount").Value = FormattableString.Invariant($" x {PlayerData.CelebrationOakLeavesCcount}");
         mRoot.Get<Text>("goldCount").Value = FormattableString.Invariant($" x {coins}");
         PlayerData.Money = Balance.Plus(PlayerData.Money, coins);

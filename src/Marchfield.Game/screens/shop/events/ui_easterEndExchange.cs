@@ -7,7 +7,7 @@ public sealed class ui_easterEndExchange : BaseUI
 
     public Node mRoot = null!;
 
-    private static int Coins => PlayerData.EggCount * GameConfigData.mEasterExChangeConfig[RateRow].mCount;
+    private static int Coins => Balance.Times(PlayerData.EggCount, GameConfigData.mEasterExChangeConfig[RateRow].mCount);
 
     public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
 
