@@ -97,7 +97,7 @@ public sealed unsafe partial class GameWindow
 
     private void FollowHover()
     {
-        if (showsHand != (Pointer.Hovered.Live()?.TryGet<Button>() is { Interactable: true, Shade: true }))
+        if (showsHand != (Pointer.Hovered.Live()?.TryGet<Button>().Live() is { Interactable: true, Shade: true }))
         {
             showsHand = !showsHand;
             hand = hand is null ? SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER) : hand;

@@ -20,7 +20,7 @@ public sealed class TipTests
         foreach (var path in ConstantData.PanelObjNames[set])
         {
             var (target, hole) = (tips.Node.Parent!.Find(path), tips.mClip.WorldRect);
-            if (target is not { ActiveInHierarchy: true } || !target.WorldRect.Contains(hole.Centre) || !Screen.Area.Contains(hole.Centre))
+            if (target.Live() is not { ActiveInHierarchy: true } shown || !shown.WorldRect.Contains(hole.Centre) || !Screen.Area.Contains(hole.Centre))
             {
                 faults.Add($"{path} is not in the hole");
             }

@@ -51,7 +51,7 @@ public sealed partial class CampaignPlayer(GameHost game)
         {
             game.Tap(Vector2.Zero);
         }
-        else if (Node.FindActive<BoardLogic>() is { Outcome: null } board)
+        else if (Node.FindActive<BoardLogic>().Live() is { Outcome: null } board)
         {
             Fight(board);
         }

@@ -66,7 +66,7 @@ internal sealed class Tourist : Component
 
     private void NotePieces()
     {
-        if (firstSeen.Count == 0 && Node.FindActive<BoardLogic>() is { RoundCount: > 0 } board)
+        if (firstSeen.Count == 0 && Node.FindActive<BoardLogic>().Live() is { RoundCount: > 0 } board)
         {
             foreach (var piece in board.Node.InSubtree<PiecesLogic>().Where(piece => piece.IsMobileFighter))
             {

@@ -24,6 +24,6 @@ public sealed class TourCommand : IDevCommand
 
         folder.Delete(recursive: true);
         Console.WriteLine($"moved={tourist.HasMoved} attacked={tourist.HasAttacked} errors={errors}");
-        return exitCode == 0 && errors == 0 && tourist is { HasMoved: true, HasAttacked: true } ? 0 : 1;
+        return exitCode == 0 && errors == 0 && tourist.Live() is { HasMoved: true, HasAttacked: true } ? 0 : 1;
     }
 }

@@ -117,7 +117,7 @@ public static partial class ScreenAudit
 
     private static bool IsControl(Node node) =>
         node.Components.Any(component => component is IClickHandler or Slider && component.IsRunning)
-        && node.TryGet<Button>() is not { IsBackdrop: true };
+        && node.TryGet<Button>().Live() is not { IsBackdrop: true };
 
     private static bool IsScenery(Rect area) => area.Width >= Screen.Width / 2 || area.Height >= Screen.Height / 2;
 

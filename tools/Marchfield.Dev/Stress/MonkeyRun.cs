@@ -76,7 +76,7 @@ public sealed class MonkeyRun : IDisposable
 
     private static bool IsQuiet(BoardLogic battle) =>
         battle.CurSelectedTile == null && battle.isTouchEnable() && UIManager.Top == null && !TeachManager.IsUnderWay
-        && Node.FindActive<GameUI>() is { m_missionPanelOpen: false } screen && Node.FindActive<MinimapComponent>() is not { isshow: true }
+        && Node.FindActive<GameUI>().Live() is { m_missionPanelOpen: false } screen && Node.FindActive<MinimapComponent>().Live() is not { isshow: true }
         && HeadlessHost.ReachablePoint(screen.mExitTurnBtn.Node) is not null;
 
     private void Launch(DateTimeOffset time)

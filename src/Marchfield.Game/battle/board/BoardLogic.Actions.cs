@@ -94,7 +94,7 @@ public sealed partial class BoardLogic
 
     private void CaptureBuildingOn(BoardTileLogic tile, PiecesLogic mover)
     {
-        if (tile.LowerPiece is not { IsDying: false } building || tile.TopPiece.Live() is not { } captor
+        if (tile.LowerPiece.Live() is not { IsDying: false } building || tile.TopPiece.Live() is not { } captor
             || !building.canOccupied() || !captor.occupyAble() || building.CountryIdx == CurRoundCountry)
         {
             return;

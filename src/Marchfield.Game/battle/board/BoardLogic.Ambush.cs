@@ -32,7 +32,7 @@ public sealed partial class BoardLogic
 
         foreach (var hideout in victim.isPlane() || victim.isNavy() ? [] : tile.ClockwiseNeighbours)
         {
-            if (hideout.isInFog() && hideout.TopPiece is { IsDying: false } enemy && enemy.CountryCamp != CurRoundCountryCamp
+            if (hideout.isInFog() && hideout.TopPiece.Live() is { IsDying: false } enemy && enemy.CountryCamp != CurRoundCountryCamp
                 && enemy.canBattleAble() && enemy.cheackAttackByBullet())
             {
                 m_zaoYuZhanAttacker.Push(hideout);

@@ -31,7 +31,7 @@ public sealed partial class BoardLogic
     /// <summary>Charges the tile's unit once for each pincer that has closed on it since the last evaluation.</summary>
     public void updateCrossMorale(BoardTileLogic tile)
     {
-        if (tile.TopPiece is not { IsDying: false } unit || !unit.canBattleAble())
+        if (tile.TopPiece.Live() is not { IsDying: false } unit || !unit.canBattleAble())
         {
             return;
         }

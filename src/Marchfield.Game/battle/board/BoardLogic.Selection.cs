@@ -92,7 +92,7 @@ public sealed partial class BoardLogic
     /// <summary>The tags of the commands that the tile's piece offers; none for an empty tile, the fallen and those in the fog.</summary>
     public List<string>? getPiecesCmdList(BoardTileLogic btl)
     {
-        if (btl.TopPiece is not { IsDying: false } piece || piece.isInMiwu())
+        if (btl.TopPiece.Live() is not { IsDying: false } piece || piece.isInMiwu())
         {
             return null;
         }
@@ -172,7 +172,7 @@ public sealed partial class BoardLogic
 
     private void ShowGroundOf(BoardTileLogic tile)
     {
-        var ground = (tile.LowerPiece.Live() ?? tile.TopPiece) is { LiesUnderUnits: true } piece ? piece : null;
+        var ground = (tile.LowerPiece.Live() ?? tile.TopPiece).Live() is { LiesUnderUnits: true } piece ? piece : null;
         mGameUI.flushMapIcon((int?)ground.Live()?.getPieceType() ?? -1);
         mGameUI.flushMapData(ground.Live()?.ConfigData.m_terrain[0] ?? 0, ground.Live()?.ConfigData.m_terrain[1] ?? 0);
     }

@@ -148,7 +148,7 @@ public sealed partial class BoardLogic
 
     private void StartWhenReady()
     {
-        if (mCurrentState == gameState.gameState_initFog && m_kaichang is { Active: false })
+        if (mCurrentState == gameState.gameState_initFog && m_kaichang.Live() is { Active: false })
         {
             gameStart();
         }

@@ -54,7 +54,7 @@ public sealed partial class BoardLogic
     }
 
     private static Node? TileUnderPointer() =>
-        HexArea.At(Camera.Main.ScreenToWorld(Input.Position).XY()) is { Tag: TileTag } tile ? tile : null;
+        HexArea.At(Camera.Main.ScreenToWorld(Input.Position).XY()).Live() is { Tag: TileTag } tile ? tile : null;
 
     private void SetGate(bool isOpen)
     {

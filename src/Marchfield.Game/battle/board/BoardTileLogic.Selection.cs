@@ -5,7 +5,7 @@ public sealed partial class BoardTileLogic
 {
     public void tileSelected()
     {
-        if (TopPiece is { IsPlayerAi: false, IsDying: false } piece
+        if (TopPiece.Live() is { IsPlayerAi: false, IsDying: false } piece
             && (piece.isMapData() || piece.CountryCamp == mBoardLogic.getPlayerCamp()))
         {
             piece.selected(this);
@@ -14,7 +14,7 @@ public sealed partial class BoardTileLogic
 
     public void tileUnSelected()
     {
-        if (TopPiece is { IsDying: false } piece)
+        if (TopPiece.Live() is { IsDying: false } piece)
         {
             piece.unSelected();
         }
@@ -33,7 +33,7 @@ public sealed partial class BoardTileLogic
     /// <summary>One step back for the top piece. Answers its state afterwards.</summary>
     public int cmdBack()
     {
-        switch (TopPiece)
+        switch (TopPiece.Live())
         {
             case { State: pieces_state.readyBuild } builder:
                 builder.clearBuildAbleList();

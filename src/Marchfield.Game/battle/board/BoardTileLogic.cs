@@ -56,7 +56,7 @@ public sealed partial class BoardTileLogic(BoardLogic board, BoardTile tile, int
     public void removeTopPieces()
     {
         (TopPiece, LowerPiece) = (LowerPiece, null);
-        if (TopPiece is { LiesUnderUnits: true } ground)
+        if (TopPiece.Live() is { LiesUnderUnits: true } ground)
         {
             ground.SinkToGround();
         }

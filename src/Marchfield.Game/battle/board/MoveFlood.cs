@@ -159,7 +159,7 @@ internal sealed class MoveFlood(int tileCount)
     {
         foreach (var neighbour in tile.ScanNeighbours)
         {
-            if (neighbour.TopPiece is { CountryIdx: >= 0 } piece && piece.CountryCamp != mover.Camp
+            if (neighbour.TopPiece.Live() is { CountryIdx: >= 0 } piece && piece.CountryCamp != mover.Camp
                 && piece.attackedAble() && !piece.isPlane())
             {
                 return true;

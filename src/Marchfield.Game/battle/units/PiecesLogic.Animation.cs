@@ -9,7 +9,7 @@ public sealed partial class PiecesLogic
     public Action<PiecesLogic, Node>? pieceLogicCallBack;
 
     /// <summary>The computer is acting, and its actions are not shown.</summary>
-    internal bool SkipsEffects => Board.isAiContral() && AILogic.Instance is { SkipAIEft: true };
+    internal bool SkipsEffects => Board.isAiContral() && AILogic.Instance.Live() is { SkipAIEft: true };
 
     private bool IsPlayingCombatAnimation => m_skeletonAnimation.Live()?.Current
         is ConstantData.attackAnimation or ConstantData.besiegeAnimation or ConstantData.reloadAnimation or ConstantData.dieAnimation;
@@ -95,7 +95,7 @@ public sealed partial class PiecesLogic
     /// <summary>Figures are taller than a row, so the nearer rows are drawn over the farther.</summary>
     private void SortInRowOf(BoardTileLogic tile)
     {
-        if (m_skeletonAnimation is { SortingLayer: SortingLayer.Unit } figure)
+        if (m_skeletonAnimation.Live() is { SortingLayer: SortingLayer.Unit } figure)
         {
             figure.SortingOrder = FirstFigureOrder + HexGrid.Row(tile.Id);
         }

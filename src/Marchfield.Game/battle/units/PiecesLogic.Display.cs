@@ -31,7 +31,7 @@ public sealed partial class PiecesLogic
     public bool isShow() => !mPiecesData.m_ishide;
 
     /// <summary>Whether fog hides the unit.</summary>
-    public bool isInMiwu() => mPiecesData.m_ishide && mBoardTileLogic is { MiWuCount: < 1 };
+    public bool isInMiwu() => mPiecesData.m_ishide && mBoardTileLogic.Live() is { MiWuCount: < 1 };
 
     /// <summary>Hides the unit in fog. Buildings stay in sight.</summary>
     public void hide()

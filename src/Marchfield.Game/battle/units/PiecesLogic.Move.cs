@@ -121,7 +121,7 @@ public sealed partial class PiecesLogic
         IsAttack = true;
         return m_aloneMovePath
             .SkipWhile(tile => tile != mined)
-            .FirstOrDefault(tile => tile.TopPiece is not { ConfigData.mCostMove: >= MoveFlood.SolidCost }, Tile);
+            .FirstOrDefault(tile => tile.TopPiece.Live() is not { ConfigData.mCostMove: >= MoveFlood.SolidCost }, Tile);
     }
 
     private void ChangeTile(BoardTileLogic destination)

@@ -21,7 +21,7 @@ public sealed partial class PiecesLogic
     {
         if (getMaxHp() > 0)
         {
-            ShowRings(large: LargeRings is { Active: true });
+            ShowRings(large: LargeRings.Live() is { Active: true });
             FillHpRings();
             updateCityDestroyEft();
         }

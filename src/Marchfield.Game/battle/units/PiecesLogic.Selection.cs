@@ -160,7 +160,7 @@ public sealed partial class PiecesLogic
                 MarkSupportersAgainst(target);
             }
 
-            if (target.TopPiece is { IsPincered: true } pincered)
+            if (target.TopPiece.Live() is { IsPincered: true } pincered)
             {
                 pincered.showCrossEft(0);
             }

@@ -165,7 +165,7 @@ public sealed partial class PiecesLogic
 
     private void HideIfMadeInFog()
     {
-        if (Board.CurrentGameState == gameState.gameState_runing && mBoardTileLogic is { MiWuCount: < 1 } && IsMobile && !IsOfPlayerCamp)
+        if (Board.CurrentGameState == gameState.gameState_runing && mBoardTileLogic.Live() is { MiWuCount: < 1 } && IsMobile && !IsOfPlayerCamp)
         {
             hide();
         }

@@ -68,7 +68,7 @@ public sealed partial class GameUI
             case CMD_TAG_INFO:
                 showInfoPanel();
                 break;
-            case CMD_TAG_GENERAL when SelectedUnit is { GeneralIdx: >= 0 } led:
+            case CMD_TAG_GENERAL when SelectedUnit.Live() is { GeneralIdx: >= 0 } led:
                 ui_generalDetail.showDialog(new uiParam().setValue("generalId", led.GeneralIdx), (int)View_Id.ui_generalDetail);
                 break;
             case CMD_TAG_GENERAL when SelectedUnit != null:
@@ -80,7 +80,7 @@ public sealed partial class GameUI
 
     public void keyAddGeneral()
     {
-        if (SelectedUnit is not { IsPlayerAi: false, GeneralIdx: < 0 } unit
+        if (SelectedUnit.Live() is not { IsPlayerAi: false, GeneralIdx: < 0 } unit
             || unit.CountryIdx != mBoardLogic.m_CurrentPlayerCountry || unit.getMoveDistance() <= 0)
         {
             return;

@@ -100,10 +100,10 @@ public static class AudioManager
 
     public static void resumeMusic(AudioSource? source)
     {
-        if (source is { IsPlaying: false })
+        if (source.Live() is { IsPlaying: false } paused)
         {
-            source.Resume();
-            source.Volume = m_musicVolume;
+            paused.Resume();
+            paused.Volume = m_musicVolume;
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class UIManager
     /// <summary>Closes a view: the focused one with its exit tween, any other at once.</summary>
     public static void DestoryView(BaseUI? view)
     {
-        if (view is { m_hasFocus: true } && view == Top)
+        if (view.Live() is { m_hasFocus: true } && view == Top)
         {
             DestoryCurActived();
         }

@@ -17,7 +17,7 @@ public sealed partial class UIManager
 
     public static BaseUI? loadView(uiParam? param)
     {
-        if (instance is not { mNextView: not NoView } manager)
+        if (instance.Live() is not { mNextView: not NoView } manager)
         {
             return null;
         }

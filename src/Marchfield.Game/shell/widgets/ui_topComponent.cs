@@ -100,7 +100,7 @@ public sealed class ui_topComponent : Component
         }
     }
 
-    private bool IsShown(string panel) => Node.Parent.Live()?.Find(panel) is { Active: true };
+    private bool IsShown(string panel) => Node.Parent.Live()?.Find(panel).Live() is { Active: true };
 
     private PanelTab TipSet() => HostName switch
     {

@@ -135,7 +135,7 @@ public sealed class BoardTapTests
         for (var tap = 1; tap <= 600 && battle.Board.Outcome is null; tap++)
         {
             var own = PieceManager.Current.getPiecesByCountry(0);
-            var tile = battle.Board.CurSelectedTile is { TopPiece.State: not pieces_state.free } selected
+            var tile = battle.Board.CurSelectedTile.Live() is { } selected && selected.TopPiece.Live() is { State: not pieces_state.free }
                 ? selected
                 : own[random.Next(own.Count)].Tile;
             for (var steps = random.Next(3); steps > 0; steps--)

@@ -56,7 +56,7 @@ internal sealed class MarchMap
             return null;
         }
 
-        return ground.ConfigData.mCostMove >= Solid || tile.TopPiece is { ConfigData.mMoveDistance: 0, ConfigData.mCostMove: >= Solid }
+        return ground.ConfigData.mCostMove >= Solid || tile.TopPiece.Live() is { ConfigData.mMoveDistance: 0, ConfigData.mCostMove: >= Solid }
             ? BlockadeCost
             : ground.ConfigData.mCostMove / Situation.OpenGround;
     }

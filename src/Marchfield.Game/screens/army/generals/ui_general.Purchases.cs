@@ -59,7 +59,7 @@ public sealed partial class ui_general
         {
             m_skillUpgradePanel.Active = true;
         }
-        else if (m_skillUpgradePanel is { Active: true, IsTweening: true })
+        else if (m_skillUpgradePanel.Live() is { Active: true, IsTweening: true })
         {
             // Starting the slide again would drop the guide's step that waits for its end.
             return;
