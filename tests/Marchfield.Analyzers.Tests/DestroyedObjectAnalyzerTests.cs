@@ -18,6 +18,8 @@ public class DestroyedObjectAnalyzerTests
     [InlineData("var b = node is { } live;", "is null")]
     [InlineData("var b = node is Node live;", "is null")]
     [InlineData("var b = image?.Fit;", "?.")]
+    [InlineData("var b = node is { Name: \"doomed\" };", "a property pattern")]
+    [InlineData("var b = component.Live() is { Node: { } owner };", "is null")]
     [InlineData("var n = node switch { null => \"\", _ => node.Name };", "is null")]
     [InlineData("var n = held?.Node;", "?.")]
     public void Reports_a_null_test_that_a_destroyed_object_passes(string statement, string form)

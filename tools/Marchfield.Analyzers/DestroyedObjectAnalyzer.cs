@@ -60,26 +60,33 @@ public sealed class DestroyedObjectAnalyzer : DiagnosticAnalyzer
     private static void CheckPattern(OperationAnalysisContext context, INamedTypeSymbol baseType)
     {
         var pattern = (IPatternOperation)context.Operation;
-        if (!IsSceneObject(pattern.InputType, baseType) || !TestsOnlyForNull(pattern) || IsLive(TestedValue(pattern)))
+        if (!IsSceneObject(pattern.InputType, baseType) || NullTestOf(pattern) is not { } form || IsLive(TestedValue(pattern)))
         {
             return;
         }
 
-        Report(context, pattern.InputType, pattern.Parent is INegatedPatternOperation ? "is not null" : "is null");
+        Report(context, pattern.InputType, pattern.Parent is INegatedPatternOperation && form == "is null" ? "is not null" : form);
     }
 
-    // Only a pattern that asks nothing but whether the value is there: `null`, `{ }`, `Node n` on a node. One that reads
-    // a member reads it off the object itself, and a test for a derived type is a cast.
-    private static bool TestsOnlyForNull(IPatternOperation pattern) => pattern switch
+    // Every pattern but a test for a derived type, which is a cast, asks first whether the value is there: `null`, `{ }`,
+    // `Node n` on a node, and `{ Name: "x" }` too, which reads its member off a destroyed object as readily as off a live one.
+    // Only asking for `IsDestroyed` itself sees the difference.
+    private static string? NullTestOf(IPatternOperation pattern) => pattern switch
     {
-        IConstantPatternOperation constant => constant.Value.ConstantValue is { HasValue: true, Value: null },
+        IConstantPatternOperation constant => constant.Value.ConstantValue is { HasValue: true, Value: null } ? "is null" : null,
+        IRecursivePatternOperation recursive when !SameType(recursive.MatchedType, recursive.InputType) => null,
+        IRecursivePatternOperation recursive when recursive.PropertySubpatterns.Any(AsksIfDestroyed) => null,
         IRecursivePatternOperation recursive => recursive.PropertySubpatterns.IsEmpty && recursive.DeconstructionSubpatterns.IsEmpty
-            && recursive.DeconstructSymbol == null && SameType(recursive.MatchedType, recursive.InputType),
+            ? "is null"
+            : "a property pattern",
         IDeclarationPatternOperation declaration => declaration.MatchesNull is false
-            && SameType(declaration.MatchedType ?? declaration.InputType, declaration.InputType),
-        ITypePatternOperation type => SameType(type.MatchedType, type.InputType),
-        _ => false,
+            && SameType(declaration.MatchedType ?? declaration.InputType, declaration.InputType) ? "is null" : null,
+        ITypePatternOperation type => SameType(type.MatchedType, type.InputType) ? "is null" : null,
+        _ => null,
     };
+
+    private static bool AsksIfDestroyed(IPropertySubpatternOperation subpattern) =>
+        subpattern.Member is IPropertyReferenceOperation { Property.Name: "IsDestroyed" };
 
     private static bool SameType(ITypeSymbol? matched, ITypeSymbol input) => SymbolEqualityComparer.Default.Equals(matched, input);
 
