@@ -105,7 +105,7 @@ public static class Mixer
         lock (Gate)
         {
             // Silence costs nothing: nothing is mixed and the levels rest.
-            if (Voices.Count == 0)
+            if (Voices.TrueForAll(static voice => voice.Paused || voice.Ended))
             {
                 (gain, effectsPeak, mixPeak) = (1, 0, 0);
                 return;
