@@ -103,6 +103,7 @@ public static partial class GameXmlLoader
             mNeedStartNum = row.Int("needStarNum"),
             mMusic = row.Text("bgmusic"),
             mLoadingPicture = row.Text("loading"),
+            mSeason = row.Text("season"),
             m_lastId = row.Int("lastId"),
             m_realLevel = row.Int("realLevel"),
             m_isOnlySeaHelper = row.Int("AddType") != 0,

@@ -15,6 +15,9 @@ public struct LevelData
 
     /// <summary>The scene behind the loading screen: the sea, snow, desert or open country, as the battle is.</summary>
     public string mLoadingPicture;
+
+    /// <summary>"summer", "autumn", "winter" or "arid", as the ground is painted.</summary>
+    public string mSeason;
     public string mDescrib;
     public string mName;
 

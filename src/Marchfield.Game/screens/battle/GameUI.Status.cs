@@ -17,6 +17,9 @@ public sealed partial class GameUI
     /// <summary>The hand that leads a beginner to the end-turn button.</summary>
     public Node? teachobj;
 
+    // Sand stands for itself: neither set of grass would do for a battle in the desert.
+    private static string TerrainFolder => Global.CurrentLevel.mSeason == "arid" ? "ui_sand" : IsSnowLevel ? "ui_snow" : "battle";
+
     private static bool IsSnowLevel =>
         Global.m_curSelectCamp == CampType.France ? Global.CurfightLevel is <= 4 or 6 or 9 : Global.CurfightLevel is 0 or 9;
 
@@ -59,8 +62,7 @@ public sealed partial class GameUI
     }
 
     public void flushMapIcon(int tpid) =>
-        mViewRoot.Get<Image>("UI_LiftTop/UI_map").Sprite =
-            Sprite.Load($"UI/common/{(IsSnowLevel ? "ui_snow" : "battle")}/battle_map_{tpid}");
+        mViewRoot.Get<Image>("UI_LiftTop/UI_map").Sprite = Sprite.Load($"UI/common/{TerrainFolder}/battle_map_{tpid}");
 
     public void flushMapData(float attack, float defence)
     {

@@ -44,6 +44,19 @@ public sealed class WholeBattleTests : BattleScreenTest
         Assert.NotEqual(BattleResult.Stuck, player.Play());
     }
 
+    [Theory]
+    [InlineData(CampType.France, 4, "ui_sand")]
+    [InlineData(CampType.France, 9, "battle")]
+    [InlineData(CampType.France, 10, "ui_snow")]
+    public void TheTerrainPanelShowsTheGroundOfTheMission(CampType side, int level, string folder)
+    {
+        using var game = new GameHost();
+        Muster.Prepare(new Sortie(side, level, game_DiffcultMode.game_DiffcultMode_easy, Seed: 1));
+        BattleEntry.Open(game);
+        var card = game.AwaitBanner().mViewRoot.Get<Image>("UI_LiftTop/UI_map");
+        Assert.Equal($"UI/common/{folder}/battle_map_-1", card.Sprite!.Path);
+    }
+
     /// <summary>What the board keeps up step by step, against a recount.</summary>
     private static void AssertBooksAreExact(BoardLogic board)
     {

@@ -36,6 +36,7 @@ internal static class CampaignTables
         prefab = mission.Id.MapPath,
         bgmusic = mission.Heading.Music,
         loading = LoadingScene(mission),
+        season = mission.Heading.Season.ToString().ToLowerInvariant(),
         gold = mission.Battles.Select(battle => battle.Gold),
         diamond = StarsOf(mission).Select(star => star.Star.Medals),
         taskIds = StarsOf(mission).Select(star => star.Id),
