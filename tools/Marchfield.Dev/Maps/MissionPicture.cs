@@ -96,7 +96,8 @@ public sealed class MissionPicture(Mission mission, Difficulty difficulty)
             : ColourOf(piece.Army), IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
         canvas.DrawOval(centre.X, centre.Y + 20, 34, 15, stand);
         canvas.DrawOval(centre.X, centre.Y + 20, 34, 15, rim);
-        if (piece.TroopSlot < 0 && Sprite.TryLoad($"PiecesIcon/{piece.Kind.Key}") is { } icon)
+        var dressed = $"PiecesIcon/{piece.Kind.Key}_{((CountryType)piece.Army.Country).ToString().ToLowerInvariant()}";
+        if (piece.TroopSlot < 0 && (Sprite.TryLoad(dressed) ?? Sprite.TryLoad($"PiecesIcon/{piece.Kind.Key}")) is { } icon)
         {
             var scale = IconSize / Math.Max(icon.Size.X, icon.Size.Y);
             canvas.Save();

@@ -87,6 +87,29 @@ public sealed partial class PiecesLogic
         {
             m_flagSprite.Sprite = IsMobile && CountryIdx >= 0 ? Board.getTypeFlag(this) : Board.getCountryFlag(CountryIdx);
         }
+
+        DressGarrison();
+    }
+
+    /// <summary>A fort is drawn once for each side that may hold it, and its garrison changes coats with its holder.</summary>
+    private void DressGarrison()
+    {
+        if (IsMobile || m_skeletonAnimation.Live() is not { } figure || string.IsNullOrEmpty(ConfigData.mSkeleton))
+        {
+            return;
+        }
+
+        var dressed = $"{ConfigData.mSkeleton}_{((CountryType)CountryIdx).ToString().ToLowerInvariant()}";
+        var path = Puppet.Exists(dressed) ? dressed : ConfigData.mSkeleton;
+        if (figure.Path != path)
+        {
+            var clip = figure.Current;
+            figure.Path = path;
+            if (clip != null)
+            {
+                figure.Play(clip, loop: clip == getStandbyAnima());
+            }
+        }
     }
 
     /// <summary>Shows the piece's new owner after a scripted change of sides.</summary>

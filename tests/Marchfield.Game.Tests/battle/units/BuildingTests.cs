@@ -49,6 +49,16 @@ public sealed class BuildingTests
         Assert.Empty(PiecesLogic.mBuildList);
     }
 
+    [Fact]
+    public void AFortsGarrisonWearsTheCoatOfItsHolder()
+    {
+        using var field = Skirmish.Start("engineer 2,2 as=a; redoubt 0,0 as=ours", "redoubt 8,2 as=theirs");
+        var built = field.Build("a", "battery", 3, 2);
+        Assert.Equal(
+            ["pieces/redoubt_france", "pieces/redoubt_prussia", "pieces/battery_france"],
+            new[] { field["ours"], field["theirs"], built }.Select(fort => fort.m_skeletonAnimation!.Path));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
