@@ -30,7 +30,7 @@ internal sealed partial class Face
         var bend = new Dot(-1, -height - 5.5 - (4 * Arch) + (1.2 * Frown));
         var thick = Math.Clamp(3.2 + (1.6 * Weight), 1.4, 6.5);
         var thin = Math.Clamp(1.3 + (.6 * Weight), .6, 3);
-        const int Steps = 10;
+        const int Steps = 6;
         var bottom = new List<Dot>();
         var top = new List<Dot>();
         for (var step = 0; step <= Steps; step++)

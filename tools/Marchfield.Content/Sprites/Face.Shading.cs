@@ -129,8 +129,8 @@ internal sealed partial class Face
                 return chops ? (side < 0 ? 7 : 4) + ((widest - (side < 0 ? 7 : 4)) * down * down) : widest * (1 - (.35 * down));
             }
 
-            sketch.Move(run[0].Shift(side * 1.5, 0)).Lines(run.Skip(1).Select(dot => dot.Shift(side * 1.5, 0)))
-                .Lines(Enumerable.Reverse(run).Select((dot, i) => dot.Shift((-side * Width(dot)) + (i % 3 == 1 ? side * .8 : 0), 0))).Close();
+            sketch.Through([.. run.Select(dot => dot.Shift(side * 1.5, 0)), .. Enumerable.Reverse(run).Select(dot => dot.Shift(-side * Width(dot), 0))],
+                closed: true);
         }
 
         return sketch;
