@@ -217,6 +217,30 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(1, PlayerNotices.Count);
     }
 
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData("link")]
+    public void WhatLiesWhereASaveIsWrittenFirstIsNeitherOpenedNorWrittenThrough(string kind)
+    {
+        var temporary = PlayerData.FilePath + ".tmp";
+        var elsewhere = Path.Combine(_game.Folder, "elsewhere");
+        File.WriteAllText(elsewhere, "mine");
+        if (kind == "link")
+        {
+            File.CreateSymbolicLink(temporary, elsewhere);
+        }
+        else
+        {
+            OddFiles.Make(temporary, kind);
+        }
+
+        PlayerData.Money++;
+        PlayerData.saveToFile();
+
+        Assert.Equal(PlayerData.ToBytes(), File.ReadAllBytes(PlayerData.FilePath));
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+    }
+
     [Fact]
     public void AnUnfinishedToulonOutlastsALaunchBeforeTheGeneralsGuide()
     {
