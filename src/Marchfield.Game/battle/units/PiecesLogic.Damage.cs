@@ -87,8 +87,9 @@ public sealed partial class PiecesLogic
 
         ShakeNeighbours(attacker);
         m_curRushedPieces = -1;
-        while (popZhuangzaiList().Live() is { } passenger)
+        while (getCurZhuangzaiNum() > 0)
         {
+            var passenger = popZhuangzaiList()!;
             passenger.mState = pieces_state.die;
             Board.PiecesDie(passenger, attacker, 0);
         }

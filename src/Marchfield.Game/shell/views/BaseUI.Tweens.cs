@@ -75,7 +75,9 @@ public partial class BaseUI
             return;
         }
 
-        if ((((Graphic?)node.TryGet<Image>()).Live() ?? node.TryGet<Text>()).Live() is { } graphic)
+        Graphic? graphic = node.TryGet<Image>();
+        graphic = graphic == null ? node.TryGet<Text>() : graphic;
+        if (graphic != null)
         {
             graphic.TweenFade(0, seconds);
         }

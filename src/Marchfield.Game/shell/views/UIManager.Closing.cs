@@ -1,15 +1,18 @@
 namespace qel.UI;
 
+// The stack holds whatever was pushed, and a view that was destroyed elsewhere must still be taken off it and let
+// the next one have the focus: here a view is tested as a reference, not as a live object.
+#pragma warning disable MF0001
 public sealed partial class UIManager
 {
     /// <summary>Closes a view: the focused one with its exit tween, any other at once.</summary>
     public static void DestoryView(BaseUI? view)
     {
-        if (view.Live() is { m_hasFocus: true } && view == Top)
+        if (view is { m_hasFocus: true } && view == Top)
         {
             DestoryCurActived();
         }
-        else if (view != null && instance.Live()?.m_views.Remove(view) == true)
+        else if (view is not null && instance?.m_views.Remove(view) == true)
         {
             Discard(view);
         }
@@ -19,7 +22,7 @@ public sealed partial class UIManager
 
     public static void DestoryCurActived()
     {
-        if (instance.Live()?.Pop().Live() is not { } view)
+        if (instance?.Pop() is not { } view)
         {
             return;
         }
@@ -30,13 +33,13 @@ public sealed partial class UIManager
         view.showExitAnimation(() =>
         {
             view.Node.Destroy();
-            Top.Live()?.requestFocus();
+            Top?.requestFocus();
         });
     }
 
     public static void DestoryTopWithType(int type, bool loop)
     {
-        while (Top.Live()?.m_uiType == type)
+        while (Top?.m_uiType == type)
         {
             DestoryCurActived();
             if (!loop)
@@ -48,7 +51,7 @@ public sealed partial class UIManager
 
     public static void DestoryAllByType(int type)
     {
-        var topGoes = Top.Live()?.m_uiType == type;
+        var topGoes = Top?.m_uiType == type;
         foreach (var view in Views.Where(view => view.m_uiType == type).Reverse().ToList())
         {
             instance!.m_views.Remove(view);
@@ -62,7 +65,7 @@ public sealed partial class UIManager
 
         if (topGoes)
         {
-            Top.Live()?.requestFocus();
+            Top?.requestFocus();
         }
 
         cheackResetMaxSortLayer();
@@ -72,7 +75,7 @@ public sealed partial class UIManager
     public static void cheackResetMaxSortLayer()
     {
         m_maxCanvasSortLayer = Views.Count;
-        Top.Live()?.setSortOrder(Views.Count - 1);
+        Top?.setSortOrder(Views.Count - 1);
     }
 
     private static void Discard(BaseUI view)

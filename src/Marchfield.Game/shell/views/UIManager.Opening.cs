@@ -23,8 +23,9 @@ public sealed partial class UIManager
         }
 
         m_maxCanvasSortLayer = 0;
-        while (manager.Pop().Live() is { } view)
+        while (manager.m_views.Count > 0)
         {
+            var view = manager.Pop()!;
             view.IsFocusView = false;
             Discard(view);
         }

@@ -103,9 +103,10 @@ public sealed partial class UIManager : Component
             (instance, m_maxCanvasSortLayer) = (null, 0);
         }
 
-        while (Pop().Live() is { } view)
+        // Every view leaves the stack, also one that the scene's end destroyed before the manager.
+        while (m_views.Count > 0)
         {
-            view.Node.DestroyNow();
+            Pop()!.Node.DestroyNow();
         }
     }
 
