@@ -14,20 +14,14 @@ public static partial class Global
     {
         switch (type)
         {
-            case RewardType.TYPE_MONEY:
-                PlayerData.Money = Balance.Plus(PlayerData.Money, rewardNum);
-                break;
-            case RewardType.TYPE_MEDAL:
-                PlayerData.Medal = Balance.Plus(PlayerData.Medal, rewardNum);
+            case RewardType.TYPE_MONEY or RewardType.TYPE_MEDAL or RewardType.TYPE_GINGER_BREAD:
+                PlayerData.Grant(type, rewardNum);
                 break;
             case RewardType.TYPE_GENERAL:
                 GrantGeneral(RewardItemId(rewardId));
                 break;
             case RewardType.TYPE_TROOP:
                 GrantTroop(rewardId.Split('|'));
-                break;
-            case RewardType.TYPE_GINGER_BREAD:
-                PlayerData.GingerBread = Balance.Plus(PlayerData.GingerBread, rewardNum);
                 break;
         }
     }
@@ -73,7 +67,7 @@ public static partial class Global
     {
         if (PlayerData.hasGeneral(id))
         {
-            PlayerData.Medal = Balance.Plus(PlayerData.Medal, GameConfigData.mGeneralDatas[id].Price);
+            PlayerData.Refund(RewardType.TYPE_MEDAL, GameConfigData.mGeneralDatas[id].Price);
         }
         else
         {
@@ -86,7 +80,7 @@ public static partial class Global
         var config = GameConfigData.mPiecesConfig[ToInt(fields[0])];
         if (config.m_unlockshopIdx > 0 && PlayerData.hasBoughtTroopItem(config.m_unlockshopIdx))
         {
-            PlayerData.Medal = Balance.Plus(PlayerData.Medal, config.ConscriptionPrice);
+            PlayerData.Refund(RewardType.TYPE_MEDAL, config.ConscriptionPrice);
             return;
         }
 

@@ -21,12 +21,11 @@ public sealed partial class SpecialTroop
     /// <summary>Pays for the next level and saves; false when the coins do not suffice or there is no next level.</summary>
     public bool TryBuyLevel()
     {
-        if (IsAtTopLevel || PlayerData.Money < nextLevelPrice())
+        if (IsAtTopLevel || !PlayerData.TryPay(RewardType.TYPE_MONEY, nextLevelPrice()))
         {
             return false;
         }
 
-        PlayerData.Money -= nextLevelPrice();
         setExp(GameConfigData.mLevelInfoData[getLevel()].m_troopAllExp);
         setLevel(getLevel() + 1);
         PlayerData.saveToFile();

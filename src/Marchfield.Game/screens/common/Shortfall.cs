@@ -14,29 +14,33 @@ public static class Shortfall
         OfferPacks(currency);
     }
 
-    /// <summary>Takes a price in coins or medals, or refuses and takes nothing. The caller saves, with what was bought.</summary>
-    public static bool TryPay(RewardType currency, int price)
+    /// <summary>
+    /// Takes a price, or takes nothing and answers the lack: by default with <see cref="Refuse"/>. The caller saves, with what was bought.
+    /// </summary>
+    public static bool TryPay(RewardType currency, int price, Action<RewardType>? lacking = null) => TryPay([(currency, price)], lacking);
+
+    /// <summary>The same for a price in several currencies, of which the first that falls short is answered.</summary>
+    public static bool TryPay(ReadOnlySpan<(RewardType Currency, int Price)> prices, Action<RewardType>? lacking = null)
     {
-        var medals = currency == RewardType.TYPE_MEDAL;
-        if ((medals ? PlayerData.Medal : PlayerData.Money) < price)
+        if (PlayerData.TryPay(prices, out var lack))
         {
-            Refuse(currency);
-            return false;
+            return true;
         }
 
-        PlayerData.Medal -= medals ? price : 0;
-        PlayerData.Money -= medals ? 0 : price;
-        return true;
+        (lacking ?? Refuse)(lack);
+        return false;
     }
 
     /// <summary>Says what is lacking, and on Yes opens the shop on that page.</summary>
     public static void AskForShop(RewardType currency)
     {
-        var (lack, page) = currency == RewardType.TYPE_MEDAL
-            ? ("key_trs_moreMedal", ShopCatalog.MedalPage)
-            : ("key_trs_moreMoney", ShopCatalog.CoinPage);
+        var page = currency == RewardType.TYPE_MEDAL ? ShopCatalog.MedalPage : ShopCatalog.CoinPage;
         MsgDialog.Ask(
-            $"{Msg.getMsgByKey(lack)},{Msg.getMsgByKey("key_trs_toshop")}",
+            $"{Lack(currency)},{Msg.getMsgByKey("key_trs_toshop")}",
             () => ui_shop.showDialog(new uiParam().setValue("pageIdx", page), (int)View_Id.ui_shop));
     }
+
+    /// <summary>The words for a lack of coins or medals.</summary>
+    public static string Lack(RewardType currency) =>
+        Msg.getMsgByKey(currency == RewardType.TYPE_MEDAL ? "key_trs_moreMedal" : "key_trs_moreMoney");
 }

@@ -71,15 +71,11 @@ public sealed class ui_LittleShop : BaseUI
             Purchases.Begin(sd);
             Close();
         }
-        else if (PackSale.CanAfford(sd))
+        else if (PackSale.TryCharge(sd, Refuse))
         {
             Close();
             PackSale.Sell(sd);
             ShowLastingToast(Msg.getMsgByKey("key_buySuccess"));
-        }
-        else
-        {
-            Refuse(sd);
         }
     }
 
@@ -109,10 +105,10 @@ public sealed class ui_LittleShop : BaseUI
         StartTask(jisuanTime(m_doubleTip, 1));
     }
 
-    private void Refuse(ShopData pack)
+    private void Refuse(RewardType lacking)
     {
         AudioManager.playAudio("Click_negative");
-        if (PackSale.CostsCoins(pack))
+        if (lacking == RewardType.TYPE_MONEY)
         {
             ShowToast(Msg.getMsgByKey("key_trs_moreMoney"));
         }

@@ -71,15 +71,10 @@ public sealed partial class ui_shop : BaseUI
         {
             Purchases.Begin(sd);
         }
-        else if (PackSale.CanAfford(sd))
+        else if (PackSale.TryCharge(sd, Refuse))
         {
             ShowToast(Msg.getMsgByKey("key_buySuccess"));
             PackSale.Sell(sd);
-        }
-        else
-        {
-            AudioManager.playAudio("Click_negative");
-            ShowToast(Msg.getMsgByKey(PackSale.CostsCoins(sd) ? "key_trs_moreMoney" : "key_trs_moreMedal"));
         }
     }
 
@@ -123,5 +118,11 @@ public sealed partial class ui_shop : BaseUI
         {
             ui_BigMap.showView((int)View_Id.ui_BigMap);
         }
+    }
+
+    private void Refuse(RewardType lacking)
+    {
+        AudioManager.playAudio("Click_negative");
+        ShowToast(Shortfall.Lack(lacking));
     }
 }

@@ -32,7 +32,7 @@ public static class Community
 
     public static void PayMedals(int medals)
     {
-        PlayerData.Medal = Balance.Plus(PlayerData.Medal, medals);
+        PlayerData.Grant(RewardType.TYPE_MEDAL, medals);
         MsgDialog.Tell(Msg.getMsgByKey("key_getMedal", medals));
         BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
         PlayerData.saveToFile();

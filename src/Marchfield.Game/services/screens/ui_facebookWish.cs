@@ -100,7 +100,7 @@ public sealed partial class ui_facebookWish : BaseUI
         AudioManager.playAudio("Click_normal");
         ui_itemGet.Show(
             ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", coins)).setValue("iconPath", "UI/common/shop_gift/libao_coins_1"));
-        PlayerData.Money = Balance.Plus(PlayerData.Money, coins);
+        PlayerData.Grant(RewardType.TYPE_MONEY, coins);
         PlayerData.saveToFile();
     }
 

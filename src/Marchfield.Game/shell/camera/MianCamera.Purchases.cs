@@ -92,12 +92,12 @@ public sealed partial class MianCamera
         }
         else if (ids.Contains(OakLeafPack))
         {
-            PlayerData.CelebrationOakLeavesCcount = Balance.Plus(PlayerData.CelebrationOakLeavesCcount, EventCurrency);
+            PlayerData.Grant(RewardType.TYPE_OakLeaves, EventCurrency);
             PlayerData.saveToFile();
         }
         else if (ids.Contains(EggPack))
         {
-            PlayerData.EggCount = Balance.Plus(PlayerData.EggCount, EventCurrency);
+            PlayerData.Grant(RewardType.TYPE_EGG, EventCurrency);
             PlayerData.saveToFile();
         }
         else if (Array.IndexOf(ReportedPacks, ids[0]) is >= 0 and var index)

@@ -32,8 +32,7 @@ public sealed class BuyDialog : BaseUI
         }
 
         AudioManager.playAudio("Click_normal");
-        var inMedals = m_rewardType == RewardType.TYPE_MEDAL;
-        if ((inMedals || m_rewardType == RewardType.TYPE_MONEY) && !TryPay(inMedals))
+        if ((m_rewardType is RewardType.TYPE_MEDAL or RewardType.TYPE_MONEY) && !TryPay(m_rewardType))
         {
             keyCancel();
             return;
@@ -88,16 +87,13 @@ public sealed class BuyDialog : BaseUI
 
     private static Action? Take(ref Action? callback) => Interlocked.Exchange(ref callback, null);
 
-    private static bool TryPay(bool inMedals)
+    private static bool TryPay(RewardType currency)
     {
-        if ((inMedals ? PlayerData.Medal : PlayerData.Money) < m_costNum)
+        if (!Shortfall.TryPay(currency, m_costNum, lacking => ShowLastingToast(Shortfall.Lack(lacking))))
         {
-            ShowLastingToast(Msg.getMsgByKey(inMedals ? "key_trs_moreMedal" : "key_trs_moreMoney"));
             return false;
         }
 
-        PlayerData.Medal -= inMedals ? m_costNum : 0;
-        PlayerData.Money -= inMedals ? 0 : m_costNum;
         PlayerData.saveToFile();
         ShowLastingToast(Msg.getMsgByKey("key_buySuccess"));
         return true;

@@ -79,7 +79,7 @@ public sealed partial class ui_general
         m_retryBox.Get<Button>("btn_cancel").OnClick.Set(() => CloseRetry(null));
         m_retryBox.Get<Button>("btn_retry").OnClick.Set(() =>
         {
-            if (PlayerData.Money < price)
+            if (!PlayerData.CanPay(RewardType.TYPE_MONEY, price))
             {
                 CloseRetry(showNeedMoreFundDialog);
             }
@@ -93,16 +93,19 @@ public sealed partial class ui_general
 
     private static bool PayForTraining(int price)
     {
-        if (PlayerData.Money < price)
+        if (!Shortfall.TryPay(RewardType.TYPE_MONEY, price, _ => AskForCoins()))
         {
-            showNeedMoreFundDialog();
-            AudioManager.playAudio("Click_negative");
             return false;
         }
 
-        PlayerData.Money -= price;
         PlayerData.saveToFile();
         return true;
+    }
+
+    private static void AskForCoins()
+    {
+        showNeedMoreFundDialog();
+        AudioManager.playAudio("Click_negative");
     }
 
     private static void ShowSkill(Node box, int skillId, int level)

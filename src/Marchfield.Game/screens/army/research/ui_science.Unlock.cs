@@ -36,14 +36,11 @@ public sealed partial class ui_science
             return;
         }
 
-        if (PlayerData.Money < research.m_costCash || PlayerData.Medal < research.m_costMedal)
+        if (!Shortfall.TryPay([(RewardType.TYPE_MONEY, research.m_costCash), (RewardType.TYPE_MEDAL, research.m_costMedal)], Shortfall.OfferPacks))
         {
-            Shortfall.OfferPacks(PlayerData.Money < research.m_costCash ? RewardType.TYPE_MONEY : RewardType.TYPE_MEDAL);
             return;
         }
 
-        PlayerData.Money -= research.m_costCash;
-        PlayerData.Medal -= research.m_costMedal;
         Analytics.Record("zq027k");
         PlayerData.addUnlockingScience(id, Global.UnixSeconds);
         keySpeedup(id);

@@ -53,13 +53,11 @@ public sealed partial class ui_troopPage
 
     public void checkBuySlot()
     {
-        if (PlayerData.Medal < SlotPrice)
+        if (!Shortfall.TryPay(RewardType.TYPE_MEDAL, SlotPrice, _ => ShowToast(Msg.getMsgByKey("key_trs_morefund"))))
         {
-            ShowToast(Msg.getMsgByKey("key_trs_morefund"));
             return;
         }
 
-        PlayerData.Medal -= SlotPrice;
         PlayerData.addTroopSlot(Global.m_curSelectCountry);
         PlayerData.saveToFile();
         updateLeftPanel(false, false, false);

@@ -54,7 +54,7 @@ public sealed partial class ui_troopPage
 
     public void keyResetSkills()
     {
-        if (PlayerData.Medal < ResetPrice)
+        if (!PlayerData.CanPay(RewardType.TYPE_MEDAL, ResetPrice))
         {
             showNeedMoreMedalDialog();
         }
@@ -68,7 +68,12 @@ public sealed partial class ui_troopPage
 
     private void ResetSkills(SpecialTroop troop)
     {
-        PlayerData.Medal -= ResetPrice;
+        // The medals may have gone while the question was open.
+        if (!Shortfall.TryPay(RewardType.TYPE_MEDAL, ResetPrice, _ => showNeedMoreMedalDialog()))
+        {
+            return;
+        }
+
         troop.resetExtraSkillId();
         PlayerData.saveToFile();
         Redraw();

@@ -97,23 +97,23 @@ public sealed partial class ui_BigMap
         const string NoId = "-1";
         if (PlayerData.mAdsCount >= VideosForMedals)
         {
-            PlayerData.Money = Balance.Plus(PlayerData.Money, VideoCoins);
+            PlayerData.Grant(RewardType.TYPE_MONEY, VideoCoins);
             return [(RewardType.TYPE_MONEY, NoId, VideoCoins)];
         }
 
-        PlayerData.Medal = Balance.Plus(PlayerData.Medal, VideoMedals);
+        PlayerData.Grant(RewardType.TYPE_MEDAL, VideoMedals);
         var medals = (RewardType.TYPE_MEDAL, NoId, VideoMedals);
         if (VideosGiveOakLeaves)
         {
             PlayerData.m_GainOakLeavesByAdsCount++;
-            PlayerData.CelebrationOakLeavesCcount = Balance.Plus(PlayerData.CelebrationOakLeavesCcount, VideoEventTokens);
+            PlayerData.Grant(RewardType.TYPE_OakLeaves, VideoEventTokens);
             return [medals, (RewardType.TYPE_OakLeaves, NoId, VideoEventTokens)];
         }
 
         if (VideosGiveEggs)
         {
             PlayerData.mGainEggByAdTimes++;
-            PlayerData.EggCount = Balance.Plus(PlayerData.EggCount, VideoEventTokens);
+            PlayerData.Grant(RewardType.TYPE_EGG, VideoEventTokens);
             return [medals, (RewardType.TYPE_EGG, NoId, VideoEventTokens)];
         }
 

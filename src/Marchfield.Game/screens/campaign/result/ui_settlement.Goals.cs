@@ -58,7 +58,7 @@ public sealed partial class ui_settlement
         if (mIsCanGetEgg)
         {
             PlayerData.mGainEggByWinTimes++;
-            PlayerData.EggCount = Balance.Plus(PlayerData.EggCount, EventPayout);
+            PlayerData.Grant(RewardType.TYPE_EGG, EventPayout);
         }
 
         mIsCanGetOakLeaves =
@@ -66,7 +66,7 @@ public sealed partial class ui_settlement
         if (mIsCanGetOakLeaves)
         {
             PlayerData.m_GainOakLeavesByWinCount++;
-            PlayerData.CelebrationOakLeavesCcount = Balance.Plus(PlayerData.CelebrationOakLeavesCcount, EventPayout);
+            PlayerData.Grant(RewardType.TYPE_OakLeaves, EventPayout);
         }
     }
 

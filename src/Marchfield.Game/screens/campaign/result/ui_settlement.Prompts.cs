@@ -71,7 +71,7 @@ public sealed partial class ui_settlement
             if (PaysForVisit)
             {
                 PlayerData.m_getMoneyFromFbNum++;
-                PlayerData.Money = Balance.Plus(PlayerData.Money, SocialCoins);
+                PlayerData.Grant(RewardType.TYPE_MONEY, SocialCoins);
                 ui_itemGet.Show(ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", SocialCoins)));
             }
 

@@ -43,8 +43,8 @@ public sealed partial class ui_settlement : BaseUI
         startNum = met.Count;
         var (coins, medals) = ((int)(VipFactor * Level.getMoney(Difficulty)), EarnStars(met));
         ReportToDailyTasks();
-        PlayerData.Medal = Balance.Plus(PlayerData.Medal, medals);
-        PlayerData.Money = Balance.Plus(PlayerData.Money, coins);
+        PlayerData.Grant(RewardType.TYPE_MEDAL, medals);
+        PlayerData.Grant(RewardType.TYPE_MONEY, coins);
         ShowRewards(coins, medals);
         ShowOffers();
         AdvanceFrontier();

@@ -58,19 +58,19 @@ public abstract partial class DailyTaskScreen : BaseUI
 
     private void OpenChest()
     {
-        PlayerData.Medal = Balance.Plus(PlayerData.Medal, ChestMedals);
+        PlayerData.Grant(RewardType.TYPE_MEDAL, ChestMedals);
         List<(RewardType, string, int)> rewards = [(RewardType.TYPE_MEDAL, "-1", ChestMedals)];
         if (PaysEventCurrency && Global.IsCanGetOakLeaves
             && PlayerData.m_GainOakLeavesByDailyTaskCount < Global.mCelebrationGainOakLeavesByDailyTaskLimitCount)
         {
             PlayerData.m_GainOakLeavesByDailyTaskCount++;
-            PlayerData.CelebrationOakLeavesCcount = Balance.Plus(PlayerData.CelebrationOakLeavesCcount, ChestEventCurrency);
+            PlayerData.Grant(RewardType.TYPE_OakLeaves, ChestEventCurrency);
             rewards.Add((RewardType.TYPE_OakLeaves, "-1", ChestEventCurrency));
         }
         else if (PaysEventCurrency && Global.mIsOpenEaster && PlayerData.mGainEggByTastTimes < Global.mEggByTastLimitTime)
         {
             PlayerData.mGainEggByTastTimes++;
-            PlayerData.EggCount = Balance.Plus(PlayerData.EggCount, ChestEventCurrency);
+            PlayerData.Grant(RewardType.TYPE_EGG, ChestEventCurrency);
             rewards.Add((RewardType.TYPE_EGG, "-1", ChestEventCurrency));
         }
 

@@ -7,8 +7,8 @@ public sealed class ui_dailyReward : DayStripView
 
     public static void getVipReward()
     {
-        PlayerData.Money = Balance.Plus(PlayerData.Money, Global.m_VipMoney);
-        PlayerData.Medal = Balance.Plus(PlayerData.Medal, Global.m_VipMedal);
+        PlayerData.Grant(RewardType.TYPE_MONEY, Global.m_VipMoney);
+        PlayerData.Grant(RewardType.TYPE_MEDAL, Global.m_VipMedal);
         PlayerData.saveToFile();
         MsgDialog.Tell(Msg.getMsgByKey("key_trs_zhouka", Global.m_VipMoney, Global.m_VipMedal));
         Global.m_canGetVipReward = false;

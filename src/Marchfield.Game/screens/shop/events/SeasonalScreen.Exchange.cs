@@ -103,9 +103,14 @@ public abstract partial class SeasonalScreen
 
     private void Exchange(ExChangeConfig row, int spent, int gained)
     {
+        // The confirmation offers no more than is held, so this refuses only an amount that has gone meanwhile.
+        if (!PlayerData.TryPay(CurrencyType, spent))
+        {
+            return;
+        }
+
         AudioManager.playAudio("Click_buy");
         Exchanged[row.mId]++;
-        Currency -= spent;
         switch ((ExchangeType)row.mType)
         {
             case ExchangeType.general:

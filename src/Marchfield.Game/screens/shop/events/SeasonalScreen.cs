@@ -13,7 +13,7 @@ public abstract partial class SeasonalScreen : BaseUI
 
     protected abstract RewardType CurrencyType { get; }
 
-    protected abstract int Currency { get; set; }
+    protected int Currency => PlayerData.Holding(CurrencyType);
 
     /// <summary>The money spent during the event, in hundredths.</summary>
     protected abstract int Paid { get; }
@@ -112,7 +112,7 @@ public abstract partial class SeasonalScreen : BaseUI
     private void Claim(PayStepConfig step, int gain)
     {
         AudioManager.playAudio("Click_normal");
-        Currency = Balance.Plus(Currency, gain);
+        PlayerData.Grant(CurrencyType, gain);
         ClaimedSteps |= 1 << step.mId;
         ShowGain(CurrencyType, gain);
         Refresh();

@@ -14,11 +14,9 @@ public sealed class UI_AnnCelebrationSelfMotion : BaseUI
 
     public override void initView(uiParam? param)
     {
-        coins = Balance.Times(PlayerData.CelebrationOakLeavesCcount, CoinsPerLeaf);
         mRoot.Get<Text>("eggCount").Value = FormattableString.Invariant($" x {PlayerData.CelebrationOakLeavesCcount}");
+        coins = PlayerData.ExchangeAll(RewardType.TYPE_OakLeaves, RewardType.TYPE_MONEY, CoinsPerLeaf);
         mRoot.Get<Text>("goldCount").Value = FormattableString.Invariant($" x {coins}");
-        PlayerData.Money = Balance.Plus(PlayerData.Money, coins);
-        PlayerData.CelebrationOakLeavesCcount = 0;
         PlayerData.saveToFile();
     }
 

@@ -17,8 +17,6 @@ public sealed class ui_anniversary : SeasonalScreen
 
     protected override RewardType CurrencyType => RewardType.TYPE_OakLeaves;
 
-    protected override int Currency { get => PlayerData.CelebrationOakLeavesCcount; set => PlayerData.CelebrationOakLeavesCcount = value; }
-
     protected override int Paid => PlayerData.PayInCelebration;
 
     protected override ref int ClaimedSteps => ref PlayerData.mRecievedPayAnniversaryItemStep;

@@ -5,8 +5,6 @@ public sealed class ui_easter : SeasonalScreen
 {
     protected override RewardType CurrencyType => RewardType.TYPE_EGG;
 
-    protected override int Currency { get => PlayerData.EggCount; set => PlayerData.EggCount = value; }
-
     protected override int Paid => PlayerData.PayInEaster;
 
     protected override ref int ClaimedSteps => ref PlayerData.mRecievedPayEggStep;

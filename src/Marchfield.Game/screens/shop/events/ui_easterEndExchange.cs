@@ -7,7 +7,7 @@ public sealed class ui_easterEndExchange : BaseUI
 
     public Node mRoot = null!;
 
-    private static int Coins => Balance.Times(PlayerData.EggCount, GameConfigData.mEasterExChangeConfig[RateRow].mCount);
+    private static int Rate => GameConfigData.mEasterExChangeConfig[RateRow].mCount;
 
     public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
 
@@ -16,14 +16,12 @@ public sealed class ui_easterEndExchange : BaseUI
     public override void initView(uiParam? param)
     {
         mRoot.Get<Text>("eggCount").Value = FormattableString.Invariant($"x{PlayerData.EggCount}");
-        mRoot.Get<Text>("goldCount").Value = FormattableString.Invariant($"x{Coins}");
+        mRoot.Get<Text>("goldCount").Value = FormattableString.Invariant($"x{PlayerData.WorthOf(RewardType.TYPE_EGG, Rate)}");
     }
 
     public void keyOk()
     {
-        var coins = Coins;
-        PlayerData.Money = Balance.Plus(PlayerData.Money, coins);
-        PlayerData.EggCount = 0;
+        var coins = PlayerData.ExchangeAll(RewardType.TYPE_EGG, RewardType.TYPE_MONEY, Rate);
         PlayerData.saveToFile();
         ui_itemGet.Show(ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", coins)));
         Close();

@@ -10,14 +10,17 @@ public static class PackSale
     public static RewardType CurrencyOf(ShopData pack) =>
         pack.m_payType == PayType.TYPE_MONEY ? RewardType.TYPE_MONEY : RewardType.TYPE_MEDAL;
 
-    public static bool CostsCoins(ShopData pack) => CurrencyOf(pack) == RewardType.TYPE_MONEY;
+    /// <summary>Takes a pack's price, or takes nothing and answers the lack.</summary>
+    public static bool TryCharge(ShopData pack, Action<RewardType> lacking) => Shortfall.TryPay(CurrencyOf(pack), pack.Price, lacking);
 
-    public static bool CanAfford(ShopData pack) => pack.Price <= (CostsCoins(pack) ? PlayerData.Money : PlayerData.Medal);
-
-    /// <summary>Charges and grants a pack that the player can afford. It does not count as bought, so it can be had again.</summary>
+    /// <summary>Grants a pack that <see cref="TryCharge"/> has paid for. It does not count as bought, so it can be had again.</summary>
     public static void Sell(ShopData pack)
     {
-        Charge(pack);
+        if (!CostsCoins(pack))
+        {
+            ui_itemGet.Show(ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", pack.m_rewardNums[0])).setValue("iconPath", pack.m_icon));
+        }
+
         foreach (var (type, id, amount) in pack.Rewards)
         {
             if (CoinPackEvents.ElementAtOrDefault(pack.m_id - FirstCoinPack) is { } token)
@@ -33,15 +36,5 @@ public static class PackSale
         BroadcastCenter.BoradCast(ConstantData.REFRESH_REFRESH_MONEY);
     }
 
-    private static void Charge(ShopData pack)
-    {
-        if (CostsCoins(pack))
-        {
-            PlayerData.Money -= pack.Price;
-            return;
-        }
-
-        PlayerData.Medal -= pack.Price;
-        ui_itemGet.Show(ui_itemGet.ParamFor((RewardType.TYPE_MONEY, "-1", pack.m_rewardNums[0])).setValue("iconPath", pack.m_icon));
-    }
+    private static bool CostsCoins(ShopData pack) => CurrencyOf(pack) == RewardType.TYPE_MONEY;
 }

@@ -29,8 +29,8 @@ public static class VipCard
         }
 
         PlayerData.m_preWeekVipGetTime = Clock.Now;
-        PlayerData.Medal = Balance.Plus(PlayerData.Medal, Global.m_VipMedal);
-        PlayerData.Money = Balance.Plus(PlayerData.Money, Global.m_VipMoney);
+        PlayerData.Grant(RewardType.TYPE_MEDAL, Global.m_VipMedal);
+        PlayerData.Grant(RewardType.TYPE_MONEY, Global.m_VipMoney);
         PlayerData.saveToFile();
     }
 }
