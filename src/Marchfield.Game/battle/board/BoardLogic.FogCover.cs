@@ -4,6 +4,7 @@ namespace Marchfield.Game;
 public sealed partial class BoardLogic
 {
     private const float FogDepth = ConstantData.m_piecePosZ - 0.05f;
+    private const float SwellDepth = 0.95f;
 
     /// <summary>Rings the board with fog that never lifts.</summary>
     public void createEdgeFog()
@@ -42,6 +43,17 @@ public sealed partial class BoardLogic
         var bank = Template.Create("Prefabs/fogBank", Node);
         bank.Position = new Vector3(0, 0, FogDepth);
         bank.Get<FogBank>().Gather([.. Node.InSubtree<FogCell>()], board[0].Position.XY(), new Vector2(mtileW, rowStep));
+    }
+
+    // Just in front of the painted ground, under all that stands on it.
+    private void CreateSeaSwell()
+    {
+        var open = Tiles.Where(tile => IsSea(tile) && tile.Neighbours.All(next => next == null || IsSea(next))).ToArray();
+        var swell = new Node("seaSwell", Node) { Position = new Vector3(0, 0, SwellDepth) }.Add<SeaSwell>();
+        swell.Gather(Array.ConvertAll(open, tile => tile.Node.Position.XY()), new Vector2(mtileW, mtileH));
+
+        static bool IsSea(BoardTileLogic tile) =>
+            (tile.LowerPiece != null ? tile.LowerPiece : tile.TopPiece).Live() is { } ground && ground.isMapData() && ground.getPieceType() == pieces_type.pieces_haiyang;
     }
 
     private FogCell CreateFogCell(Vector2 position)

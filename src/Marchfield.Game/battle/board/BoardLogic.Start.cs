@@ -82,6 +82,7 @@ public sealed partial class BoardLogic
         CreateFog();
         GeneralManager.init(this);
         LoadBattle();
+        CreateSeaSwell();
         GameEventManager.init(this);
         GameEventManager.addStartHandleListener(onGameEventStart);
         GameEventManager.addHandleCompleteListener(onGameEventComplete);
