@@ -6,7 +6,9 @@ namespace Marchfield.Content.Ground;
 /// <summary>A repeating texture of fine detail, from -1 to 1, at the resolution of the picture.</summary>
 internal sealed class Grain
 {
-    private const int Size = 1024;
+    // The marks are measured in pixels of the ground as it was first painted, so that a denser painting keeps their size on the map.
+    private const int Span = 1024;
+    private const int Size = Span * Missions.GroundLayout.Density;
 
     private static readonly ConcurrentDictionary<string, Lazy<Grain>> Made = [];
 
@@ -18,10 +20,11 @@ internal sealed class Grain
         using var canvas = new SKCanvas(bitmap);
         using var brush = new Brush(canvas);
         canvas.Clear(new SKColor(128, 128, 128));
+        canvas.Scale(Missions.GroundLayout.Density);
         var places = new Random(marks);
         for (var index = 0; index < marks; index++)
         {
-            var (point, seed) = (new Vector2(places.NextSingle(), places.NextSingle()) * Size, places.Next());
+            var (point, seed) = (new Vector2(places.NextSingle(), places.NextSingle()) * Span, places.Next());
             Copies(point).ForEach(copy => mark(brush, new Dice(seed), copy));
         }
 
@@ -74,7 +77,7 @@ internal sealed class Grain
     {
         return [.. Across(point.X).SelectMany(x => Across(point.Y).Select(y => new Vector2(x, y)))];
 
-        static float[] Across(float at) => at < Size / 8 ? [at, at + Size] : at > Size * 7 / 8 ? [at, at - Size] : [at];
+        static float[] Across(float at) => at < Span / 8 ? [at, at + Span] : at > Span * 7 / 8 ? [at, at - Span] : [at];
     }
 
     /// <summary>A generator that is cheap to seed, since every copy of a mark must roll the same numbers.</summary>

@@ -115,12 +115,28 @@ internal sealed class SoilShader
     {
         var ripple = ripples[x, y];
         var colour = palette.Shallows.Mix(palette.Deep, at.Depth + (at.Swell * 0.1f)).Mix(palette.Sand, 0.4f * Step(-0.07f, 0, shore));
-        colour = colour.Lit((ripple * 0.085f) + (blotch * 0.03f) + (at.Bank * 0.3f * Step(-0.07f, 0, shore)));
+        colour = colour.Lit((ripple * 0.085f) + (blotch * 0.03f) + (at.Bank * 0.3f * Step(-0.07f, 0, shore)) + OpenSwell(at, blotch, x, y));
         var surf = (0.5f * Band(shore, -0.012f, 0.012f))
             + (at.Coast * Step(-0.7f, 0.2f, at.Swell + blotch)
                 * ((0.5f * Band(shore, -0.1f, 0.018f)) + (0.3f * Band(shore, -0.23f, 0.013f))));
         colour = colour.Mix(Foam, surf + (0.22f * Step(0.42f, 0.66f, ripple + (at.Swell * 0.45f))));
         return at.Ice < 0.3f ? colour : colour.Mix(Ice(at, shore, blotch, x, y), Step(0.48f, 0.52f, at.Ice + (blotch * 0.25f)));
+    }
+
+    // Out of the shallows the sea rolls in long low swells, dark in the troughs and catching the light on the crests, and darkens
+    // where it is deepest, so that open water is not one flat blue.
+    private static float OpenSwell(in Sample at, float blotch, int x, int y)
+    {
+        var open = Step(0.55f, 1, at.Depth) * at.Coast;
+        if (open <= 0)
+        {
+            return 0;
+        }
+
+        var (across, along) = (y * Pixel, x * Pixel);
+        var rolls = MathF.Sin((across * 8.5f) + (along * 1.4f) + (at.Swell * 2.6f) + (blotch * 1.8f));
+        var drift = MathF.Sin((across * 2.1f) - (along * 0.9f) + (at.Swell * 1.7f));
+        return open * ((0.055f * rolls) + (0.05f * drift) - 0.06f + (0.09f * Step(0.9f, 1, rolls) * Step(-0.2f, 0.6f, drift)));
     }
 
     private Vector3 Ice(in Sample at, float shore, float blotch, int x, int y) => palette.Ice

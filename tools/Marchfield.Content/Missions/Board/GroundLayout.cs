@@ -9,14 +9,17 @@ public readonly record struct Patch(string Name, Vector2 Corner);
 /// </summary>
 public sealed class GroundLayout(TerrainGrid grid)
 {
-    /// <summary>About what the closest zoom shows on a screen 1080 pixels high.</summary>
-    public const int PixelsPerUnit = 240;
+    /// <summary>Times the detail that the closest zoom shows on a screen 1080 pixels high, so that a 4K screen sees every pixel painted.</summary>
+    public const int Density = 2;
 
-    public const int PatchPixels = 576;
+    /// <summary>About what the closest zoom shows on a screen 2160 pixels high. A smaller window decodes the patches at a half or a quarter.</summary>
+    public const int PixelsPerUnit = 240 * Density;
+
+    public const int PatchPixels = 576 * Density;
     public const float PatchSize = (float)PatchPixels / PixelsPerUnit;
 
     // Neighbours overlap a little, so that no crack opens between them at any zoom.
-    private const float Stride = (PatchPixels - 4f) / PixelsPerUnit;
+    private const float Stride = (PatchPixels - (4f * Density)) / PixelsPerUnit;
 
     // The camera stops a little less than a tile beyond the outermost centres.
     private static readonly Vector2 Margin = new(Tile.Width, Tile.Height);
