@@ -66,7 +66,8 @@ public static class DesktopHost
         FrameLoop.Step(0);
     }
 
-    private static void Run(GameWindow window)
+    /// <summary>Runs frames in real time until the player leaves.</summary>
+    public static void Run(GameWindow window)
     {
         var frame = Stopwatch.StartNew();
         while (!Application.QuitRequested)

@@ -17,8 +17,7 @@ public sealed class StartBenchmark : IBenchmark
     private static double TimeStart(string folder)
     {
         var clock = Stopwatch.StartNew();
-        string[] arguments = [ContentSource.Locate().FullPath("artifacts/play/Marchfield.Desktop.dll"), "--data", folder, "--size", "1280x720"];
-        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        using var game = Launch(folder);
         while (!IsShown(game))
         {
             Thread.Sleep(10);
@@ -30,7 +29,14 @@ public sealed class StartBenchmark : IBenchmark
         return elapsed;
     }
 
-    private static bool IsShown(Process game)
+    /// <summary>Starts the game as ./play does, in a window of the benchmark's size.</summary>
+    internal static Process Launch(string folder)
+    {
+        string[] arguments = [ContentSource.Locate().FullPath("artifacts/play/Marchfield.Desktop.dll"), "--data", folder, "--size", "1280x720"];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+    }
+
+    internal static bool IsShown(Process game)
     {
         var search = new ProcessStartInfo("xdotool", $"search --onlyvisible --pid {game.Id}") { RedirectStandardOutput = true };
         using var xdotool = Process.Start(search)!;
