@@ -78,7 +78,7 @@ public static class DesktopHost
             FrameLoop.Step(seconds);
             if (!window.IsMinimised)
             {
-                window.Present(Renderer.Draw);
+                window.PresentChanges();
             }
 
             // Where the display does not pace the swap, this does.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -14,9 +15,13 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     private const int StencilBits = 0;
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 24 << 20;
+    private const uint RendererName = 0x1F01;
+    private const string SoftwareThreads = "LP_NUM_THREADS";
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
+    private readonly Damage damage = new();
+    private readonly bool keepsPicture;
     private WarmUp? warmUp;
     private SKSurface? surface;
     private string shownScene = "";
@@ -24,6 +29,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     /// <exception cref="WindowException">There is no display, the display cannot hold that size, or there is no OpenGL.</exception>
     public GameWindow(string title, (int Width, int Height)? size)
     {
+        LimitDriverThreads();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -51,6 +57,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
                 ? $"{title} needs OpenGL for its window, and found no driver for it."
                 : $"{title} needs OpenGL and could not start it ({SDL_GetError()}).");
         gpu.SetResourceCacheLimit(TextureBudget);
+        keepsPicture = KeepsPicture();
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, (int)Screen.ReferenceWidth / 2, (int)Screen.ReferenceHeight / 2);
     }
@@ -86,6 +93,63 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     /// <summary>Draws a frame and shows it. The window appears with its first, so it is never seen empty.</summary>
     public void Present(Action<SKCanvas> draw)
     {
+        var target = Target();
+        warmUp?.Proceed(target.Canvas);
+        draw(target.Canvas);
+        Show();
+    }
+
+    /// <summary>
+    /// Shows the world and the canvases as they stand, drawing only where they differ from the frame before. A software graphics
+    /// driver spends nearly all of a frame's time on pixels, and most of them stay as they were while the player thinks.
+    /// </summary>
+    public void PresentChanges()
+    {
+        var target = Target();
+        if (warmUp?.Proceed(target.Canvas) == true)
+        {
+            damage.Forget();
+        }
+
+        var (picture, marks) = Renderer.Record(gpu);
+        using (picture)
+        {
+            var pixels = new SKSizeI((int)Screen.Pixels.X, (int)Screen.Pixels.Y);
+            var changes = damage.Since(marks, pixels);
+            if (changes.Count == 0)
+            {
+                return;
+            }
+
+            // Elsewhere what lies behind the window after a swap is undefined, and a graphics card draws a whole frame in no time.
+            foreach (var area in keepsPicture ? changes : [SKRectI.Create(pixels)])
+            {
+                target.Canvas.Save();
+                target.Canvas.ClipRect(area);
+                target.Canvas.DrawPicture(picture);
+                target.Canvas.Restore();
+            }
+        }
+
+        Show();
+    }
+
+    public void Dispose()
+    {
+        RasterCache.Clear();
+        surface?.Dispose();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>Whatever the window showed is lost, as when it was covered.</summary>
+    internal void Forget() => damage.Forget();
+
+    private SKSurface Target()
+    {
         if (surface is null)
         {
             using var target =
@@ -93,8 +157,11 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        warmUp?.Proceed(surface.Canvas);
-        draw(surface.Canvas);
+        return surface;
+    }
+
+    private void Show()
+    {
         gpu.Flush();
         if (warmUp is null)
         {
@@ -113,15 +180,26 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         }
     }
 
-    public void Dispose()
+    // A software driver draws with a thread for each processor, and beyond a few spends more on handing the work round than it gains.
+    private static void LimitDriverThreads()
     {
-        RasterCache.Clear();
-        surface?.Dispose();
-        gpu.AbandonContext(releaseResources: true);
-        gpu.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
-        SDL_Quit();
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(SoftwareThreads) is null
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out var setenv))
+        {
+            fixed (byte* name = "LP_NUM_THREADS\0"u8, value = "4\0"u8)
+            {
+                ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, value, 0);
+            }
+        }
+    }
+
+    // Mesa's software drivers on X11 copy the picture into the window at a swap and keep it, so that a frame may amend the one before.
+    private static bool KeepsPicture()
+    {
+        var name = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = name is null ? null : Marshal.PtrToStringUTF8((nint)name(RendererName));
+        return SDL_GetCurrentVideoDriver() == "x11" && renderer is not null
+            && (renderer.StartsWith("llvmpipe", StringComparison.Ordinal) || renderer.StartsWith("softpipe", StringComparison.Ordinal));
     }
 
     /// <summary>Why a window of the asked size cannot open, or null when the display holds it. Far beyond it, X crashes.</summary>

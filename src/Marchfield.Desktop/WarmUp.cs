@@ -20,19 +20,27 @@ internal sealed class WarmUp
     public WarmUp() => new Thread(LinkMethods) { IsBackground = true }.Start();
 
     /// <summary>Takes the next step, if one is left. The frame will be drawn over it.</summary>
-    public void Proceed(SKCanvas canvas)
+    /// <returns>Whether it drew on the canvas.</returns>
+    public bool Proceed(SKCanvas canvas)
     {
         if (samples.TryDequeue(out var draw))
         {
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha(128) };
-            using var restore = new SKAutoCanvasRestore(canvas);
-            draw(canvas, paint);
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                draw(canvas, paint);
+            }
+
             (canvas.Context as GRContext)?.Flush();
+            return true;
         }
-        else if (templates.TryDequeue(out var path))
+
+        if (templates.TryDequeue(out var path))
         {
             Template.Prepare(path);
         }
+
+        return false;
     }
 
     /// <summary>The engine's and the game's methods that have a body of their own.</summary>

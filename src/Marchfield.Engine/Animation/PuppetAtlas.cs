@@ -51,11 +51,17 @@ internal sealed class PuppetAtlas
             var part = data.Parts[data.Bones[bone].Part];
             var colour = (tint * painter.Tint * Color.White.WithAlpha(pose.Opacities[bone])).ToSkia();
             var place = colour.Alpha == 0 ? default : pose.Places[bone];
+            var look = Look.Empty.Add(image).Add((ulong)(uint)colour);
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             for (var i = 0; i < Quad.Length; i++)
             {
                 var point = Vector2.Transform(part.Corner + (Quad[i] * part.Sprite.Size), place);
                 (corners[(4 * quad) + i], colours[(4 * quad) + i]) = (new SKPoint(point.X, point.Y), colour);
+                (look, low, high) = (look.Add(point), Vector2.Min(low, point), Vector2.Max(high, point));
             }
+
+            // Each part on its own, as a figure at rest but for the swing of an arm changes only there.
+            painter.Note(look, new Rect(new Vector2(low.X, -high.Y), new Vector2(high.X, -low.Y)));
         }
 
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));

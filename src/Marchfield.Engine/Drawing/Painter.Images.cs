@@ -30,6 +30,7 @@ public sealed partial class Painter
         // A fan of textured triangles needs no clip, and so no mask or stencil pass for each ring on the board.
         const int Steps = 32;
         var image = Raster(sprite, Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
+        Mark(Look.Empty.Add(4).Add(image).Add(area).Add(hub).Add(sweep).Add(color), area);
         var (corners, texels) = (new SKPoint[Steps + 2], new SKPoint[Steps + 2]);
         for (var i = 0; i < corners.Length; i++)
         {
@@ -42,7 +43,7 @@ public sealed partial class Painter
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         using var fan = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, texels, null);
         ImagePaint(color).Shader = shader;
-        Skia().DrawVertices(fan, SKBlendMode.Modulate, paint);
+        Matrixed().DrawVertices(fan, SKBlendMode.Modulate, paint);
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only where they do not fit.</summary>
@@ -50,6 +51,7 @@ public sealed partial class Painter
     {
         var slice = sprite.Slice;
         var image = Raster(sprite, 1);
+        Mark(Look.Empty.Add(5).Add(image).Add(area).Add(color), area);
         var texel = new Vector2(image.Width, image.Height) / sprite.Size;
         var fit = Math.Min(1, Math.Min(area.Width / Math.Max(1, slice.Horizontal), area.Height / Math.Max(1, slice.Vertical)));
         ReadOnlySpan<float> xs = [area.Min.X, area.Min.X + (slice.Left * fit), area.Max.X - (slice.Right * fit), area.Max.X];
@@ -73,6 +75,7 @@ public sealed partial class Painter
     /// <summary>Draws the pixels <paramref name="source"/> of a bitmap over <paramref name="area"/>.</summary>
     public void Image(SKImage image, SKRect source, Rect area, Color color)
     {
+        Mark(Look.Empty.Add(6).Add(image).Add(source).Add(area).Add(color), area);
         var place = Place(area);
         if (image.AlphaType == SKAlphaType.Opaque && color.A * Tint.A >= 1 && IsUpright && place.Contains(Canvas.DeviceClipBounds))
         {

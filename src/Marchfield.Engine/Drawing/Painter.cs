@@ -3,13 +3,22 @@ namespace Marchfield.Engine;
 /// <summary>Draws for one drawable after another, in each one's own coordinates: reference pixels, y up.</summary>
 public sealed partial class Painter : IDisposable
 {
+    // Filtering and smoothed edges reach a little beyond the area of a call.
+    private const float MarkMargin = 2;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static ulong unknownLooks;
     private readonly SKPaint paint = new();
+    private readonly Stack<Look> clips = [];
     private bool matrixIsSet = true;
+    private Look clip = Look.Empty;
+    private int drawn = -1;
+    private bool usesSkia;
+    private bool isNoted;
+    private SKRectI drawablePixels;
 
     /// <param name="canvas">Where to draw.</param>
     /// <param name="pixelScale">Device pixels to a reference pixel.</param>
-    public Painter(SKCanvas canvas, float pixelScale) => (Canvas, PixelScale) = (canvas, pixelScale);
+    public Painter(SKCanvas canvas, float pixelScale) => (Canvas, PixelScale, Gpu) = (canvas, pixelScale, canvas.Context as GRContext);
 
     public float PixelScale { get; }
 
@@ -31,15 +40,22 @@ public sealed partial class Painter : IDisposable
 
     internal SKCanvas Canvas { get; }
 
+    /// <summary>Where bitmaps are kept: the canvas's own graphics context, or that of a window whose frame is being recorded.</summary>
+    internal GRContext? Gpu { get; init; }
+
+    /// <summary>Where the drawing calls are noted, for a window that draws only what changed; null for none.</summary>
+    internal FrameMarks? Marks { get; init; }
+
     private bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
-    /// <summary>The Skia canvas with the drawable's origin and scale, but <b>y down</b>. Ask again after changing the transform.</summary>
+    /// <summary>
+    /// The Skia canvas with the drawable's origin and scale, but <b>y down</b>. Ask again after changing the transform. Unless the drawable
+    /// has noted what it draws there, a window that draws only what changed draws all of its bounds in every frame.
+    /// </summary>
     public SKCanvas Skia()
     {
-        var m = Transform;
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-        matrixIsSet = true;
-        return Canvas;
+        usesSkia = true;
+        return Matrixed();
     }
 
     /// <summary>The shared paint, set to fill with a colour under the current tint.</summary>
@@ -55,6 +71,7 @@ public sealed partial class Painter : IDisposable
 
     public void Fill(Rect area, Color color)
     {
+        Mark(Look.Empty.Add(1).Add(area).Add(color), area);
         var brush = Brush(color);
         brush.IsAntialias = !IsUpright;
         Canvas.DrawRect(Place(area), brush);
@@ -63,13 +80,15 @@ public sealed partial class Painter : IDisposable
     /// <summary>Fills the shape whose corners are given in order.</summary>
     public void FillPolygon(ReadOnlySpan<Vector2> corners, Color color)
     {
+        MarkShape(2, corners, color);
         using var path = Outline(corners);
-        Skia().DrawPath(path, Brush(color));
+        Matrixed().DrawPath(path, Brush(color));
     }
 
     /// <summary>Fills the triangles that each three points make, as one shape without seams.</summary>
     public void FillTriangles(ReadOnlySpan<Vector2> points, Color color)
     {
+        MarkShape(3, points, color);
         using var builder = new SKPathBuilder();
         for (var i = 0; i + 2 < points.Length; i += 3)
         {
@@ -77,7 +96,7 @@ public sealed partial class Painter : IDisposable
         }
 
         using var path = builder.Detach();
-        Skia().DrawPath(path, Brush(color));
+        Matrixed().DrawPath(path, Brush(color));
     }
 
     /// <summary>Runs <paramref name="draw"/> with everything outside <paramref name="area"/> cut off.</summary>
@@ -92,14 +111,43 @@ public sealed partial class Painter : IDisposable
 
     internal void BeginClip(Rect area)
     {
+        clips.Push(clip);
+        clip = clip.Add(area).Add(Transform);
         Canvas.Save();
         Canvas.ClipRect(Place(area));
     }
 
     internal void EndClip()
     {
+        clip = clips.Pop();
         Canvas.Restore();
         matrixIsSet = true;
+    }
+
+    /// <summary>Notes a drawing on the <see cref="Skia"/> canvas: all that decides its pixels, and an area that holds them.</summary>
+    internal void Note(Look look, Rect area)
+    {
+        isNoted = true;
+        Mark(look, area);
+    }
+
+    /// <summary>Marks that follow belong to <paramref name="owner"/>, whose drawing lies within <paramref name="bounds"/>.</summary>
+    internal void BeginDrawable(object owner, Rect bounds)
+    {
+        if (Marks is not null)
+        {
+            Marks.Drawn.Add(owner);
+            (drawn, usesSkia, isNoted, drawablePixels) = (Marks.Drawn.Count - 1, false, false, PixelsOf(bounds));
+        }
+    }
+
+    // What was drawn straight on the canvas unnoted can only be taken to change in every frame.
+    internal void EndDrawable()
+    {
+        if (Marks is not null && usesSkia && !isNoted)
+        {
+            Marks.Marks.Add(new Mark(drawn, ++unknownLooks, drawablePixels));
+        }
     }
 
     private static SKPoint ToSkia(Vector2 point) => new(point.X, -point.Y);
@@ -111,12 +159,51 @@ public sealed partial class Painter : IDisposable
         return builder.Detach();
     }
 
+    private void Mark(Look look, Rect area)
+    {
+        if (Marks is not null)
+        {
+            var full = look.Add(Transform).Add(Tint).Add(Grey).Add(OnCanvas).Add(clip.Value);
+            Marks.Marks.Add(new Mark(drawn, full.Value, PixelsOf(area)));
+        }
+    }
+
+    private void MarkShape(ulong kind, ReadOnlySpan<Vector2> points, Color color)
+    {
+        if (Marks is not null && points.Length > 0)
+        {
+            var (look, low, high) = (Look.Empty.Add(kind).Add(color), points[0], points[0]);
+            foreach (var point in points)
+            {
+                (look, low, high) = (look.Add(point), Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+
+            Mark(look, new Rect(low, high));
+        }
+    }
+
+    private SKRectI PixelsOf(Rect area)
+    {
+        var pixels = area.Transform(Transform).Grow(MarkMargin);
+        return new SKRectI(
+            (int)MathF.Floor(pixels.Min.X), (int)MathF.Floor(pixels.Min.Y), (int)MathF.Ceiling(pixels.Max.X), (int)MathF.Ceiling(pixels.Max.Y));
+    }
+
+    // Skia's own for the calls that note themselves.
+    private SKCanvas Matrixed()
+    {
+        var m = Transform;
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        matrixIsSet = true;
+        return Canvas;
+    }
+
     // Upright rectangles, nearly all there are, go straight to device pixels and spare the canvas a matrix each.
     private SKRect Place(Rect area)
     {
         if (!IsUpright)
         {
-            Skia();
+            Matrixed();
             return new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
         }
 

@@ -69,16 +69,16 @@ public static class RasterCache
     /// Draws a frame. If bitmaps were missing, it takes those that can be made in the time left and is drawn again over the first attempt,
     /// which a graphics context then never carries out. The first frame of a scene waits for all of them.
     /// </summary>
-    internal static void Supply(SKCanvas target, Action<SKCanvas> draw)
+    internal static void Supply(GRContext? context, Action draw)
     {
-        BeginDrawing(target.Context as GRContext);
+        BeginDrawing(context);
         var isFirst = Held.Count == 0;
         IsProvisional = false;
-        draw(target);
+        draw();
         if (Orders.Deliver(isFirst ? null : FrameTime.Spare))
         {
             IsProvisional = false;
-            draw(target);
+            draw();
         }
     }
 

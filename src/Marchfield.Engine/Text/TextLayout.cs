@@ -8,10 +8,13 @@ public sealed class TextLayout
 {
     private const float LineHeight = 1.2f;
     private const float Baseline = 0.9f;
+    private static long made;
+    private readonly long serial = Interlocked.Increment(ref made);
     private readonly List<Letter> letters;
     private readonly List<Range> lines;
     private List<(SKTextBlob Blob, Color? Color)> runs = [];
     private float runsAlignment = float.NaN;
+    private SKRect ink;
 
     public TextLayout(TextRequest request)
     {
@@ -42,15 +45,19 @@ public sealed class TextLayout
         if (runsAlignment != alignment.X)
         {
             (runs, runsAlignment) = (Shape(alignment.X), alignment.X);
+            ink = runs.Select(run => run.Blob.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
         }
 
         var x = area.Min.X + (area.Width * alignment.X);
         var y = -(area.Max.Y - ((area.Height - Size.Y) * (1 - alignment.Y)));
+        var strokeWidth = 1.4f + (Request.FontSize * 0.07f);
+        var inked = new Rect(new Vector2(x + ink.Left, -(y + ink.Bottom)), new Vector2(x + ink.Right, -(y + ink.Top))).Grow(strokeWidth);
+        painter.Note(Look.Empty.Add((ulong)serial).Add(alignment.X).Add(x).Add(y).Add(color).Add(outline), inked);
         var canvas = painter.Skia();
         if (outline.A > 0)
         {
             var stroke = painter.Brush(outline.WithAlpha(outline.A * color.A));
-            (stroke.IsStroke, stroke.StrokeJoin, stroke.StrokeWidth) = (true, SKStrokeJoin.Round, 1.4f + (Request.FontSize * 0.07f));
+            (stroke.IsStroke, stroke.StrokeJoin, stroke.StrokeWidth) = (true, SKStrokeJoin.Round, strokeWidth);
             runs.ForEach(run => canvas.DrawText(run.Blob, x, y, stroke));
         }
 

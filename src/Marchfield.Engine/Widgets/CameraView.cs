@@ -20,7 +20,7 @@ public sealed class CameraView : Graphic
         if (picture is null || picture.Width != (int)pixels.X || FrameTime.Now - drawnAt >= Interval)
         {
             var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = painter.Canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+            using var surface = painter.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
             using var inner = new Painter(surface.Canvas, painter.PixelScale);
             surface.Canvas.Clear(Camera.Background.ToSkia());
             WorldRenderer.Draw(inner, Camera, pixels);

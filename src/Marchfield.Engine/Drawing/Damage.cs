@@ -1,0 +1,133 @@
+namespace Marchfield.Engine;
+
+/// <summary>
+/// Where a frame differs from the one shown before it, as a few rectangles of device pixels, so that a window keeps the rest of its
+/// picture. A drawable whose marks are the same as before has left the same pixels.
+/// </summary>
+public sealed class Damage
+{
+    // Coarse enough for few rectangles, each of which costs a pass over the recorded frame.
+    private const int Tile = 32;
+
+    // Beyond this share, drawing everything costs less than cutting it up.
+    private const float MostTiles = 0.6f;
+
+    private FrameMarks? shown;
+
+    /// <summary>The next frame is drawn whole: the window's picture is new or was lost.</summary>
+    public void Forget() => shown = null;
+
+    /// <summary>The rectangles in which <paramref name="frame"/> differs from the one before; from now on it is the one before.</summary>
+    public List<SKRectI> Since(FrameMarks frame, SKSizeI size)
+    {
+        var (before, whole) = (shown, SKRectI.Create(size));
+        shown = frame;
+        if (before is null || before.Ground != frame.Ground || !before.Drawn.SequenceEqual(frame.Drawn, ReferenceEqualityComparer.Instance))
+        {
+            return [whole];
+        }
+
+        var tiles = new Tiles(size);
+        var (old, next) = (0, 0);
+        for (var drawn = 0; drawn < frame.Drawn.Count; drawn++)
+        {
+            var (oldEnd, nextEnd) = (End(before.Marks, old, drawn), End(frame.Marks, next, drawn));
+            if (oldEnd - old == nextEnd - next)
+            {
+                for (var i = 0; i < nextEnd - next; i++)
+                {
+                    if (before.Marks[old + i] != frame.Marks[next + i])
+                    {
+                        tiles.Add(before.Marks[old + i].Pixels);
+                        tiles.Add(frame.Marks[next + i].Pixels);
+                    }
+                }
+            }
+            else
+            {
+                before.Marks[old..oldEnd].ForEach(mark => tiles.Add(mark.Pixels));
+                frame.Marks[next..nextEnd].ForEach(mark => tiles.Add(mark.Pixels));
+            }
+
+            (old, next) = (oldEnd, nextEnd);
+        }
+
+        return tiles.Share > MostTiles ? [whole] : tiles.Rectangles();
+    }
+
+    private static int End(List<Mark> marks, int start, int drawn)
+    {
+        while (start < marks.Count && marks[start].Drawn <= drawn)
+        {
+            start++;
+        }
+
+        return start;
+    }
+
+    private sealed class Tiles(SKSizeI size)
+    {
+        private readonly int columns = (size.Width + Tile - 1) / Tile;
+        private readonly int rows = (size.Height + Tile - 1) / Tile;
+        private readonly bool[] dirty = new bool[((size.Width + Tile - 1) / Tile) * ((size.Height + Tile - 1) / Tile)];
+        private int count;
+
+        public float Share => (float)count / Math.Max(1, dirty.Length);
+
+        public void Add(SKRectI pixels)
+        {
+            var (left, top) = (Math.Max(0, pixels.Left / Tile), Math.Max(0, pixels.Top / Tile));
+            var (right, bottom) = (Math.Min(columns, (pixels.Right + Tile - 1) / Tile), Math.Min(rows, (pixels.Bottom + Tile - 1) / Tile));
+            for (var row = top; row < bottom; row++)
+            {
+                for (var column = left; column < right; column++)
+                {
+                    count += dirty[(row * columns) + column] ? 0 : 1;
+                    dirty[(row * columns) + column] = true;
+                }
+            }
+        }
+
+        /// <summary>Runs of tiles along each row, and a run that continues one of the row above as the same rectangle.</summary>
+        public List<SKRectI> Rectangles()
+        {
+            List<SKRectI> found = [];
+            Dictionary<(int, int), int> open = [];
+            for (var row = 0; row < rows; row++)
+            {
+                Dictionary<(int, int), int> continued = [];
+                for (var column = 0; column < columns; column++)
+                {
+                    if (!dirty[(row * columns) + column])
+                    {
+                        continue;
+                    }
+
+                    var start = column;
+                    while (column + 1 < columns && dirty[(row * columns) + column + 1])
+                    {
+                        column++;
+                    }
+
+                    var run = (start, column + 1);
+                    var bottom = Math.Min(size.Height, (row + 1) * Tile);
+                    if (open.TryGetValue(run, out var index))
+                    {
+                        found[index] = found[index] with { Bottom = bottom };
+                    }
+                    else
+                    {
+                        index = found.Count;
+                        found.Add(new SKRectI(start * Tile, row * Tile, Math.Min(size.Width, (column + 1) * Tile), bottom));
+                    }
+
+                    continued[run] = index;
+                }
+
+                open = continued;
+            }
+
+            return found;
+        }
+    }
+}
