@@ -21,7 +21,7 @@ public static class AtomicFile
             }
 
             // Only a file worth keeping may push the previous one out: not a link, nor an empty file.
-            if (previousPath is not null && new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 })
+            if (previousPath is not null && PlainFile.IsPlain(path))
             {
                 File.Replace(temporary, path, previousPath);
             }

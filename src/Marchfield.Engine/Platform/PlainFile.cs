@@ -14,6 +14,9 @@ public static class PlainFile
     /// <summary>Whether anything lies at the path: a file, a folder, or a link, even one to nothing.</summary>
     public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
+    /// <summary>Whether a plain file that holds something lies at the path.</summary>
+    public static bool IsPlain(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 };
+
     /// <returns>The content, or null when nothing lies at the path.</returns>
     /// <exception cref="InvalidDataException">A link, a folder or a file of more than <paramref name="limit"/> bytes lies there.</exception>
     /// <exception cref="IOException">The file cannot be read.</exception>

@@ -190,6 +190,23 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Null(PlayerData.DamageIn(PlainFile.Read(PlayerData.PreviousFilePath)!));
     }
 
+    [Theory]
+    [InlineData(OddFiles.LinkToZeros)]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Folder)]
+    public void AnOddPreviousSaveIsSetAsideAndSavingGoesOn(string kind)
+    {
+        OddFiles.Make(PlayerData.PreviousFilePath, kind);
+        _game.Restart();
+        PlayerData.Money = 4321;
+        PlayerData.saveToFile();
+        PlayerData.saveToFile();
+
+        Assert.Equal(0, PlayerNotices.Count);
+        Assert.True(PlainFile.Exists(PlayerData.PreviousFilePath + ".damaged1"));
+        Assert.Equal(PlayerData.ToBytes(), PlainFile.Read(PlayerData.PreviousFilePath));
+    }
+
     [Fact]
     public void WithNoGoodSaveANewGameBeginsAndEveryDamagedFileIsKept()
     {

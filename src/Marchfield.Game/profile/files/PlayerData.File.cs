@@ -53,6 +53,13 @@ public static partial class PlayerData
         StampStartTimes();
         LoadSettings();
         Log.Info("Profile: " + FilePath);
+
+        // Something odd there would make every save fail, or be pushed out unseen; it never held progress of the game's.
+        if (PlainFile.Exists(PreviousFilePath) && !PlainFile.IsPlain(PreviousFilePath))
+        {
+            PlainFile.SetAside(PreviousFilePath);
+        }
+
         if (!PlainFile.Exists(FilePath))
         {
             initData();
