@@ -23,5 +23,5 @@ style ability_rows size=300,190
   - navy : ability_row $sprite=icon/navy $key=key_abilityNavy at=0,-38
   - morale : ability_row $sprite=icon/morale $key=key_abilityMorale at=0,-76
 
-style skill_tip : tooltip pivot=bottom size=280,70 hidden | SkillTip
+style skill_tip : tooltip pivot=bottom size=280,70 hidden | SkillTip | Canvas overrideSorting sortingLayer=Effect
   - txt : label @m_text fill=14,10 | Text fontSize=16

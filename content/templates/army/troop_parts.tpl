@@ -15,7 +15,7 @@ style unit_radar size=150 | UnitRadar
 style ability $sprite= $key= size=64,68
   - icon : picture $sprite=$sprite anchor=top size=26
   - name : small $key=$key anchor=top at=0,-27 size=64,18 | Text color=#5c4526 fontSize=13
-style ability_value : label at=0,-22 size=66,24 | Text color=ink face=bold fontSize=18 wrap=false
+style ability_value : label at=0,-24 size=66,24 | Text color=ink face=bold fontSize=18 wrap=false
 
 # Words that take their own width, for a row on a button.
 style caption : label height=28 | Text fontSize=18 face=bold outline=#10141f80 wrap=false grow=width

@@ -49,7 +49,7 @@ style hud_commander : hud_plate anchor=bottom-left at=6,76 size=264,176 hidden |
 
 style hud_minimap : hud_plate anchor=top-right at=0,-50 size=246,206 | MinimapComponent m_minimapCamera=../../../MinimapCamera
   - map fill=7 @mCanvas | CameraView camera=../../../../MinimapCamera
-  - btn_close : hud_plate anchor=top-left at=-48,0 size=52,40 | Button onClick=keyCloseAndOpen
+  - btn_close : hud_plate anchor=top-left at=-52,0 size=50,40 | Button onClick=keyCloseAndOpen
     - arrow anchor=left at=12,0 pivot=0.5,0.5 size=14
       - icon : picture $sprite=icon/next fill scale=-1,1
     - icon : picture $sprite=hud/map anchor=right at=-8,0 size=26

@@ -122,7 +122,7 @@ template Prefabs/Item/ui_selectTroop size=266,84
   - img_quality : ornament anchor=left at=7,0 size=70
   - img_icon : picture anchor=left at=9,0 size=66
   - img_battteLevel : picture anchor=bottom-left at=8,7
-  - away : away_plate at=6,6
+  - away : away_plate anchor=top-left at=6,-6
   - txt_name : label anchor=top-left at=84,-10 size=134,24 | Text face=bold align=left wrap=false
   - txt_type : small anchor=top-left at=84,-35 size=130,18 | Text align=left
   - txt_using : small anchor=top-left at=84,-56 size=174,18 | Text align=left color=#f0b070

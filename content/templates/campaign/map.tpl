@@ -1,5 +1,5 @@
 style map_chart size=2640,1740 hidden
-  CampaignChart sheet=2400,1500 footprint=108,116
+  CampaignChart sheet=2400,1500 footprint=108,116 size=80,80
   - line hidden
 
 style map_marker size=56
@@ -67,7 +67,7 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
       - img_Mode0 : map_mode $key=key_mapMode0 $click=keyDifficulty(0) $sprite=icon/infantry
       - img_Mode1 : map_mode $key=key_mapMode1 $click=keyDifficulty(1) $sprite=icon/cavalry
       - img_Mode2 : map_mode $key=key_mapMode2 $click=keyDifficulty(2) $sprite=icon/artillery
-    - ui_rightPart anchor=top-right at=-8,-68 size=88,440 @m_rightPanel | Column spacing=16 align=top
+    - ui_rightPart anchor=top-right at=-8,-68 size=88,440 @m_rightPanel | Column spacing=20 align=top
       - btn_6 : map_offer $sprite=map/offer_shop $click=keyShop @m_shopBtn
         - caption : map_caption $key=key_mapShop at=0,-12
         - time : plate anchor=top at=0,12 size=72,20 @m_shopTimeTxt hidden | Image blocks=false

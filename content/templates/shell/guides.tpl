@@ -28,7 +28,7 @@ template Prefabs/uiPrefab/ui_tipsView fill | ui_tipsView
     - btn_close : close @mBtnClose at=-10,-8
 
 style counter $sprite= size=150,40
-  - btn_addbg : plate fill=12,6,14,6 | Button
+  - btn_addbg : plate fill=12,6,30,6 | Button
   - icon : picture $sprite=$sprite anchor=left size=34
   - btn_add : round $sprite=icon/plus anchor=right size=30
     - icon fill=7

@@ -3,14 +3,14 @@
 template Prefabs/Item/dailyRewardEmptyItem size=114,170
 
 template Prefabs/Item/dailyRewardItem size=114,170 | Image sprite=kit/card | Button
-  - img_light : picture $sprite=kit/glow size=130 at=0,6 hidden | Idle dim=0.5
+  - img_light : picture $sprite=kit/glow size=114 at=0,6 hidden | Idle dim=0.5
   - img_dark : inset size=80,92 at=0,4 | Image blocks=false
   - img_icon : picture size=84 at=0,4
   - plate : plate anchor=top at=0,-8 size=96,26
     - txt_day : number fill | Text fontSize=16
   - txt_name : label anchor=bottom at=0,7 size=104,34 | Text fontSize=15
   - img_taken : picture $sprite=kit/check size=72 at=0,4
-  - img_lock : picture $sprite=icon/lock size=28 at=34,-26 hidden
+  - img_lock : picture $sprite=icon/lock size=28 at=34,30 hidden
   - due : ornament $sprite=kit/button_primary at=0,-34 size=76,26 hidden | Idle swell=0.06
     - Text : number $key=key_btnGet fill=4,2 | Text fontSize=14
   - stamp hidden | Puppet path=ui/day_stamp

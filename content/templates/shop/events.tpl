@@ -48,7 +48,7 @@ style season : popup
         - easterItem{1..6} : exchange_slot $token=$token
       - rightBigItemPos anchor=right size=232,344
         - easterBigItem : exchange_slot $token=$token size=232,344
-          - img_icon fill=16,48,16,48
+          - img_icon fill=40,48,40,48
     - reward @mReward at=0,-30 size=776,344 hidden | Image sprite=kit/panel_inset | ScrollView vertical content=Content | Clip
       - Content anchor=top fill-x | Column spacing=6 padding=8 align=top fit
         - easterRewardItem{0..7} : spending_step $token=$token

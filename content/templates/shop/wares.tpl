@@ -50,6 +50,7 @@ template Prefabs/Item/shopItem : card size=242,204
   - txt_name_double : heading anchor=top at=0,-7 size=156,24 | Text fontSize=19
     - txt_add : label at=0,-20 size=156,20 | Text fontSize=16 face=bold color=#a6e08a
   - img_icon : picture at=0,4 | Image blocks | Button
+  - icon_room at=0,-3 size=150,84
   - img_coin : picture anchor=top-left at=11,-12 size=24
   - btn_buy : buy_button anchor=bottom at=0,10
   - txt_pseudo : former_price anchor=bottom at=0,54

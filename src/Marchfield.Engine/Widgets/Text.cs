@@ -53,6 +53,9 @@ public class Text : Graphic, IArranged
     /// <summary>The height that the text needs at the node's width.</summary>
     public float PreferredHeight => Natural.Size.Y;
 
+    /// <summary>The lines that the text takes at the node's width.</summary>
+    public int LineCount => Natural.LineCount;
+
     /// <summary>Whether the text is too large for its node even when shrunk.</summary>
     public bool Overflows => !Fits(Fitted);
 

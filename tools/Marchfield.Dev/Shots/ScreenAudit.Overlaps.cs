@@ -6,7 +6,7 @@ public static partial class ScreenAudit
     // A fading widget is on its way in or out, and a touch of a pixel or two is antialiasing, not a fault.
     private const float Faint = 0.25f;
     private const float Touch = 2;
-    private static readonly HashSet<string> Lights = ["glow", "rays", "troop_light"];
+    private static readonly HashSet<string> Soft = ["glow", "rays", "troop_light", "shadow"];
 
     private enum Role
     {
@@ -85,39 +85,45 @@ public static partial class ScreenAudit
     {
         var (lower, upper) = (below.Item.Node, above.Item.Node);
         if (!Meet(below.Area, above.Area) || lower.IsWithin(upper) || upper.IsWithin(lower)
-            || (below.Role == Role.Icon && Holds(below.Area, above.Area)))
+            || (below.Role is Role.Icon or Role.Surface && Holds(below.Area, above.Area)))
         {
             return null;
         }
 
-        // Words laid on a picture are put there to be read on it; a picture or a surface over words hides them. A plate may
-        // overlap the edge of a picture, as a caption does, if the picture can still be told.
+        // Words laid on a picture are put there to be read on it; a picture, a surface or a control over words hides them. A plate
+        // or a button may overlap the edge of a picture, as a caption does, if the picture can still be told; a picture that
+        // holds the words whole is a frame round them.
         return (below.Role, above.Role) switch
         {
             (Role.Control, Role.Control) => $"{lower} and {upper} cover each other",
             (Role.Text, Role.Text) => $"\"{TextOf(upper)}\" of {upper} runs over \"{TextOf(lower)}\" of {lower}",
+            (Role.Text, Role.Icon) when Holds(above.Area, below.Area) && !Holds(below.Area, above.Area) => null,
             (Role.Text, Role.Icon or Role.Control or Role.Surface) => $"{upper} covers \"{TextOf(lower)}\" of {lower}",
-            (Role.Icon or Role.Control, Role.Control) => $"{upper} covers {lower}",
-            (Role.Icon, Role.Surface) when Share(below.Area, above.Area) > 1 / 3f => $"{upper} covers {lower}",
+            (Role.Icon, Role.Control or Role.Surface) => Share(below.Area, above.Area) > 1 / 3f ? $"{upper} covers {lower}" : null,
+            (_, Role.Control) => $"{upper} covers {lower}",
             _ => null,
         };
     }
 
     // A button's picture is judged as the control, and a backdrop is scenery. An icon keeps its shape where it is fitted, which a
-    // stretched rule or frame does not; a glow is light, which nothing can hide.
+    // stretched rule or frame does not; a glow or a shadow is light or shade, which hides nothing and is not hidden.
     private static Role? RoleOf(ShownDrawable item) => item.Drawable switch
     {
         Text text when !string.IsNullOrWhiteSpace(text.Value) => Role.Text,
         Graphic { Blocks: true } when IsControl(item.Node) => Role.Control,
-        _ when IsScenery(item.Area) => null,
+        _ when IsScenery(item.Area) || IsLine(item.Node) => null,
+        Image { Sprite: { } sprite } when Soft.Contains(sprite.Name) => null,
         _ when IsOpaque(item) => Role.Surface,
-        Image { Sprite: { } sprite, Fit: not ImageFit.Stretch } when sprite.Slice == default && !Lights.Contains(sprite.Name) => Role.Icon,
+        Image { Sprite: { } sprite, Fit: not ImageFit.Stretch } when sprite.Slice == default => Role.Icon,
         _ => null,
     };
 
     private static bool IsControl(Node node) =>
         node.Components.Any(component => component is IClickHandler or Slider && component.IsRunning)
         && node.TryGet<Button>().Live() is not { IsBackdrop: true };
+
+    // A rule, or a stroke that strikes a price out, crosses what it marks on purpose.
+    private static bool IsLine(Node node) => Math.Min(node.Width, node.Height) <= 2 * Touch;
 
     private static bool IsScenery(Rect area) => area.Width >= Screen.Width / 2 || area.Height >= Screen.Height / 2;
 

@@ -15,6 +15,19 @@ internal static class PackCell
         }
     }
 
+    /// <summary>Shrinks a picture shown at its own size into a room between its neighbours, and puts it in the room's middle.</summary>
+    public static void FitPicture(Node picture, Node room)
+    {
+        var size = picture.Size;
+        if (size.X <= 0 || size.Y <= 0)
+        {
+            return;
+        }
+
+        picture.Size = size * Math.Min(1, Math.Min(room.Width / size.X, room.Height / size.Y));
+        picture.LocalPosition = room.LocalPosition;
+    }
+
     public static void ShowWare(Node cell, ShopData pack, Action<ShopData> buy)
     {
         ShowPicture(cell, "img_icon", pack.m_icon);

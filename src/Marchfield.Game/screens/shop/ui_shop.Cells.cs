@@ -52,6 +52,7 @@ public sealed partial class ui_shop
             : "";
         cell.Get<Puppet>("anima").Play(GleamOf(pack.m_id), loop: true);
 
+        PackCell.FitPicture(cell.Child("img_icon"), cell.Child("icon_room"));
         var picture = cell.Get<Button>("img_icon");
         picture.Enabled = pack.m_giftIcon.Length > 0 && pack.m_shopshow;
         picture.OnClick.Set(() => OpenDetail(pack));

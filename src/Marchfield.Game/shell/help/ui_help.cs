@@ -7,7 +7,6 @@ public sealed partial class ui_help : BaseUI
 
     private const int FontSize = 16;
     private const int RowGap = 5;
-    private const float RowWidth = 560;
     private const float EntryMargin = 80;
 
     public Node m_leftPanel = null!;
@@ -84,9 +83,9 @@ public sealed partial class ui_help : BaseUI
     {
         var element = new Node("Text0", line) { Width = line.Width };
         var text = element.Add(new Text { Value = item.m_content, FontSize = FontSize, Color = Color.White, Align = new Vector2(0, 0.5f) });
-        var width = text.PreferredWidth;
-        var (rows, gap) = ((int)(width / RowWidth) + 1, width < RowWidth ? 0 : RowGap);
-        return (FontSize + gap) * rows;
+        // Words break where each language lets them, so the width alone does not tell the lines.
+        var rows = text.LineCount;
+        return (FontSize + (rows > 1 ? RowGap : 0)) * rows;
     }
 
     private static float AddPicture(Node line, ContentItem item)

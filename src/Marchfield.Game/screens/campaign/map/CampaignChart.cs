@@ -9,6 +9,13 @@ public sealed class CampaignChart : Graphic
 
     // A whole campaign's marches would cross the map in a tangle.
     private const int MarchesShown = 4;
+
+    // The flag and the gift of the mission at hand stand above its marker.
+    private const float Crest = 44;
+
+    // The part of the window that keeps the mission at hand while the map moves to clear the others: any further, and it would
+    // stand to one side, with the table round the map in sight.
+    private const float Middle = 0.6f;
     private static readonly Color Ink = Color.Parse("#4a2416");
 
     private readonly List<MissionMarker> markers = [];
@@ -19,8 +26,11 @@ public sealed class CampaignChart : Graphic
 
     public Sprite Medallion { get; set; } = null!;
 
-    /// <summary>The room that a marker needs.</summary>
+    /// <summary>The room that a marker needs, with a margin from the next.</summary>
     public Vector2 Footprint { get; set; }
+
+    /// <summary>What a marker covers with its name and its stars.</summary>
+    public Vector2 Size { get; set; }
 
     /// <summary>The longitude and latitude from which the first march sets out.</summary>
     public Vector2 Start { get; set; }
@@ -56,11 +66,27 @@ public sealed class CampaignChart : Graphic
     /// The position of the chart that brings a mission as near the middle of the window as the chart's edges allow. It is known
     /// before the markers are made.
     /// </summary>
-    public Vector2 PositionToShow(CampType camp, int level)
+    public Vector2 PositionToShow(CampType camp, int level) =>
+        Vector2.Clamp(-Spots(camp).Homes[Math.Min(level, Spots(camp).Homes.Length - 1)], -Slack, Slack);
+
+    /// <summary>
+    /// As <see cref="PositionToShow(CampType, int)"/>, moved a little so that as few of the <paramref name="shown"/> markers as can
+    /// be are cut by the window's edge or lie under the <paramref name="covered"/> areas.
+    /// </summary>
+    /// <param name="covered">What lies over the chart, in its parent's coordinates.</param>
+    public Vector2 PositionToShow(CampType camp, int level, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered)
     {
-        var homes = Spots(camp).Homes;
-        var slack = Vector2.Max(Node.Size - Node.Parent!.Size, Vector2.Zero) / 2;
-        return Vector2.Clamp(-homes[Math.Min(level, homes.Length - 1)], -slack, slack);
+        var (homes, centred) = (Spots(camp).Homes, PositionToShow(camp, level));
+        var (window, current) = (Rect.Around(Vector2.Zero, Node.Parent!.Size), homes[Math.Min(level, homes.Length - 1)]);
+        bool IsHidden(Rect spot) => spot.Overlaps(window) && (!window.Contains(spot.Min) || !window.Contains(spot.Max)
+            || covered.Any(spot.Overlaps));
+        Rect SpotOf(int index) => index == level
+            ? Rect.Around(homes[index] + new Vector2(0, Crest / 2), Size + new Vector2(0, Crest))
+            : Rect.Around(homes[index], Size);
+        int Hidden(Vector2 position) => shown.Count(index => IsHidden(SpotOf(index).Offset(position)));
+        var middle = Rect.Around(Vector2.Zero, window.Size * Middle);
+        return Around(centred, window.Size / 2).Where(position => middle.Contains(current + position))
+            .DefaultIfEmpty(centred).MinBy(position => (Hidden(position), Vector2.DistanceSquared(position, centred)));
     }
 
     public override void Draw(Painter painter)
@@ -74,6 +100,8 @@ public sealed class CampaignChart : Graphic
 
         shown.ForEach(marker => DrawPin(painter, marker));
     }
+
+    private Vector2 Slack => Vector2.Max(Node.Size - Node.Parent!.Size, Vector2.Zero) / 2;
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
@@ -121,6 +149,19 @@ public sealed class CampaignChart : Graphic
             if (area.Transform(Node.ToWorld).Overlaps(Screen.Area) && Sprite.Load(path) is { } patch)
             {
                 painter.Sprite(patch, area, Color);
+            }
+        }
+    }
+
+    // The chart's positions within reach of another, on a grid fine enough for the eye.
+    private IEnumerable<Vector2> Around(Vector2 position, Vector2 reach)
+    {
+        const float Step = 12;
+        for (var x = -reach.X; x <= reach.X; x += Step)
+        {
+            for (var y = -reach.Y; y <= reach.Y; y += Step)
+            {
+                yield return Vector2.Clamp(position + new Vector2(x, y), -Slack, Slack);
             }
         }
     }

@@ -5,7 +5,7 @@ namespace Marchfield.Game;
 public sealed partial class ui_BigMap
 {
     private static readonly (float Degrees, Ease Curve)[] Wiggle =
-        [(-15, Ease.InOutQuad), (0, Ease.InQuad), (15, Ease.OutQuad), (0, Ease.InQuad), (-15, Ease.OutQuad), (0, Ease.InOutQuad)];
+        [(-8, Ease.InOutQuad), (0, Ease.InQuad), (8, Ease.OutQuad), (0, Ease.InQuad), (-8, Ease.OutQuad), (0, Ease.InOutQuad)];
 
     public Node m_taskReddot = null!;
     public Button m_starAwardBtn = null!;

@@ -79,9 +79,50 @@ public sealed partial class ui_BigMap
         }
     }
 
+    private static bool IsShown(int index, LevelData level) => index <= OpenLevel || (level.m_lastId >= 0 && level.m_lastId < OpenLevel);
+
+    /// <summary>The markers that the map shows, by their place in the chart, the campaign's end last.</summary>
+    private static List<int> ShownMarkers()
+    {
+        var levels = GameConfigData.mLevelDatasCamp[Camp];
+        List<int> shown = [.. levels.Index().Where(pair => IsShown(pair.Index, pair.Item)).Select(pair => pair.Index)];
+        if (OpenLevel >= MainLineLength)
+        {
+            shown.Add(levels.Count);
+        }
+
+        return shown;
+    }
+
+    // The map is shown around the bars in their places, to which they may still be sliding.
+    private IEnumerable<Rect> BarAreas()
+    {
+        Canvas.Arrange(m_root);
+        Vector2 ToPlace(Node bar) => places.TryGetValue(bar, out var place) ? place - bar.AnchoredPosition : Vector2.Zero;
+        foreach (var button in m_underPanel.Children)
+        {
+            yield return Extent(button).Offset(ToPlace(button));
+        }
+
+        yield return Extent(m_titlePanel.Node).Offset(ToPlace(m_titlePanel.Node));
+        foreach (var offer in m_rightPanel.Children.Where(offer => offer.Active))
+        {
+            yield return Extent(offer).Offset(ToPlace(m_rightPanel));
+        }
+
+        foreach (var (mode, button) in m_leftPanel.Children.Index())
+        {
+            yield return Extent(button).Offset(new Vector2(0, -ModePitch * mode) - button.AnchoredPosition);
+        }
+    }
+
+    private static Rect Extent(Node node) =>
+        node.Subtree(activeOnly: true).Where(part => part.TryGet<Graphic>() != null).Select(part => part.WorldRect)
+            .DefaultIfEmpty().Aggregate((all, part) => all.Union(part));
+
     private void DrawMarker(MissionMarker marker, int index, LevelData level)
     {
-        marker.Node.Active = index <= OpenLevel || (level.m_lastId >= 0 && level.m_lastId < OpenLevel);
+        marker.Node.Active = IsShown(index, level);
         if (!marker.Node.Active)
         {
             return;
