@@ -97,7 +97,7 @@ internal sealed partial class BattleControls
             return TryClick(Node.FindActive("ui_teachTextPanel(Clone)/Panel"));
         }
 
-        if (view.mTeachPanel == null || !TryClick(view.mTeachPanel.Get<GuidView>().mTarget.Live()?.Live()))
+        if (view.mTeachPanel == null || !TryClick(view.mTeachPanel.Get<GuidView>().mTarget))
         {
             return false;
         }
