@@ -50,12 +50,16 @@ public sealed class Sprite
     /// <summary>As <see cref="Load"/>, for callers to whom a missing sprite is no fault.</summary>
     public static Sprite? TryLoad(string path)
     {
+        // A mounted sprite is never kept, so that one kept from the package cannot hide it, nor it outlive the mount.
+        if (Resources.MountedBytes(path, ResourceKind.Sprite) is { } mounted)
+        {
+            return Unpack(path, mounted);
+        }
+
         if (!Loaded.TryGetValue(path, out var sprite) && Resources.ReadBytes(path, ResourceKind.Sprite) is { } bytes)
         {
             // The paintings of a whole campaign are too large to keep, so a packaged one is read again when it is needed.
-            return Resources.MountedBytes(path, ResourceKind.Sprite) is null
-                ? Loaded[path] = Unpack(path, bytes, () => Resources.ReadBytes(path, ResourceKind.Sprite)!)
-                : Unpack(path, bytes);
+            Loaded[path] = sprite = Unpack(path, bytes, () => Resources.ReadBytes(path, ResourceKind.Sprite)!);
         }
 
         return sprite;

@@ -107,6 +107,17 @@ public sealed class WidgetTests : IDisposable
         Assert.Contains("two", GameHost.ShownTexts());
     }
 
+    [Fact]
+    public void AMountedSpriteShowsInPlaceOfThePackagedOneReadBefore()
+    {
+        var packaged = Sprite.Load("kit/star")!.Size;
+        var divider = Sprite.Load("kit/divider")!.Size;
+        Resources.Mount("kit/star", Resources.ReadBytes("kit/divider", ResourceKind.Sprite)!, ResourceKind.Sprite);
+
+        Assert.NotEqual(packaged, divider);
+        Assert.Equal(divider, Sprite.Load("kit/star")!.Size);
+    }
+
     private static void Mount(string path, string body) =>
         Resources.Mount(path, Encoding.UTF8.GetBytes($"template {path} {body}"), ResourceKind.Template);
 }
