@@ -21,11 +21,11 @@ internal sealed partial class Face
     private Dot Tip => new(Mid + 10 + (2.5 * Turn) + (1.2 * NoseLength) + (1.5 * Math.Clamp(Bridge, 0, 1.2)) + NoseWidth, TipY);
     private double Wings => 1 + (.3 * NoseWidth);
     private Dot MouthAt => new(Mid + 2.3 + (1.5 * Turn), Math.Min(140 + (3.5 * Length) + (1.5 * NoseLength), ChinY - 13));
-    private double MouthHalf => 11 * (1 + (.2 * MouthWidth));
+    private double MouthHalf => 11 * Math.Clamp(1 + (.22 * MouthWidth), .7, 1.4);
     private Dot NearCorner => MouthAt.Shift(-MouthHalf * 1.08, -2.2 * Smile);
     private Dot FarCorner => MouthAt.Shift(MouthHalf * (.88 - (.06 * Turn)), (-2.2 * Smile) - .3);
-    private double UpperLip => Math.Clamp(2.6 + (1.3 * Lips), 1, 5);
-    private double LowerLip => Math.Clamp(3.4 + (2.2 * Lips), 1.2, 7);
+    private double UpperLip => Math.Clamp(2.6 + (1.3 * Lips) - (.5 * Pout), 1, 5);
+    private double LowerLip => Math.Clamp(3.4 + (2.2 * Lips) + (1.6 * Pout), 1.2, 8);
     private double ChinHalf => Math.Clamp(8 + (3.5 * Chin) + (2 * Jaw) + (1.5 * Flesh), 5.5, 16);
     private Dot NearJaw => new(77 - (6.5 * Jaw) - (3 * Flesh) + Turn, JawY - 3);
     private Dot FarJaw => new(129 + (5 * Jaw) + (2.5 * Flesh) - (2.5 * Turn), JawY + 2);
@@ -49,6 +49,7 @@ internal sealed partial class Face
             yield return drawing;
         }
 
+        yield return ("brow_join", BrowJoin().ToString());
         yield return ("lines", AgeLines().ToString());
         yield return ("line_ink", Text(Math.Clamp(.45 * (.55 + ((Years - 30) / 50)), .18, .6)));
         yield return ("sideburns", Sideburns(edge).ToString());

@@ -34,7 +34,9 @@ internal sealed partial class Face
             .Ellipse(new(ChinX - 1, ChinY - 9), 6 + (1.5 * Math.Max(Chin, 0)), 3)
             .Move(new(start.X - 5.5, EyeLine - 7)).Line(new(start.X - 1.5, EyeLine - 7)).Line(tip.Shift(-6, -3)).Line(tip.Shift(-11, -3)).Close().ToString());
         var (mouth, lower) = (MouthAt, LowerLip);
+        var groove = mouth.Shift(3 + Math.Max(Bow, 0), -UpperLip);
         yield return ("under", new Sketch()
+            .Move(new(Mid + 3, TipY + 5)).Line(new(Mid + 5, TipY + 5)).Line(groove.Shift(1.5, 0)).Line(groove).Close()
             .Move(new(Mid - 4.75, TipY + 4)).Line(tip.Shift(1, 4)).Line(new(Mid + 5, TipY + 8)).Line(new(Mid - 3, TipY + 8)).Close()
             .Move(mouth.Shift(-10, lower + 2.5)).Line(mouth.Shift(9, lower + 2.5)).Line(mouth.Shift(5, lower + 5.5)).Line(mouth.Shift(-7, lower + 5.5)).Close()
             .ToString());
@@ -99,6 +101,17 @@ internal sealed partial class Face
         if (Flesh > .5)
         {
             lines.Move(new(ChinX - 11, ChinY + 3)).Quad(new(ChinX, ChinY + 9), new(ChinX + 9, ChinY + 3));
+            if (Flesh > .85)
+            {
+                lines.Move(new(ChinX - 15, ChinY + 8)).Quad(new(ChinX, ChinY + 15), new(ChinX + 12, ChinY + 8));
+            }
+        }
+
+        // A dimple is a short stroke in the chin's light; a cleft runs from under the lip nearly to the chin's edge.
+        if (Cleft > .2)
+        {
+            var reach = 3 + (4 * Math.Min(Cleft, 1.5));
+            lines.Move(new(ChinX - 1, ChinY - 3 - reach)).Quad(new(ChinX - 2, ChinY - 3 - (reach / 2)), new(ChinX - 1, ChinY - 3));
         }
 
         return lines;

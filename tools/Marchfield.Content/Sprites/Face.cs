@@ -42,20 +42,41 @@ internal sealed partial class Face
             _ => 42,
         };
         EyeSet = Trait("eyeset");
-        EyeSize = Trait("eyesize");
-        Slant = Trait("slant");
+        var (size, slant, open, peak, hood, droop) = Word("eye") switch
+        {
+            "round" => (.2, 0, 1, 0, 0, 0),
+            "narrow" => (0, .1, -.9, .2, 0, 0),
+            "hooded" => (0, -.1, -.3, .3, 1, 0),
+            "drooping" => (0, 0, 0, .7, .3, 1),
+            "upturned" => (0, .8, -.2, -.7, 0, 0),
+            _ => (0d, 0d, 0d, 0d, 0d, 0d),
+        };
+        EyeSize = size + Trait("eyesize");
+        Slant = slant + Trait("slant");
+        Open = open + Trait("open");
+        Peak = peak + Trait("peak");
+        Hood = hood + Trait("hood");
+        Droop = droop + Trait("droop");
+        Iris = Trait("iris");
+        Gaze = Trait("gaze");
+        Bags = Math.Clamp((Years - 40) / 30, 0, 1) + Math.Max(Flesh - .5, 0) + Trait("bags");
         Deep = Trait("deep");
         Lids = Number("lids", values.GetValueOrDefault("lids", ".6"), 0, 3);
-        (Arch, Frown, Weight, Bushy) = Word("brows") switch
+        (Arch, Frown, Weight, Bushy, Angle, Sparse, Join) = Word("brows") switch
         {
-            "arched" => (1, -.3, 0, 0),
-            "stern" => (.2, 1, .4, 0),
-            "bushy" => (.3, .2, 1, 1),
-            _ => (0d, 0d, 0d, 0d),
+            "arched" => (1, -.3, 0, 0, 0, 0, 0),
+            "stern" => (.2, 1, .4, 0, 0, 0, 0),
+            "bushy" => (.3, .2, 1, 1, 0, 0, 0),
+            "straight" => (-.9, .2, .2, 0, 0, 0, 0),
+            "angled" => (.6, .3, .2, 0, 1, 0, 0),
+            "sparse" => (.2, 0, -.7, 0, 0, 1, 0),
+            "joined" => (0, .6, .6, .4, 0, 0, 1),
+            _ => (0d, 0d, 0d, 0d, 0d, 0d, 0d),
         };
         Arch += Trait("arch");
         Frown += Trait("frown");
         Weight += Trait("brow");
+        Angle += Trait("angle");
         (Bridge, NoseLength, NoseWidth) = Word("nose") switch
         {
             "hooked" => (1, .4, .1),
@@ -66,16 +87,21 @@ internal sealed partial class Face
         Bridge += Trait("bridge");
         NoseLength += Trait("nosel");
         NoseWidth += Trait("nosew");
-        (Smile, Lips) = Word("mouth") switch
+        (Smile, Lips, Bow, Pout, MouthWidth) = Word("mouth") switch
         {
-            "smile" => (.8, .1),
-            "grim" => (-.7, -.7),
-            "full" => (.1, 1),
-            _ => (0d, 0d),
+            "smile" => (.8, .1, .3, 0, .3),
+            "grim" => (-.7, -.7, -.5, -.2, .1),
+            "full" => (.1, 1, .8, .4, 0),
+            "pouting" => (-.3, .5, .4, 1.2, -.4),
+            "wide" => (.2, -.3, -.2, 0, 1),
+            _ => (0d, 0d, 0d, 0d, 0d),
         };
         Smile += Trait("smile");
         Lips += Trait("lips");
-        MouthWidth = Trait("mouthw");
+        Bow += Trait("bow");
+        Pout += Trait("lower");
+        MouthWidth += Trait("mouthw");
+        Cleft = Trait("cleft");
     }
 
     public double Length { get; }
@@ -88,6 +114,13 @@ internal sealed partial class Face
     public double Years { get; }
     public double EyeSet { get; }
     public double EyeSize { get; }
+    public double Open { get; }
+    public double Peak { get; }
+    public double Hood { get; }
+    public double Droop { get; }
+    public double Iris { get; }
+    public double Gaze { get; }
+    public double Bags { get; }
     public double Slant { get; }
     public double Deep { get; }
     public double Lids { get; }
@@ -95,18 +128,25 @@ internal sealed partial class Face
     public double Frown { get; }
     public double Weight { get; }
     public double Bushy { get; }
+    public double Angle { get; }
+    public double Sparse { get; }
+    public double Join { get; }
     public double Bridge { get; }
     public double NoseLength { get; }
     public double NoseWidth { get; }
     public double Smile { get; }
     public double Lips { get; }
     public double MouthWidth { get; }
+    public double Bow { get; }
+    public double Pout { get; }
+    public double Cleft { get; }
 
     /// <summary>The measurements that tell one face from another, each on a scale where 1 is a plain difference at a glance.</summary>
     public double[] Likeness =>
     [
         Length, Jaw, Chin, Cheeks, Flesh, Turn / 2, Ears / 2, (Years - 40) / 15, EyeSet, EyeSize, Slant, Deep, Lids, Arch, Frown, Weight,
-        Bridge, NoseLength, NoseWidth, Smile, Lips, MouthWidth,
+        Bridge, NoseLength, NoseWidth, Smile, Lips, MouthWidth, Open, Peak, Hood, Droop, Iris, Gaze / 2, Bags / 2, Angle, Sparse, Join,
+        Bow / 2, Pout, Cleft,
     ];
 
     /// <summary>Whether the words measure a face.</summary>
