@@ -34,7 +34,12 @@ internal sealed class LogFile : IDisposable
             // The service reports from its own thread.
             lock (writing)
             {
-                using var file = new StreamWriter(path, append: entries > 1);
+                if (entries == 1)
+                {
+                    ClearTheWay();
+                }
+
+                using var file = new StreamWriter(path, append: true);
                 file.WriteLine(FormattableString.Invariant($"{Clock.Now:s} {entry}"));
             }
         }
@@ -42,5 +47,18 @@ internal sealed class LogFile : IDisposable
         {
             Console.Error.WriteLine($"The log cannot be written: {e.Message}");
         }
+    }
+
+    // Each run starts its log afresh, so whatever lies in its place may go: a pipe there would block the first write
+    // until something read it, and a link would be written through. A folder is somebody's, so it is only moved aside.
+    private void ClearTheWay()
+    {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+        {
+            PlainFile.SetAside(path);
+            return;
+        }
+
+        File.Delete(path);
     }
 }
