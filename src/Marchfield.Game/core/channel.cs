@@ -1,4 +1,4 @@
-namespace qel;
+namespace qel.Common;
 
 /// <summary>The store that the game was distributed through.</summary>
 public enum channel

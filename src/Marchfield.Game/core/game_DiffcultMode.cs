@@ -1,4 +1,4 @@
-namespace qel;
+namespace qel.Common;
 
 /// <summary>The difficulty of a battle. The names are part of the battle saves' file names.</summary>
 public enum game_DiffcultMode

@@ -1,4 +1,4 @@
-namespace Marchfield.Game;
+namespace qel.Common;
 
 /// <summary>Which of a country's production plans a building follows while that country owns it.</summary>
 public sealed record ProductSet(int mCountryId, int mProductId);

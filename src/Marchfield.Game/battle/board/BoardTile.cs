@@ -1,4 +1,4 @@
-namespace Marchfield.Game;
+namespace qel.Common;
 
 /// <summary>The plain record of one hexagon: its id and how many of the player's pieces see it.</summary>
 public sealed class BoardTile(int id)

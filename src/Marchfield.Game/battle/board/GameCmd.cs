@@ -1,4 +1,4 @@
-namespace Marchfield.Game;
+namespace qel.Common;
 
 /// <summary>A command that a selected piece can offer: its tag, the key of its button's text and the path of its icon.</summary>
 public sealed class GameCmd(string cmdTag, string cmdName, string cmdIcon)

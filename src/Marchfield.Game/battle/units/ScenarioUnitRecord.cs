@@ -1,4 +1,4 @@
-namespace Marchfield.Game;
+namespace qel.Common;
 
 /// <summary>What a scenario file says about one piece; the rest comes from its type and template.</summary>
 public sealed record ScenarioUnitRecord

@@ -1,4 +1,4 @@
-namespace Marchfield.Game;
+namespace qel.Common;
 
 /// <summary>The languages of a device that the game tells apart.</summary>
 public enum SystemLanguage

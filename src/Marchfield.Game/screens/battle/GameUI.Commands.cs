@@ -1,4 +1,4 @@
-using static Marchfield.Game.GameCmd;
+using static qel.Common.GameCmd;
 
 namespace Marchfield.Game;
 

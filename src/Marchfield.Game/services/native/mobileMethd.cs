@@ -1,4 +1,4 @@
-namespace qel.Common;
+namespace Marchfield.Game;
 
 /// <summary>The screens' way to the native host.</summary>
 public static class mobileMethd

@@ -1,4 +1,4 @@
-namespace qel;
+namespace Marchfield.Game;
 
 public sealed class CameraSizeChanged : Signal<float>;
 

@@ -1,4 +1,4 @@
-namespace qel;
+namespace qel.Common;
 
 /// <summary>How the buy dialog's Cancel behaves: only for a troop's recovery does it call back.</summary>
 public enum commonPopConfirmType

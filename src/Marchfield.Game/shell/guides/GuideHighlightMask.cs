@@ -1,4 +1,4 @@
-namespace qel.UI;
+namespace Marchfield.Game;
 
 /// <summary>A mask with a rectangular hole, which lets both the light and the pointer through.</summary>
 public sealed class GuideHighlightMask : Image

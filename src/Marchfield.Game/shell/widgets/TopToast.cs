@@ -1,4 +1,4 @@
-namespace qel.Common;
+namespace Marchfield.Game;
 
 public sealed class TopToastItem(string des)
 {

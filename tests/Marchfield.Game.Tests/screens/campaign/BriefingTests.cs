@@ -1,5 +1,5 @@
 using Marchfield.Dev;
-using static qel.game_DiffcultMode;
+using static qel.Common.game_DiffcultMode;
 
 namespace Marchfield.Game.Tests;
 
