@@ -5,6 +5,7 @@ public sealed class Sprite
 {
     private const int BackdropPixels = 2000;
     private const int LargePixels = 400 * 400;
+    private const float HalvingSlack = 0.05f;
     private static readonly Dictionary<string, Sprite> Loaded = [];
     private readonly SKPicture? drawing;
     private readonly Func<float, SKImage>? decode;
@@ -146,7 +147,8 @@ public sealed class Sprite
 
     /// <summary>
     /// A painted bitmap is kept at its own size or at halves of it, so that zooming does not decode it again and again. A backdrop does
-    /// not zoom and is worth a closer fit, which a JPEG offers in eighths.
+    /// not zoom and is worth a closer fit, which a JPEG offers in eighths. A half that falls a few percent short is enlarged: the eye
+    /// cannot tell, and the next size up would hold four times the pixels.
     /// </summary>
     internal float BitmapScaleFor(float scale)
     {
@@ -155,7 +157,7 @@ public sealed class Sprite
             return bitmapScale * Math.Clamp(MathF.Ceiling((8 * scale / bitmapScale) - 0.01f), 1, 8) / 8;
         }
 
-        var halvings = Math.Max(0, MathF.Floor(MathF.Log2(bitmapScale / scale)));
+        var halvings = Math.Max(0, MathF.Floor(MathF.Log2(bitmapScale / scale) + HalvingSlack));
         return bitmapScale / MathF.Pow(2, halvings);
     }
 }

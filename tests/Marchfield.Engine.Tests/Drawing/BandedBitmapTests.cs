@@ -22,5 +22,22 @@ public sealed class BandedBitmapTests
         Assert.All(Enumerable.Range(0, height), row => Assert.InRange(joined.GetPixel(4, row).Green - (row / scale), -3, 3));
     }
 
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(2.05f, 2)]
+    [InlineData(1.9f, 2)]
+    [InlineData(1.02f, 1)]
+    [InlineData(0.6f, 1)]
+    [InlineData(0.45f, 0.5f)]
+    public void APaintingIsDecodedAtTheHalfThatServesUnlessItFallsFarShort(float scale, float decoded)
+    {
+        using var plain = new SKBitmap(400, 400);
+        using var image = SKImage.FromBitmap(plain);
+        using var encoded = image.Encode(SKEncodedImageFormat.Jpeg, 80);
+        var sprite = Sprite.Unpack("patch", Sprite.Pack(new Vector2(100), default, isBitmap: true, encoded.AsSpan()));
+
+        Assert.Equal(decoded, sprite.BitmapScaleFor(scale));
+    }
+
     private static SKColor Grey(int level) => new((byte)level, (byte)level, (byte)level);
 }
