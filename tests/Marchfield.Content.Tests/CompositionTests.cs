@@ -54,7 +54,7 @@ public sealed class CompositionTests
             Apart: a.Likeness.Zip(b.Likeness, (x, y) => Math.Abs(x - y)).Sum()))).MinBy(pair => pair.Apart);
 
         Assert.True(faces.Count > 60);
-        Assert.True(closest.Apart >= 4.5, $"{closest.Pair} are only {closest.Apart:0.00} apart");
+        Assert.True(closest.Apart >= 5, $"{closest.Pair} are only {closest.Apart:0.00} apart");
     }
 
     [Theory]

@@ -21,7 +21,7 @@ internal sealed partial class Face
     private Dot Tip => new(Mid + 10 + (2.5 * Turn) + (1.2 * NoseLength) + (1.5 * Math.Clamp(Bridge, 0, 1.2)) + NoseWidth, TipY);
     private double Wings => 1 + (.3 * NoseWidth);
     private Dot MouthAt => new(Mid + 2.3 + (1.5 * Turn), Math.Min(140 + (3.5 * Length) + (1.5 * NoseLength), ChinY - 13));
-    private double MouthHalf => 11 * Math.Clamp(1 + (.22 * MouthWidth), .7, 1.4);
+    private double MouthHalf => 11 * Math.Clamp(1 + (.25 * MouthWidth), .7, 1.45);
     private Dot NearCorner => MouthAt.Shift(-MouthHalf * 1.08, -2.2 * Smile);
     private Dot FarCorner => MouthAt.Shift(MouthHalf * (.88 - (.06 * Turn)), (-2.2 * Smile) - .3);
     private double UpperLip => Math.Clamp(2.6 + (1.3 * Lips) - (.5 * Pout), 1, 5);

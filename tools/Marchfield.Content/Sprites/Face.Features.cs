@@ -7,9 +7,9 @@ internal sealed partial class Face
     private IEnumerable<(string, string)> EyeDrawings()
     {
         var w = EyeWidth;
-        var open = Math.Clamp(1 + (.22 * Open), .6, 1.5);
+        var open = Math.Clamp(1 + (.3 * Open), .55, 1.6);
         var upper = 5 * (1 + (.28 * EyeSize)) * open;
-        var lower = 3.6 * (1 + (.15 * EyeSize)) * Math.Clamp(1 + (.25 * Open), .65, 1.5);
+        var lower = 3.6 * (1 + (.15 * EyeSize)) * Math.Clamp(1 + (.32 * Open), .6, 1.6);
         var round = .5 + (.12 * Math.Max(Open, 0));
         var shift = w * .3 * Math.Clamp(Peak, -1, 1);
         var fall = Math.Clamp(Droop, -1, 1.5);
@@ -145,7 +145,8 @@ internal sealed partial class Face
             .Curve(farSag, nearSag, near).Close().ToString());
         yield return ("lip_shape", new Sketch().Move(near).Curve(nearSag, farSag, far)
             .Curve(at.Shift(half * .5, lower * 1.3), at.Shift(-half * .6, lower * 1.3), near).Close().ToString());
-        yield return ("lip_ink", Text(Math.Clamp(.33 + (.25 * Lips), .2, .65)));
+        yield return ("lip_ink", Text(Math.Clamp(.4 + (.25 * Lips) + (.1 * Pout), .25, .75)));
+        yield return ("lip_stroke", Text(Math.Clamp(1.3 - (.25 * Lips) + (.3 * Math.Max(-Smile, 0)), .9, 1.8)));
         var line = Line(new Sketch(), near.Shift(-.8, .3), far.Shift(.6, .3));
         if (Smile > .4)
         {

@@ -101,7 +101,7 @@ internal sealed partial class Face
         if (Flesh > .5)
         {
             lines.Move(new(ChinX - 11, ChinY + 3)).Quad(new(ChinX, ChinY + 9), new(ChinX + 9, ChinY + 3));
-            if (Flesh > .85)
+            if (Flesh > 1.3)
             {
                 lines.Move(new(ChinX - 15, ChinY + 8)).Quad(new(ChinX, ChinY + 15), new(ChinX + 12, ChinY + 8));
             }
