@@ -16,7 +16,6 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 24 << 20;
     private const uint RendererName = 0x1F01;
-    private const string SoftwareThreads = "LP_NUM_THREADS";
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
@@ -29,7 +28,6 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     /// <exception cref="WindowException">There is no display, the display cannot hold that size, or there is no OpenGL.</exception>
     public GameWindow(string title, (int Width, int Height)? size)
     {
-        LimitDriverThreads();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -177,19 +175,6 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             // Better now than in the middle of a turn.
             GC.Collect();
             NativeHeap.Trim();
-        }
-    }
-
-    // A software driver draws with a thread for each processor, and beyond a few spends more on handing the work round than it gains.
-    private static void LimitDriverThreads()
-    {
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(SoftwareThreads) is null
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out var setenv))
-        {
-            fixed (byte* name = "LP_NUM_THREADS\0"u8, value = "4\0"u8)
-            {
-                ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, value, 0);
-            }
         }
     }
 

@@ -7,7 +7,7 @@ namespace Marchfield.Engine;
 public sealed class Damage
 {
     // Coarse enough for few rectangles, each of which costs a pass over the recorded frame.
-    private const int Tile = 32;
+    private const int Tile = 16;
 
     // Beyond this share, drawing everything costs less than cutting it up.
     private const float MostTiles = 0.6f;
