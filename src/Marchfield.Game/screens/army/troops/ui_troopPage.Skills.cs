@@ -68,7 +68,7 @@ public sealed partial class ui_troopPage
 
     private void ResetSkills(SpecialTroop troop)
     {
-        // The medals may have gone while the question was open.
+        // The price is checked again where it is paid, so that no way into the reset spends medals that are not there.
         if (!Shortfall.TryPay(RewardType.TYPE_MEDAL, ResetPrice, _ => showNeedMoreMedalDialog()))
         {
             return;
