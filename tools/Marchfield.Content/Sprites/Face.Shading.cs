@@ -36,7 +36,7 @@ internal sealed partial class Face
         var (mouth, lower) = (MouthAt, LowerLip);
         var groove = mouth.Shift(3 + Math.Max(Bow, 0), -UpperLip);
         yield return ("under", new Sketch()
-            .Move(new(Mid + 3, TipY + 5)).Line(new(Mid + 5, TipY + 5)).Line(groove.Shift(1.5, 0)).Line(groove).Close()
+            .Move(new(Mid + 2, TipY + 5)).Line(new(Mid + 6, TipY + 5)).Line(groove.Shift(2.5, 0)).Line(groove.Shift(-.5, 0)).Close()
             .Move(new(Mid - 4.75, TipY + 4)).Line(tip.Shift(1, 4)).Line(new(Mid + 5, TipY + 8)).Line(new(Mid - 3, TipY + 8)).Close()
             .Move(mouth.Shift(-10, lower + 2.5)).Line(mouth.Shift(9, lower + 2.5)).Line(mouth.Shift(5, lower + 5.5)).Line(mouth.Shift(-7, lower + 5.5)).Close()
             .ToString());
