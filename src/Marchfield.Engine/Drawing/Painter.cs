@@ -58,6 +58,21 @@ public sealed partial class Painter : IDisposable
         return Matrixed();
     }
 
+    /// <summary>
+    /// Tells a window that draws only what changed what decides a drawing on the <see cref="Skia"/> canvas besides the transform and
+    /// the tint, and an area in the drawable's coordinates that holds it. The same values leave the same pixels.
+    /// </summary>
+    public void Note(Rect area, params ReadOnlySpan<float> values)
+    {
+        var look = Look.Empty.Add(7);
+        foreach (var value in values)
+        {
+            look = look.Add(value);
+        }
+
+        Note(look, area);
+    }
+
     /// <summary>The shared paint, set to fill with a colour under the current tint.</summary>
     public SKPaint Brush(Color color)
     {
@@ -185,8 +200,8 @@ public sealed partial class Painter : IDisposable
     private SKRectI PixelsOf(Rect area)
     {
         var pixels = area.Transform(Transform).Grow(MarkMargin);
-        return new SKRectI(
-            (int)MathF.Floor(pixels.Min.X), (int)MathF.Floor(pixels.Min.Y), (int)MathF.Ceiling(pixels.Max.X), (int)MathF.Ceiling(pixels.Max.Y));
+        var (low, high) = (pixels.Min, pixels.Max);
+        return new SKRectI((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y), (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
     }
 
     // Skia's own for the calls that note themselves.

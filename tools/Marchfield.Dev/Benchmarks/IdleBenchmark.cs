@@ -4,7 +4,7 @@ using Marchfield.Dev.Autoplay;
 
 namespace Marchfield.Dev.Benchmarks;
 
-/// <summary>The processor cores that the game keeps busy while nobody touches it: at the title, and on the player's turn in a battle.</summary>
+/// <summary>The processor cores that the game keeps busy while nobody touches it: at the title, and on the player's turn.</summary>
 public sealed class IdleBenchmark : IBenchmark
 {
     // The title links methods and compiles shaders for its first seconds, as a player's game does.

@@ -108,6 +108,8 @@ public sealed class CampaignChart : Graphic
     // A marker that a crowd has moved stays tied to the true place.
     private static void DrawPin(Painter painter, MissionMarker marker)
     {
+        var (place, home) = (marker.Place, marker.Home);
+        painter.Note(new Rect(Vector2.Min(place, home), Vector2.Max(place, home)).Grow(5), place.X, place.Y, home.X, home.Y);
         var (canvas, ink) = (painter.Skia(), painter.Brush(Ink));
         ink.StrokeWidth = 1.5f;
         canvas.DrawLine(marker.Place.X, -marker.Place.Y, marker.Home.X, -marker.Home.Y, ink);

@@ -24,6 +24,8 @@ public sealed class MarchArrow : Graphic
     /// <summary>The same curve as a row of dots.</summary>
     public static void DrawTrail(Painter painter, Vector2 from, Vector2 to, Color color)
     {
+        var reach = new Rect(Vector2.Min(from, to), Vector2.Max(from, to)).Grow((Bend * Vector2.Distance(from, to)) + DotPitch);
+        painter.Note(reach, from.X, from.Y, to.X, to.Y, color.R, color.G, color.B, color.A);
         var (canvas, ink, dots) = (painter.Skia(), painter.Brush(color), MathF.Ceiling(Vector2.Distance(from, to) / DotPitch));
         for (var i = 1; i < dots; i++)
         {
