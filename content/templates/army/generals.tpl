@@ -96,7 +96,7 @@ template Prefabs/uiPrefab/ui_general : screen $sprite=backdrop/generals | ui_gen
       - side : ornate at=294,-27 size=316,446
       - card : general_card at=294,32 @m_card
         - level : general_level anchor=top-right at=12,10 size=42
-        - btn_setName : round $sprite=icon/edit $click=keySetName anchor=bottom-right at=38,-2 size=36
+        - btn_setName : round $sprite=icon/edit $click=keySetName anchor=bottom-right at=44,-2 size=36
           - icon fill=7
       - btn_left : round $sprite=icon/next $click=keyArrow(true) at=168,48 size=38
         - icon rotation=180
