@@ -83,10 +83,9 @@ public sealed partial class ui_help : BaseUI
     {
         var element = new Node("Text0", line) { Width = line.Width };
         var text = element.Add(new Text { Value = item.m_content, FontSize = FontSize, Color = Color.White, Align = new Vector2(0, 0.5f) });
-        // Words break where each language lets them, so the width alone does not tell the lines, and a face with taller
-        // letters wants taller rows.
+        // Words break where each language lets them, so the width alone does not tell the lines.
         var rows = text.LineCount;
-        return Math.Max((FontSize + (rows > 1 ? RowGap : 0)) * rows, text.PreferredHeight);
+        return (FontSize + (rows > 1 ? RowGap : 0)) * rows;
     }
 
     private static float AddPicture(Node line, ContentItem item)
