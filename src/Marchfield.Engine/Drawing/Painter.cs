@@ -139,6 +139,12 @@ public sealed partial class Painter : IDisposable
         matrixIsSet = true;
     }
 
+    /// <summary>
+    /// Notes a drawing on the <see cref="Skia"/> canvas whose pixels only <paramref name="state"/> decides, besides its place, within
+    /// <paramref name="area"/>. While the state stays the same the drawing is not played back again.
+    /// </summary>
+    public void Note(ulong state, Rect area) => Note(Look.Empty.Add(state), area);
+
     /// <summary>Notes a drawing on the <see cref="Skia"/> canvas: all that decides its pixels, and an area that holds them.</summary>
     internal void Note(Look look, Rect area)
     {

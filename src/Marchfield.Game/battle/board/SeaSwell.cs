@@ -9,6 +9,9 @@ namespace Marchfield.Game;
 public sealed class SeaSwell : Drawable
 {
     private const float MaskPixelsPerUnit = 10;
+
+    // The water moves less than a pixel or two at a time, so eight pictures a second look as smooth as sixty, and the window rests between.
+    private const float StepsPerSecond = 8;
     private const int WavePixels = 192;
 
     // A swell is long beside the shore and short across it, and the two sets cross at an angle, so that no tile repeats to the eye.
@@ -37,8 +40,10 @@ public sealed class SeaSwell : Drawable
         }
 
         (mask, waves) = (mask ?? PaintMask(), waves ?? PaintWaves());
+        var step = Math.Floor(FrameTime.Now * StepsPerSecond);
+        var time = (float)(step / StepsPerSecond);
         var canvas = painter.Skia();
-        var time = (float)FrameTime.Now;
+        painter.Note(((ulong)mask.UniqueId << 32) ^ (ulong)step, Bounds);
         using var water = Sets.Select(set => Slide(waves, set.Units, set.Drift * time, set.Turn))
             .Aggregate((under, over) => SKShader.CreateCompose(under, over, SKBlendMode.Plus));
         using var shape = SKShader.CreateImage(mask, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateScaleTranslation(
