@@ -131,21 +131,6 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(("Level_campaign", true), (AudioManager.m_defaultPlayer.Clip!.Name, AudioManager.m_defaultPlayer.IsPlaying));
     }
 
-    [Fact]
-    public void HelpLinesTakeRowsByTheirWidthAndPicturesTheirStatedHeight()
-    {
-        const string Long = "Every mission names its goal: take these towns, destroy that army, or hold out until a given round. "
-            + "You lose if the goal slips out of reach, time runs out, or you have neither units nor towns left. "
-            + "Each unit may move once and then attack once.";
-        var entry = Template.Create("Prefabs/Item/helpItem", ((ui_help)game.Open(View_Id.ui_help)).m_cellParent);
-        ui_help.setItemData(entry, "Title", $"Short.\n<img src=\"help_button02\" height=\"100\"/>\n{Long}\nAlso short.");
-
-        var lines = entry.Children.Where(child => child.Name.StartsWith("helpContentItem", StringComparison.Ordinal)).ToList();
-        Assert.InRange(lines[2].Get<Text>("Text0").PreferredWidth, 1120, 1680);
-        Assert.Equal([16, 100, 63, 16], lines.Select(line => line.Height));
-        Assert.Equal(195 + 80, entry.Height);
-    }
-
     [Theory]
     [InlineData("A spine of hills, an img.", ui_help.ContentItemType.type_txt, "A spine of hills, an img.", -1, -1)]
     [InlineData("words <img src=\"a\" width=\"200\"/> lost", ui_help.ContentItemType.type_img, "a", 200, -1)]

@@ -83,9 +83,10 @@ public sealed partial class ui_help : BaseUI
     {
         var element = new Node("Text0", line) { Width = line.Width };
         var text = element.Add(new Text { Value = item.m_content, FontSize = FontSize, Color = Color.White, Align = new Vector2(0, 0.5f) });
-        // Words break where each language lets them, so the width alone does not tell the lines.
+        // Words break where each language lets them, so the width alone does not tell the lines. A row that is shorter than its
+        // letters, as a single line's is, would run them into the next line's, so there the letters' own height holds.
         var rows = text.LineCount;
-        return (FontSize + (rows > 1 ? RowGap : 0)) * rows;
+        return Math.Max((FontSize + (rows > 1 ? RowGap : 0)) * rows, text.PreferredHeight);
     }
 
     private static float AddPicture(Node line, ContentItem item)
