@@ -31,6 +31,22 @@ public sealed class Camera : Component
     /// <summary>World units to a reference pixel of the screen.</summary>
     public float UnitsPerPixel => 2 * Size / Screen.Height;
 
+    /// <summary>The part of the world that a node's active drawings and its children's cover; none when it draws nothing.</summary>
+    public static Rect? ReachOf(Node node)
+    {
+        Rect? reach = null;
+        foreach (var part in node.Subtree(activeOnly: true))
+        {
+            foreach (var drawable in part.Components.OfType<Drawable>().Where(drawable => drawable.Enabled))
+            {
+                var area = drawable.Bounds.Transform(Matrix3x2.CreateScale(1 / PixelsPerUnit) * part.ToWorld);
+                reach = reach?.Union(area) ?? area;
+            }
+        }
+
+        return reach;
+    }
+
     public Vector3 ScreenToWorld(Vector2 point) => (Node.Position.XY() + (point * UnitsPerPixel)).WithZ(0);
 
     public Vector2 WorldToScreen(Vector3 point) => (point - Node.Position).XY() / UnitsPerPixel;
