@@ -16,6 +16,9 @@ public sealed class CampaignChart : Graphic
     // The part of the window that keeps the mission at hand while the map moves to clear the others: any further, and it would
     // stand to one side, with the table round the map in sight.
     private const float Middle = 0.6f;
+
+    /// <summary>The scale below which a marker's name grows too small to read.</summary>
+    public const float Farthest = 0.75f;
     private static readonly Color Ink = Color.Parse("#4a2416");
 
     private readonly List<MissionMarker> markers = [];
@@ -71,22 +74,33 @@ public sealed class CampaignChart : Graphic
 
     /// <summary>
     /// As <see cref="PositionToShow(CampType, int)"/>, moved a little so that as few of the <paramref name="shown"/> markers as can
-    /// be are cut by the window's edge or lie under the <paramref name="covered"/> areas.
+    /// be are cut by the window's edge or lie under the <paramref name="covered"/> areas, and drawn back as far as
+    /// <see cref="Farthest"/> where the markers stand taller or wider than the room between the bars.
     /// </summary>
     /// <param name="covered">What lies over the chart, in its parent's coordinates.</param>
-    public Vector2 PositionToShow(CampType camp, int level, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered)
+    public (Vector2 Position, float Scale) ViewToShow(CampType camp, int level, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered)
     {
-        var (homes, centred) = (Spots(camp).Homes, PositionToShow(camp, level));
-        var (window, current) = (Rect.Around(Vector2.Zero, Node.Parent!.Size), homes[Math.Min(level, homes.Length - 1)]);
+        var (homes, window) = (Spots(camp).Homes, Rect.Around(Vector2.Zero, Node.Parent!.Size));
+        var current = homes[Math.Min(level, homes.Length - 1)];
         bool IsHidden(Rect spot) => spot.Overlaps(window) && (!window.Contains(spot.Min) || !window.Contains(spot.Max)
             || covered.Any(spot.Overlaps));
-        Rect SpotOf(int index) => index == level
-            ? Rect.Around(homes[index] + new Vector2(0, Crest / 2), Size + new Vector2(0, Crest))
-            : Rect.Around(homes[index], Size);
-        int Hidden(Vector2 position) => shown.Count(index => IsHidden(SpotOf(index).Offset(position)));
+        Rect SpotOf(int index, float scale) => index == level
+            ? Rect.Around((homes[index] + new Vector2(0, Crest / 2)) * scale, (Size + new Vector2(0, Crest)) * scale)
+            : Rect.Around(homes[index] * scale, Size * scale);
         var middle = Rect.Around(Vector2.Zero, window.Size * Middle);
-        return Around(centred, window.Size / 2).Where(position => middle.Contains(current + position))
-            .DefaultIfEmpty(centred).MinBy(position => (Hidden(position), Vector2.DistanceSquared(position, centred)));
+        (Vector2 Position, float Scale, int Hidden) Best(float scale)
+        {
+            var slack = SlackAt(scale);
+            var centred = Vector2.Clamp(-current * scale, -slack, slack);
+            int Hidden(Vector2 position) => shown.Count(index => IsHidden(SpotOf(index, scale).Offset(position)));
+            var position = Around(centred, window.Size / 2, slack).Where(position => middle.Contains((current * scale) + position))
+                .DefaultIfEmpty(centred).MinBy(position => (Hidden(position), Vector2.DistanceSquared(position, centred)));
+            return (position, scale, Hidden(position));
+        }
+
+        var views = Scales().Select(Best).ToList();
+        var best = views.FirstOrDefault(view => view.Hidden == 0, views.MinBy(view => view.Hidden));
+        return (best.Position, best.Scale);
     }
 
     public override void Draw(Painter painter)
@@ -101,7 +115,20 @@ public sealed class CampaignChart : Graphic
         shown.ForEach(marker => DrawPin(painter, marker));
     }
 
-    private Vector2 Slack => Vector2.Max(Node.Size - Node.Parent!.Size, Vector2.Zero) / 2;
+    private Vector2 Slack => SlackAt(1);
+
+    private Vector2 SlackAt(float scale) => Vector2.Max((Node.Size * scale) - Node.Parent!.Size, Vector2.Zero) / 2;
+
+    // From the map's own scale down to the farthest, in steps that the eye takes for one movement; never so far that the
+    // table round the map would show on both sides of the window.
+    private IEnumerable<float> Scales()
+    {
+        var least = Math.Max(Farthest, Math.Max(Node.Parent!.Width / Node.Width, Node.Parent.Height / Node.Height));
+        for (var scale = 1f; scale >= least - 0.001f; scale -= 0.05f)
+        {
+            yield return scale;
+        }
+    }
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
@@ -156,14 +183,14 @@ public sealed class CampaignChart : Graphic
     }
 
     // The chart's positions within reach of another, on a grid fine enough for the eye.
-    private IEnumerable<Vector2> Around(Vector2 position, Vector2 reach)
+    private static IEnumerable<Vector2> Around(Vector2 position, Vector2 reach, Vector2 slack)
     {
         const float Step = 12;
         for (var x = -reach.X; x <= reach.X; x += Step)
         {
             for (var y = -reach.Y; y <= reach.Y; y += Step)
             {
-                yield return Vector2.Clamp(position + new Vector2(x, y), -Slack, Slack);
+                yield return Vector2.Clamp(position + new Vector2(x, y), -slack, slack);
             }
         }
     }

@@ -11,6 +11,9 @@ public sealed partial class ui_BigMap
     /// <summary>False while a mission is chosen and the map zoomed onto it.</summary>
     private bool checkScaleAnim = true;
     private Vector2 browsingPosition;
+
+    // The map opens drawn back where its markers would not fit between the bars, and returns there from a mission.
+    private float browsingScale = 1;
     private Tween? zoomOut;
 
     public void keyShowMissionDetail(Node root, int level)
@@ -50,7 +53,7 @@ public sealed partial class ui_BigMap
         checkScaleAnim = true;
         root.KillTweens();
         zoomOut = root.TweenAnchored(browsingPosition, ZoomSeconds);
-        root.TweenScale(1, ZoomSeconds);
+        root.TweenScale(browsingScale, ZoomSeconds);
         enterAnim();
         updateLeftPanel(isInit: true, delayShow: false);
         root.Child("line").Active = false;
