@@ -43,7 +43,8 @@ public sealed class ShotsCommand : IDevCommand
         }
 
         game.Screenshot(Path.Combine(folder, shot.Name + ".png"));
-        faults.AddRange(game.Errors.Select(error => error.ToString()).Concat(ScreenAudit.Faults()).Concat(ScreenAudit.Overlaps()).Distinct());
+        var audits = ScreenAudit.Faults().Concat(ScreenAudit.Overlaps()).Concat(ScreenAudit.BoardMarks());
+        faults.AddRange(game.Errors.Select(error => error.ToString()).Concat(audits).Distinct());
         faults.ForEach(fault => Console.WriteLine($"{shot.Name}: {fault}"));
         return faults.Count == 0;
     }

@@ -1,3 +1,5 @@
+using Marchfield.Dev.Shots;
+
 namespace Marchfield.Game.Tests;
 
 public sealed class BoardMarksTests
@@ -11,15 +13,8 @@ public sealed class BoardMarksTests
     public void EveryMarkOfAUnitIsDrawnOverTheFiguresOfTheRowInFront()
     {
         using var field = Skirmish.Start(Crowd);
-        var pieces = PieceManager.Current.All.Where(piece => piece.IsMobileFighter).ToList();
-        foreach (var behind in pieces)
-        {
-            var lowestMark = Marks(behind).Select(Order).DefaultIfEmpty(long.MaxValue).Min();
-            foreach (var front in pieces.Where(piece => HexGrid.Row(piece.Tile.Id) > HexGrid.Row(behind.Tile.Id)))
-            {
-                Assert.All(Figures(front), figure => Assert.True(Order(figure) < lowestMark, $"{figure.Node} covers {behind.Node}"));
-            }
-        }
+        Assert.NotEmpty(ScreenAudit.MarksOf(field["a"]));
+        Assert.Empty(ScreenAudit.BoardMarks());
     }
 
     [Theory]
@@ -44,7 +39,7 @@ public sealed class BoardMarksTests
         {
             var reach = Camera.ReachOf(number)!.Value;
             Assert.True(reach.Overlaps(Camera.ReachOf(struck.m_skeletonAnimation!.Node)!.Value), "the number left its own unit");
-            foreach (var mark in neighbours.SelectMany(Marks))
+            foreach (var mark in neighbours.SelectMany(ScreenAudit.MarksOf))
             {
                 Assert.False(reach.Overlaps(Camera.ReachOf(mark.Node)!.Value), $"at frame {frame} the number covers {mark.Node}");
             }
@@ -52,19 +47,4 @@ public sealed class BoardMarksTests
             field.Host.Step(9);
         }
     }
-
-    private static long Order(Drawable drawable) => ((long)drawable.SortingLayer << 32) + drawable.SortingOrder;
-
-    private static IEnumerable<Drawable> Figures(PiecesLogic piece) => piece.Node.InSubtree<Puppet>().Where(Shown);
-
-    // The stand and the ready ring lie under every figure on purpose: they mark the ground that the unit holds.
-    private static IEnumerable<Drawable> Marks(PiecesLogic piece) =>
-        piece.Node.InSubtree<Drawable>()
-            .Where(drawable => drawable is not Puppet && drawable.SortingLayer == SortingLayer.Unit)
-            .Where(drawable => Shown(drawable) && OnBoard(drawable.Node));
-
-    // The minimap shows the unit again, on a layer of its own.
-    private static bool OnBoard(Node? node) => node == null || (node.Layer == 0 && OnBoard(node.Parent));
-
-    private static bool Shown(Drawable drawable) => drawable.Enabled && drawable.Node.ActiveInHierarchy && drawable.Alpha > 0;
 }
