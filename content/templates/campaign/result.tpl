@@ -56,9 +56,10 @@ template Prefabs/uiPrefab/ui_settlement : view | AudioSource | ui_settlement
             - img_bg1 : conscript_card at=-85,-36
             - img_bg2 : conscript_card at=85,-36
             - ui_btn1 : conscript_button $click=keyConscript(0) at=-85,7
+              # Above the button, the offer would lie on the card's name; it takes the price's place instead.
               - free : waived_price
-                - strike at=-22,1 | Image color=ivory
-                - tag at=8,16 size=60,22
+                - strike hidden
+                - tag anchor=right at=-8,0 size=64,26
             - ui_btn2 : conscript_button $click=keyConscript(1) at=85,7
         - ui_rightP2 anchor=top at=183,-188 size=356,190
           - bg_title4 : result_box $key=key_resultRecord fill=0,0,0,64

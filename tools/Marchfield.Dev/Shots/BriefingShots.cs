@@ -16,6 +16,7 @@ public sealed class BriefingShots : IShotSet
         Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 5.5f)),
         Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 1.5f), "banner"),
         Shot.Of(View_Id.ui_settlement, game => Settle(game, won: false, 5.5f), "defeat"),
+        Shot.Of(View_Id.ui_settlement, game => Settle(game, won: true, 5.5f, level: 0), "first-victory"),
     ];
 
     private static int GiftLevel() =>
@@ -88,10 +89,10 @@ public sealed class BriefingShots : IShotSet
         return board.RoundCount > 0 && board.isTouchEnable();
     }
 
-    private static void Settle(GameHost game, bool won, float seconds)
+    private static void Settle(GameHost game, bool won, float seconds, int level = 1)
     {
-        (Global.m_curSelectCamp, Global.CurfightLevel) = (CampType.France, 1);
-        PlayerData.setOpenLevel(CampType.France, 1);
+        (Global.m_curSelectCamp, Global.CurfightLevel) = (CampType.France, level);
+        PlayerData.setOpenLevel(CampType.France, level);
         var map = Template.CreateInactive(Global.CurrentLevel.mPrefab);
         new Node("GameUI").Add(new StandInScreen(map.Get<BoardLogic>()));
         map.Active = true;

@@ -89,7 +89,7 @@ public sealed partial class ui_settlement
             {
                 var guide = GuidView.Create(m_Canvas.Node);
                 guide.PointAt(OfferButton(0), m_Canvas.Node);
-                OfferButton(0).Child("free").Active = true;
+                (OfferButton(0).Child("free").Active, OfferButton(0).Child("img_cash1").Active) = (true, false);
                 mTeachPanel = guide.Node;
             }
         });
