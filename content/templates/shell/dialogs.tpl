@@ -72,7 +72,8 @@ template Prefabs/uiPrefab/ui_exitGame : popup | ui_exitGame
 
 template Prefabs/uiPrefab/MainView : view | MainView
   - Canvas/Panel
-    - bg : backdrop $sprite=backdrop/title
+    # The gun stands at the foot of the painting, and the sky above gives way first on a wide screen.
+    - bg : backdrop $sprite=backdrop/title | Image focus=0.5,0.15
       - sp_fog2 anchor=bottom | Puppet path=ui/title_fog
     - logo : picture $sprite=logo at=170,150
     - menu at=170,-70 size=260,200 | Column spacing=12

@@ -26,6 +26,12 @@ public class Image : Graphic
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>
+    /// The point of a cropped sprite, as fractions of it from the lower left, towards which the crop is drawn: a painting's
+    /// subject stays in sight in a window of another shape.
+    /// </summary>
+    public Vector2 Focus { get; set; } = new(0.5f);
+
     /// <summary>The fraction that is shown: from the left, from the bottom, or clockwise from the top.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -71,8 +77,10 @@ public class Image : Graphic
         else
         {
             var size = FittedSize(sprite, area);
-            painter.SpritePart(
-                sprite, Rect.Around(area.Centre, size), part.Intersect(Rect.Around(new Vector2(0.5f), area.Size / size)), Color);
+            var shown = Vector2.Min(area.Size / size, Vector2.One);
+            var middle = (Focus * (Vector2.One - shown)) + (shown / 2);
+            painter.SpritePart(sprite, Rect.Around(area.Centre + ((new Vector2(0.5f) - middle) * size), size),
+                part.Intersect(Rect.Around(middle, shown)), Color);
         }
     }
 
