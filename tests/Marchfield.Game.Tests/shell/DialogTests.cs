@@ -131,6 +131,23 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(("Level_campaign", true), (AudioManager.m_defaultPlayer.Clip!.Name, AudioManager.m_defaultPlayer.IsPlaying));
     }
 
+    [Fact]
+    public void OfDialogsStackedOnEachOtherOnlyTheTopShowsItsRibbonAndTheNextTakesItBack()
+    {
+        var offer = game.Open(View_Id.ui_giftDialog, new uiParam().setValue("shopIdx", 22));
+        var coins = game.Open(View_Id.ui_LittleShop, new uiParam().setValue("Lacktype", (int)LackType.Money));
+        Assert.NotEmpty(ShownRibbons());
+        Assert.All(ShownRibbons(), ribbon => Assert.True(ribbon.IsWithin(offer.Node), "An offer is drawn over every other view"));
+
+        offer.Close();
+        game.Run(1);
+
+        Assert.NotEmpty(ShownRibbons());
+        Assert.All(ShownRibbons(), ribbon => Assert.True(ribbon.IsWithin(coins.Node)));
+
+        static List<Node> ShownRibbons() => [.. Node.AllActive().Where(node => node.TryGet<Image>().Live()?.Sprite?.Name == "ribbon")];
+    }
+
     [Theory]
     [InlineData("A spine of hills, an img.", ui_help.ContentItemType.type_txt, "A spine of hills, an img.", -1, -1)]
     [InlineData("words <img src=\"a\" width=\"200\"/> lost", ui_help.ContentItemType.type_img, "a", 200, -1)]

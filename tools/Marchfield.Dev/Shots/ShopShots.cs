@@ -17,6 +17,7 @@ public sealed class ShopShots : IShotSet
         Of(View_Id.ui_giftDialog, "special", With("shopIdx", ThreeTroopOffer), _ => PlayerData.setCurSpecilOfferGift(ThreeTroopOffer)),
         Of(View_Id.ui_giftDialog, "troop", With("shopIdx", OldGuardPack).setValue("showAddTroop", true)),
         Of(View_Id.ui_giftDialog, "double", With("shopIdx", DoubleMedalPack)),
+        Of(View_Id.ui_giftDialog, "over-shop", With("shopIdx", OldGuardPack), game => game.Open(View_Id.ui_shop, With("pageIdx", 0))),
         Of(View_Id.ui_gfftCardDialog, prepare: game => game.AdvanceClock(TimeSpan.FromDays(2))),
         Of(View_Id.ui_MayDayGift),
         Of(View_Id.ui_MayDayGift, "coalition", prepare: _ =>

@@ -76,6 +76,7 @@ public sealed partial class UIManager
     {
         m_maxCanvasSortLayer = Views.Count;
         Top?.setSortOrder(Views.Count - 1);
+        instance.Live()?.ShowOneRibbon();
     }
 
     private static void Discard(BaseUI view)

@@ -82,6 +82,7 @@ public sealed partial class UIManager
         view.requestFocus();
         view.m_uiType = id;
         m_views.Add(view);
+        ShowOneRibbon();
         return view;
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class UIManager : Component
     public int mNextView = NoView;
     public int mNextDialg = NoView;
     private readonly List<BaseUI> m_views = [];
+    private readonly List<Node> m_tuckedRibbons = [];
 
     /// <summary>Creates the object of a view, or answers null for an id that it cannot make.</summary>
     public delegate Node? ViewLoader(int viewId);
@@ -74,6 +75,8 @@ public sealed partial class UIManager : Component
         {
             m_views.Add(bui);
         }
+
+        ShowOneRibbon();
     }
 
     public void BroadcaseListener(string broadcastName, DataBundle bundle) =>
@@ -114,8 +117,33 @@ public sealed partial class UIManager : Component
     {
         var top = m_views.LastOrDefault();
         m_views.Remove(top!);
+        ShowOneRibbon();
         return top;
     }
+
+    // Each dialog brings its title ribbon, and over a dimmed dialog the ribbon below would still peek out round the one on top:
+    // of a stack, only the view drawn topmost of those with a ribbon shows it. An offer's layer lies over every other view's.
+    private void ShowOneRibbon()
+    {
+        m_tuckedRibbons.ForEach(ribbon => ribbon.Live()?.Active = true);
+        m_tuckedRibbons.Clear();
+        var covered = false;
+        var drawn = m_views.Where(view => view.Live() != null).Index()
+            .OrderBy(pair => pair.Item.Node.InSubtree<Canvas>().FirstOrDefault().Live()?.SortingLayer ?? default).ThenBy(pair => pair.Index);
+        foreach (var view in drawn.Select(pair => pair.Item).Reverse())
+        {
+            var ribbons = view.Node.Subtree(activeOnly: true).Where(IsRibbon).ToList();
+            if (covered)
+            {
+                ribbons.ForEach(ribbon => ribbon.Active = false);
+                m_tuckedRibbons.AddRange(ribbons);
+            }
+
+            covered |= ribbons.Count > 0;
+        }
+    }
+
+    private static bool IsRibbon(Node node) => node.TryGet<Image>().Live()?.Sprite?.Path.EndsWith("kit/ribbon", StringComparison.Ordinal) == true;
 
     private static void ResetStatics()
     {
