@@ -23,6 +23,13 @@ public sealed class BattleShots : IShotSet
         InBattle("recruit", game => Command(game, piece => piece.canProductAble(), GameCmd.CMD_TAG_PRODUCT)),
         InBattle("pause", game => game.Click("btn_stop")),
         InBattle("end-turn", game => game.Click("btn_next")),
+        InBattle("dialogue", game =>
+        {
+            game.Click("btn_next");
+            game.Click("btnok");
+            game.RunUntil(() => Node.FindActive<GameUI>()!.mSkipBtn.Node.Active, 10, "the computer's turn begins");
+            CutScene.Play(GameConfigData.mCiname.Keys.First(), () => { });
+        }),
         InBattle("banner", game =>
         {
             var enemy = PieceManager.Current.All.First(piece => piece.IsMobileFighter && !piece.Board.isSameCampWithPlayer(piece));
