@@ -111,6 +111,22 @@ public sealed class CampaignMapTests : IDisposable
     }
 
     [Theory]
+    [InlineData(CampType.France, "France")]
+    [InlineData(CampType.Other, "Coalition")]
+    public void EachSidesMapIsTitledByItsNameAndLogsNoMissingText(CampType camp, string title)
+    {
+        List<string> warnings = [];
+        Log.Written += entry => warnings.Add(entry.Level == LogLevel.Warning ? entry.Message : "");
+        CampaignProgress.Win(CampType.France, 4);
+        CampaignProgress.Quieten();
+
+        var map = _game.OpenMap(camp);
+
+        Assert.Equal(title, map.m_titlePanel.m_title.Value);
+        Assert.DoesNotContain(warnings, warning => warning.Contains("textKey"));
+    }
+
+    [Theory]
     [InlineData(1, true, false, "btn_1")]
     [InlineData(1, true, true, "level1")]
     [InlineData(1, false, false, null)]

@@ -44,7 +44,7 @@ public sealed partial class ui_BigMap : BaseUI
         m_starAwardBtn.Node.Get<Image>().Sprite =
             Sprite.Load(isFrance ? "UI/common/star_award/sa_entar01" : "UI/common/star_award/sa_entar02");
         PartClouds();
-        m_titlePanel.initTitle(isFrance ? GameConfigData.mCountryConfig[0].mName : Msg.getMsgByKey("key_EU_name"));
+        m_titlePanel.initTitle(isFrance ? "key_france" : "key_EU_name");
         exitAnim(playAnim: false);
         startMissionAnima();
         keySelectedDifMode((int)Global.m_diffMode, playSound: false);
