@@ -28,8 +28,7 @@ public sealed class BackdropStep : IContentStep
             {
                 foreach (var (path, svg, _) in new SpriteSheet(source, file, parts).Sprites())
                 {
-                    var root = XElement.Parse(svg);
-                    var size = new Vector2((float)root.Attribute("width")!, (float)root.Attribute("height")!);
+                    var size = SizeOf(svg);
                     using var scene = Paint(size, SceneScale, canvas => VectorArt.Paint(canvas, svg));
                     var bands = EncodedBitmap.InBands(scene, Quality);
                     output.Bytes(path, Sprite.Pack(size, default, isBitmap: true, bands), ResourceKind.Sprite);
@@ -44,7 +43,12 @@ public sealed class BackdropStep : IContentStep
         {
             var features = source.Files(MapFolder, "*.txt").SelectMany(file => MapFeature.Read(source, file));
             new MapEngraver(canvas, features.ToLookup(feature => feature.Kind)).Engrave();
-            VectorArt.Paint(canvas, new SpriteSheet(source, Ornaments, parts).Sprites().Single().Svg);
+            var ornaments = new SpriteSheet(source, Ornaments, parts).Sprites().ToDictionary(sprite => sprite.Path, sprite => sprite.Svg);
+            VectorArt.Paint(canvas, ornaments["ornaments"]);
+            foreach (var legend in EuropeMap.Legends)
+            {
+                PaintLegend(canvas, ornaments[legend.Name], legend);
+            }
         });
         foreach (var (path, corner) in EuropeMap.Patches)
         {
@@ -52,6 +56,25 @@ public sealed class BackdropStep : IContentStep
             using var patch = map.Subset(SKRectI.Create((int)pixel.X, (int)pixel.Y, PatchPixels, PatchPixels));
             output.Bitmap(path, new Vector2(EuropeMap.PatchSide), patch, quality: Quality);
         }
+    }
+
+    // A legend is drawn in its own units, and fitted whole and centred to the place that the map gives it.
+    private static void PaintLegend(SKCanvas canvas, string svg, EuropeMap.Legend legend)
+    {
+        var size = SizeOf(svg);
+        var scale = MathF.Min(legend.Size.X / size.X, legend.Size.Y / size.Y);
+        var corner = legend.Corner + ((legend.Size - (size * scale)) / 2);
+        canvas.Save();
+        canvas.Translate(corner.X, corner.Y);
+        canvas.Scale(scale);
+        VectorArt.Paint(canvas, svg);
+        canvas.Restore();
+    }
+
+    private static Vector2 SizeOf(string svg)
+    {
+        var root = XElement.Parse(svg);
+        return new Vector2((float)root.Attribute("width")!, (float)root.Attribute("height")!);
     }
 
     private static SKImage Paint(Vector2 size, float scale, Action<SKCanvas> draw)

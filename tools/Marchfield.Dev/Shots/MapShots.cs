@@ -14,6 +14,10 @@ public sealed class MapShots : IShotSet
         Shot.Of(View_Id.ui_BigMap, game => game.OpenMap(), "first-visit"),
         Shot.Of(View_Id.ui_BigMap, game => Map(game, CampType.France, 13), "late"),
         Shot.Of(View_Id.ui_BigMap, game => Map(game, CampType.Other, 14), "coalition"),
+
+        // The map's far west and far east, where it opens against its edge and its painted legends may come into sight.
+        Shot.Of(View_Id.ui_BigMap, game => Map(game, CampType.Other, 6), "west"),
+        Shot.Of(View_Id.ui_BigMap, game => Map(game, CampType.France, 9), "east"),
         Shot.Of(View_Id.ui_BigMap, game => ClickOnMap(game, "level2"), "chosen"),
         Shot.Of(View_Id.ui_BigMap, game => ClickOnMap(game, "btn_tips"), "tips"),
         Shot.Of(View_Id.ui_BigMap, ShowBattleModeTip, "battle-mode-tip"),

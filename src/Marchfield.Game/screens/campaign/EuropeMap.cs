@@ -15,9 +15,22 @@ public static class EuropeMap
            select new Patch($"backdrop/europe/{column}_{row}", new Vector2(column, row) * PatchSide),
     ];
 
+    /// <summary>
+    /// The painted compass rose and title cartouche, in reference pixels from the top left corner, y down. They are read, so the
+    /// shots check that no fixed button lies over them wherever the map opens.
+    /// </summary>
+    public static IReadOnlyList<Legend> Legends { get; } =
+    [
+        new("compass", new Vector2(2216, 636), new Vector2(160, 187)),
+        new("cartouche", new Vector2(1962, 605), new Vector2(242, 213)),
+    ];
+
     /// <summary>A place in reference pixels from the map's top left corner, y down.</summary>
     public static Vector2 Project(float longitude, float latitude) => new((longitude + 20) * 33, (60 - latitude) * 46);
 
     /// <summary>A square's sprite and its top left corner, y down.</summary>
     public sealed record Patch(string Path, Vector2 Corner);
+
+    /// <summary>A legend's name, which is also its drawing's, and the area that it is painted on, y down.</summary>
+    public sealed record Legend(string Name, Vector2 Corner, Vector2 Size);
 }

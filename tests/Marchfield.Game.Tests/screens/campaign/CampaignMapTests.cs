@@ -1,4 +1,5 @@
 using Marchfield.Dev;
+using Marchfield.Dev.Shots;
 
 namespace Marchfield.Game.Tests;
 
@@ -124,6 +125,30 @@ public sealed class CampaignMapTests : IDisposable
 
         Assert.Equal(title, map.m_titlePanel.m_title.Value);
         Assert.DoesNotContain(warnings, warning => warning.Contains("textKey"));
+    }
+
+    [Theory]
+    [InlineData("links", "links covers the map's cartouche")]
+    [InlineData("btn_2", "btn_2/caption covers the map's cartouche")]
+    [InlineData(null, null)]
+    public void TheShotsFindAFixedPanelOverAPaintedLegendAndNothingInTheOpen(string? panel, string? fault)
+    {
+        var map = MapAfter(2);
+        var chart = map.m_missionPanel.Content.Get<CampaignChart>();
+        var to = panel is null ? Vector2.Zero : Node.FindActive(panel)!.WorldRect.Centre;
+        var cartouche = chart.LegendsInWorld().Single(legend => legend.Name == "cartouche").Area;
+        chart.Node.AnchoredPosition += (to - cartouche.Centre) / chart.Node.Parent!.ToWorld.M11;
+
+        var faults = ScreenAudit.Legends().ToList();
+
+        if (fault is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
+        }
     }
 
     [Theory]

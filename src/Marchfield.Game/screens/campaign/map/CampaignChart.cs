@@ -103,6 +103,10 @@ public sealed class CampaignChart : Graphic
         return (best.Position, best.Scale);
     }
 
+    /// <summary>The painted legends of the map, by name, where the window shows them.</summary>
+    public IEnumerable<(string Name, Rect Area)> LegendsInWorld() =>
+        EuropeMap.Legends.Select(legend => (legend.Name, OnSheet(legend.Corner, legend.Size).Transform(Node.ToWorld)));
+
     public override void Draw(Painter painter)
     {
         DrawPatchesInSight(painter);
@@ -173,8 +177,7 @@ public sealed class CampaignChart : Graphic
     {
         foreach (var (path, corner) in EuropeMap.Patches)
         {
-            var (down, across) = (Vector2.UnitY * EuropeMap.PatchSide, Vector2.UnitX * EuropeMap.PatchSide);
-            var area = new Rect(OnSheet(corner + down), OnSheet(corner + across));
+            var area = OnSheet(corner, new Vector2(EuropeMap.PatchSide));
             if (area.Transform(Node.ToWorld).Overlaps(Screen.Area) && Sprite.Load(path) is { } patch)
             {
                 painter.Sprite(patch, area, Color);
@@ -196,6 +199,9 @@ public sealed class CampaignChart : Graphic
     }
 
     private Vector2 Project(Vector2 place) => OnSheet(EuropeMap.Project(place.X, place.Y));
+
+    // An area of the map, given as its top left corner and size in the map's pixels, y down.
+    private Rect OnSheet(Vector2 corner, Vector2 size) => new(OnSheet(corner + (size * Vector2.UnitY)), OnSheet(corner + (size * Vector2.UnitX)));
 
     private Vector2 OnSheet(Vector2 point) => (point - (EuropeMap.Size / 2)) * (Sheet / EuropeMap.Size) * new Vector2(1, -1);
 

@@ -1,0 +1,34 @@
+namespace Marchfield.Dev.Shots;
+
+// The campaign map's compass and cartouche are painted into its ground, where no widget stands for them, so the chart says where they
+// lie. The markers move with the map over them, as towns do; only what stays put while the map moves can hide them for good.
+public static partial class ScreenAudit
+{
+    /// <summary>Fixed buttons and panels that lie over a legend painted on the campaign map.</summary>
+    public static IEnumerable<string> Legends()
+    {
+        foreach (var layer in Layers(OnScreen.Drawables()))
+        {
+            var at = layer.FindIndex(pair => pair.Item.Drawable is CampaignChart { IsRunning: true });
+            if (at < 0)
+            {
+                continue;
+            }
+
+            var (chart, legends) = (layer[at].Item.Node, ((CampaignChart)layer[at].Item.Drawable).LegendsInWorld().ToList());
+            foreach (var cover in FixedOver(layer, at, chart))
+            {
+                foreach (var (name, _) in legends.Where(legend => Meet(legend.Area.Intersect(Screen.Area), cover.Area)))
+                {
+                    yield return $"{cover.Node} covers the map's {name}";
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<ShownDrawable> FixedOver(List<(int Index, ShownDrawable Item)> layer, int chart, Node map) =>
+        layer.Skip(chart + 1)
+            .Where(pair => pair.Item.Opacity >= Faint && !pair.Item.Node.IsWithin(map) && !Hidden(pair.Index, layer))
+            .Select(pair => pair.Item)
+            .Where(item => RoleOf(item) is Role.Control or Role.Surface);
+}
