@@ -9,6 +9,10 @@ internal sealed class PuppetAtlas
     // Turned parts are filtered between texels, which would blur their outlines at one texel to a pixel. Scenery does not turn.
     private const float Oversampling = 1.6f;
     private const float SmallestScenery = 300;
+
+    // Corners land on eighths of a device pixel. A figure at rest breathes by a hundredth of a pixel a frame, which no eye sees and
+    // which would have it drawn again in every frame; an eighth is finer than a software driver's own edges show.
+    private const float PixelSteps = 8;
     private static readonly Dictionary<(PuppetData, float), PuppetAtlas> Made = [];
     private static readonly Vector2[] Quad = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
     private static readonly int[] QuadTriangles = [0, 1, 2, 2, 1, 3];
@@ -56,8 +60,9 @@ internal sealed class PuppetAtlas
             for (var i = 0; i < Quad.Length; i++)
             {
                 var point = Vector2.Transform(part.Corner + (Quad[i] * part.Sprite.Size), place);
-                (corners[(4 * quad) + i], colours[(4 * quad) + i]) = (new SKPoint(point.X, point.Y), colour);
-                (look, low, high) = (look.Add(point), Vector2.Min(low, point), Vector2.Max(high, point));
+                var pixel = Snapped(Vector2.Transform(point * new Vector2(1, -1), painter.Transform));
+                (corners[(4 * quad) + i], colours[(4 * quad) + i]) = (new SKPoint(pixel.X, pixel.Y), colour);
+                (look, low, high) = (look.Add(pixel), Vector2.Min(low, point), Vector2.Max(high, point));
             }
 
             // Each part on its own, as a figure at rest but for the swing of an arm changes only there.
@@ -67,10 +72,14 @@ internal sealed class PuppetAtlas
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, texels, colours, triangles);
         using var paint = new SKPaint { Shader = shader, ColorFilter = ColorFilters.For(Color.White, painter.Grey) };
-        painter.Skia().DrawVertices(mesh, SKBlendMode.Modulate, paint);
+        var canvas = painter.Skia();
+        canvas.ResetMatrix();
+        canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
     private static void ResetStatics() => Made.Clear();
+
+    private static Vector2 Snapped(Vector2 pixel) => Vector2.Round(pixel * PixelSteps) / PixelSteps;
 
     private static SKPoint PointOf(SKRect cell, Vector2 share) =>
         new(cell.Left + (cell.Width * share.X), cell.Top + (cell.Height * share.Y));

@@ -88,46 +88,7 @@ public sealed class Damage
             }
         }
 
-        /// <summary>Runs of tiles along each row, and a run that continues one of the row above as the same rectangle.</summary>
-        public List<SKRectI> Rectangles()
-        {
-            List<SKRectI> found = [];
-            Dictionary<(int, int), int> open = [];
-            for (var row = 0; row < rows; row++)
-            {
-                Dictionary<(int, int), int> continued = [];
-                for (var column = 0; column < columns; column++)
-                {
-                    if (!dirty[(row * columns) + column])
-                    {
-                        continue;
-                    }
-
-                    var start = column;
-                    while (column + 1 < columns && dirty[(row * columns) + column + 1])
-                    {
-                        column++;
-                    }
-
-                    var run = (start, column + 1);
-                    var bottom = Math.Min(size.Height, (row + 1) * Tile);
-                    if (open.TryGetValue(run, out var index))
-                    {
-                        found[index] = found[index] with { Bottom = bottom };
-                    }
-                    else
-                    {
-                        index = found.Count;
-                        found.Add(new SKRectI(start * Tile, row * Tile, Math.Min(size.Width, (column + 1) * Tile), bottom));
-                    }
-
-                    continued[run] = index;
-                }
-
-                open = continued;
-            }
-
-            return found;
-        }
+        public List<SKRectI> Rectangles() => CellRuns.Rectangles(dirty, columns).ConvertAll(cells => new SKRectI(
+            cells.Left * Tile, cells.Top * Tile, Math.Min(size.Width, cells.Right * Tile), Math.Min(size.Height, cells.Bottom * Tile)));
     }
 }

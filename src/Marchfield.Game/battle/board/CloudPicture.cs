@@ -7,6 +7,9 @@ internal sealed class CloudPicture
 {
     private const float PixelsPerUnit = 14;
 
+    /// <summary>The side, in texels, of the blocks of which those that are clear throughout are left undrawn.</summary>
+    private const int Block = 8;
+
     /// <summary>How far the cloud's edge strays from the cells' edges, in world units; little enough to leave no tile in doubt.</summary>
     private const float Billow = 0.2f;
 
@@ -60,6 +63,35 @@ internal sealed class CloudPicture
         return SKImage.FromPixelCopy(info, pixels);
 
         float Of(int cell) => cell < 0 ? 1 : opacity[cell];
+    }
+
+    /// <summary>
+    /// The texels of the last painted cloud outside which it is clear, as rectangles. Stretched, a texel blends with its
+    /// neighbours, so a block counts as clear only when the texels just around it are too.
+    /// </summary>
+    public List<SKRectI> Covered()
+    {
+        var (columns, rows) = ((info.Width + Block - 1) / Block, (info.Height + Block - 1) / Block);
+        var covered = new bool[columns * rows];
+        for (var i = 0; i < texels.Length; i++)
+        {
+            if (pixels[(i * 4) + 3] == 0)
+            {
+                continue;
+            }
+
+            var (y, x) = Math.DivRem(i, info.Width);
+            for (var row = Math.Max(0, (y - 1) / Block); row <= Math.Min(rows - 1, (y + 1) / Block); row++)
+            {
+                for (var column = Math.Max(0, (x - 1) / Block); column <= Math.Min(columns - 1, (x + 1) / Block); column++)
+                {
+                    covered[(row * columns) + column] = true;
+                }
+            }
+        }
+
+        return CellRuns.Rectangles(covered, columns).ConvertAll(cells => new SKRectI(
+            cells.Left * Block, cells.Top * Block, Math.Min(info.Width, cells.Right * Block), Math.Min(info.Height, cells.Bottom * Block)));
     }
 
     private static Texel Blend(Vector2 place, Dictionary<(int, int), int> cellAt, Vector4 tint)

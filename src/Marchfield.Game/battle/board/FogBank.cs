@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Marchfield.Game;
 
 /// <summary>
-/// Draws the fog of the whole board as one small picture, stretched. That is one draw call however large the board, and the
-/// picture is only painted again when a cell has changed.
+/// Draws the fog of the whole board as one small picture, stretched, and only where it is not clear. That is a few draw calls
+/// however large the board, and the picture is only painted again when a cell has changed.
 /// </summary>
 public sealed class FogBank : Drawable
 {
@@ -16,6 +16,7 @@ public sealed class FogBank : Drawable
     private Func<CloudPicture> layOut = null!;
     private CloudPicture? cloud;
     private SKImage? picture;
+    private List<SKRectI> covered = [];
     private Rect area;
     private double drawnAt = double.NegativeInfinity;
 
@@ -41,9 +42,17 @@ public sealed class FogBank : Drawable
         {
             picture?.Dispose();
             picture = (cloud ??= layOut()).Paint(shown);
+            covered = cloud.Covered();
         }
 
-        painter.Image(picture, Bounds, Color);
+        // Where the player's army stands the cloud is mostly clear, and a software driver pays for every pixel it stretches there.
+        var (bounds, texel) = (Bounds, Bounds.Size / new Vector2(picture.Width, picture.Height));
+        foreach (var texels in covered)
+        {
+            var low = new Vector2(bounds.Min.X + (texels.Left * texel.X), bounds.Max.Y - (texels.Bottom * texel.Y));
+            var high = new Vector2(bounds.Min.X + (texels.Right * texel.X), bounds.Max.Y - (texels.Top * texel.Y));
+            painter.Clipped(new Rect(low, high), () => painter.Image(picture, bounds, Color));
+        }
     }
 
     protected override void OnDestroy() => picture?.Dispose();
