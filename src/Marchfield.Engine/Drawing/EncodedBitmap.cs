@@ -27,12 +27,15 @@ public static class EncodedBitmap
         return stream.ToArray();
     }
 
-    internal static int WidthOf(ReadOnlyMemory<byte> bytes) => SKBitmap.DecodeBounds(Bands(bytes)[0].Span).Width;
+    internal static int WidthOf(ReadOnlySpan<byte> bytes) => SKBitmap.DecodeBounds(bytes[Bands(bytes)[0]]).Width;
 
-    /// <summary>Decodes at about <paramref name="share"/> of the size where the format can, as JPEG does, and otherwise whole.</summary>
-    internal static SKImage Decode(ReadOnlyMemory<byte> bytes, float share)
+    /// <summary>
+    /// Decodes the picture that starts at <paramref name="start"/> at about <paramref name="share"/> of its size where the format can,
+    /// as JPEG does, and otherwise whole.
+    /// </summary>
+    internal static SKImage Decode(SKData data, int start, float share)
     {
-        var codecs = Bands(bytes).ConvertAll(Open);
+        var codecs = Bands(data.AsSpan()[start..]).ConvertAll(band => Open(data, start, band));
         var sizes = codecs.ConvertAll(codec => codec.GetScaledDimensions(share));
         var alpha = codecs[0].Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(sizes[0].Width, sizes.Sum(size => size.Height), SKColorType.Rgba8888, alpha);
@@ -50,23 +53,26 @@ public static class EncodedBitmap
         return SKImage.FromBitmap(bitmap);
     }
 
-    private static SKCodec Open(ReadOnlyMemory<byte> band)
+    // The codec reads the packaged bytes where they lie, so a band costs no copy of its own.
+    private static SKCodec Open(SKData data, int start, Range band)
     {
-        using var data = SKData.CreateCopy(band.Span);
-        return SKCodec.Create(data);
+        var (offset, length) = band.GetOffsetAndLength((int)data.Size - start);
+        using var part = data.Subset((ulong)(start + offset), (ulong)length);
+        return SKCodec.Create(part) ?? throw new InvalidDataException("A picture is not in a format that can be decoded.");
     }
 
-    private static List<ReadOnlyMemory<byte>> Bands(ReadOnlyMemory<byte> bytes)
+    private static List<Range> Bands(ReadOnlySpan<byte> bytes)
     {
-        if (!bytes.Span.StartsWith(BandsMark))
+        if (!bytes.StartsWith(BandsMark))
         {
-            return [bytes];
+            return [Range.All];
         }
 
-        List<ReadOnlyMemory<byte>> bands = [];
-        for (var at = BandsMark.Length; at < bytes.Length; at += sizeof(int) + bands[^1].Length)
+        List<Range> bands = [];
+        for (var at = BandsMark.Length; at < bytes.Length; at = bands[^1].End.Value)
         {
-            bands.Add(bytes.Slice(at + sizeof(int), BitConverter.ToInt32(bytes.Span[at..])));
+            var begins = at + sizeof(int);
+            bands.Add(begins..(begins + BitConverter.ToInt32(bytes[at..])));
         }
 
         return bands;

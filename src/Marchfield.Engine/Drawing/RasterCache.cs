@@ -18,9 +18,11 @@ public static class RasterCache
     private static readonly Dictionary<object, List<Raster>> Held = new(ReferenceEqualityComparer.Instance);
     private static readonly RasterOrders Orders = new((source, scale, image) => Keep(source, scale, image));
     private static readonly SKImage Blank = RasterOrders.Blank();
+    private static readonly List<object> Rescaled = [];
     private static long bytes;
     private static long drawing;
     private static GRContext? gpu;
+    private static bool waitsForAll;
 
     /// <summary>Whether something in this drawing so far was only a stand-in.</summary>
     internal static bool IsProvisional { get; private set; }
@@ -38,6 +40,7 @@ public static class RasterCache
         Orders.Cancel();
         drawing++;
         ShrinkTo(0);
+        Rescaled.Clear();
         gpu = null;
     }
 
@@ -72,19 +75,24 @@ public static class RasterCache
     internal static void Supply(GRContext? context, Action draw)
     {
         BeginDrawing(context);
-        var isFirst = Held.Count == 0;
+        waitsForAll = Held.Count == 0;
         IsProvisional = false;
         draw();
-        if (Orders.Deliver(isFirst ? null : FrameTime.Spare))
+        if (Orders.Deliver(waitsForAll ? null : FrameTime.Spare))
         {
+            // What only the first attempt drew is not on screen: a stand-in that is no longer needed shows as unused.
+            drawing++;
             IsProvisional = false;
             draw();
         }
+
+        waitsForAll = false;
     }
 
     private static void Order<T>(T source, float scale, Func<T, float, SKImage> rasterise, bool isGap, float? preview) where T : class
     {
-        if (isGap && preview is { } small)
+        // A frame that waits for everything would only make the small picture to throw it away.
+        if (isGap && preview is { } small && !waitsForAll)
         {
             Orders.Place(source, Math.Min(scale, small), Urgency.Awaited, at => rasterise(source, at));
         }
@@ -118,13 +126,43 @@ public static class RasterCache
             ShrinkTo(Budget * 3 / 4);
         }
 
+        DropSuperseded();
         drawing++;
+    }
+
+    /// <summary>
+    /// Lets go of the coarser bitmaps of what was just drawn sharper: the stand-ins and previews that it no longer needs. Finer ones
+    /// stay, as a sharper stand-in looks no worse while a coarser one is made again.
+    /// </summary>
+    private static void DropSuperseded()
+    {
+        foreach (var source in Rescaled)
+        {
+            if (Held.GetValueOrDefault(source) is not { } rasters)
+            {
+                continue;
+            }
+
+            var shown = rasters.Where(raster => raster.LastUse == drawing).Select(raster => raster.Scale).DefaultIfEmpty(0).Max();
+            foreach (var raster in rasters.FindAll(raster => raster.Scale < shown && raster.LastUse < drawing))
+            {
+                Drop(raster);
+            }
+        }
+
+        Rescaled.Clear();
     }
 
     private static Raster Keep(object source, float scale, SKImage image)
     {
         var raster = new Raster(source, scale, Upload(image)) { LastUse = drawing };
-        (CollectionsMarshal.GetValueRefOrAddDefault(Held, source, out _) ??= []).Add(raster);
+        var rasters = CollectionsMarshal.GetValueRefOrAddDefault(Held, source, out _) ??= [];
+        rasters.Add(raster);
+        if (rasters.Count > 1)
+        {
+            Rescaled.Add(source);
+        }
+
         bytes += raster.Bytes;
         return raster;
     }
@@ -146,13 +184,18 @@ public static class RasterCache
         var idle = Held.Values.SelectMany(rasters => rasters).Where(raster => raster.LastUse < drawing).OrderBy(raster => raster.LastUse);
         foreach (var raster in idle.ToList().TakeWhile(_ => bytes > limit))
         {
-            bytes -= raster.Bytes;
-            raster.Image.Dispose();
-            Held[raster.Source].Remove(raster);
-            if (Held[raster.Source].Count == 0)
-            {
-                Held.Remove(raster.Source);
-            }
+            Drop(raster);
+        }
+    }
+
+    private static void Drop(Raster raster)
+    {
+        bytes -= raster.Bytes;
+        raster.Image.Dispose();
+        Held[raster.Source].Remove(raster);
+        if (Held[raster.Source].Count == 0)
+        {
+            Held.Remove(raster.Source);
         }
     }
 }

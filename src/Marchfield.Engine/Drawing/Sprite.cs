@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Marchfield.Engine;
 
 /// <summary>A picture with a size in reference pixels: a drawing that is rasterised at the size it is shown, or a painted bitmap.</summary>
@@ -57,10 +59,13 @@ public sealed class Sprite
             return Unpack(path, mounted);
         }
 
-        if (!Loaded.TryGetValue(path, out var sprite) && Resources.ReadBytes(path, ResourceKind.Sprite) is { } bytes)
+        if (!Loaded.TryGetValue(path, out var sprite) && Resources.ReadData(path, ResourceKind.Sprite) is { } data)
         {
             // The paintings of a whole campaign are too large to keep, so a packaged one is read again when it is needed.
-            Loaded[path] = sprite = Unpack(path, bytes, () => Resources.ReadBytes(path, ResourceKind.Sprite)!);
+            using (data)
+            {
+                Loaded[path] = sprite = Unpack(path, data.AsSpan(), () => Resources.ReadData(path, ResourceKind.Sprite)!);
+            }
         }
 
         return sprite;
@@ -81,21 +86,29 @@ public sealed class Sprite
         return stream.ToArray();
     }
 
-    public static Sprite Unpack(string path, byte[] bytes) => Unpack(path, bytes, () => bytes);
+    public static Sprite Unpack(string path, byte[] bytes) => Unpack(path, bytes, () => SKData.CreateCopy(bytes));
 
-    private static Sprite Unpack(string path, byte[] bytes, Func<byte[]> readAgain)
+    private static Sprite Unpack(string path, ReadOnlySpan<byte> bytes, Func<SKData> readAgain)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        var size = new Vector2(reader.ReadSingle(), reader.ReadSingle());
-        var slice = new Insets(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-        var isBitmap = reader.ReadBoolean();
-        var start = (int)reader.BaseStream.Position;
+        Span<float> numbers = stackalloc float[6];
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            numbers[i] = BinaryPrimitives.ReadSingleLittleEndian(bytes[(i * sizeof(float))..]);
+        }
+
+        const int start = (6 * sizeof(float)) + sizeof(bool);
+        var (size, slice) = (new Vector2(numbers[0], numbers[1]), new Insets(numbers[2], numbers[3], numbers[4], numbers[5]));
+        var isBitmap = bytes[start - 1] != 0;
         return isBitmap
-            ? new Sprite(path, size, slice, null, share => EncodedBitmap.Decode(readAgain().AsMemory(start), share))
+            ? new Sprite(path, size, slice, null, share =>
             {
-                bitmapScale = EncodedBitmap.WidthOf(bytes.AsMemory(start)) / size.X,
+                using var data = readAgain();
+                return EncodedBitmap.Decode(data, start, share);
+            })
+            {
+                bitmapScale = EncodedBitmap.WidthOf(bytes[start..]) / size.X,
             }
-            : new Sprite(path, size, slice, SKPicture.Deserialize(bytes.AsSpan(start)), null);
+            : new Sprite(path, size, slice, SKPicture.Deserialize(bytes[start..]), null);
     }
 
     /// <summary>

@@ -26,6 +26,23 @@ public static class Resources
             ?? (Packaged.Value.Contains(name) ? File.ReadAllBytes(Path.Combine(Root.Value, name)) : null);
     }
 
+    /// <summary>
+    /// The resource's bytes outside the managed heap, for a decoder that reads them there and lets go at once; null when there is none.
+    /// A painting read again each time it is decoded would otherwise leave its size in garbage every time.
+    /// </summary>
+    public static SKData? ReadData(string path, ResourceKind kind)
+    {
+        using var stream = Open(path, kind);
+        if (stream is null)
+        {
+            return null;
+        }
+
+        var data = SKData.Create(stream.Length);
+        stream.ReadExactly(data.Span);
+        return data;
+    }
+
     /// <summary>For a resource that is too large to hold whole; null when there is none.</summary>
     public static Stream? Open(string path, ResourceKind kind)
     {
