@@ -47,4 +47,39 @@ public sealed class BoardMarksTests
             field.Host.Step(9);
         }
     }
+
+    [Theory]
+    [InlineData("attack")]
+    [InlineData("broken")]
+    public void ASignOverAUnitLiesClearOfEveryOtherUnitsMarks(string sign)
+    {
+        // "a" in the middle of six enemies, who are the ones marked for attack; a broken "a" waves its flag among them.
+        using var field = Skirmish.Start("line 5,3 as=a", "line 5,2; line 6,2; line 4,3; line 6,3; line 5,4; line 6,4");
+        if (sign == "attack")
+        {
+            field.Select("a");
+        }
+        else
+        {
+            field["a"].showShiqiCrashEft();
+        }
+
+        var signs = sign == "attack" ? Node.AllActive().Where(node => node.Name == "atkflag").ToList() : [field["a"].m_shiqiCrashEft!];
+        Assert.Equal(sign == "attack" ? 6 : 1, signs.Count);
+        var pieces = PieceManager.Current.All.Where(piece => piece.IsRunning).ToList();
+        for (var frame = 0; frame < 75; frame += 5)
+        {
+            foreach (var shown in signs)
+            {
+                var reach = Camera.ReachOf(shown)!.Value;
+                var marked = pieces.MinBy(piece => Vector2.DistanceSquared(piece.Node.Position.XY(), shown.Parent!.Position.XY()));
+                foreach (var mark in pieces.Where(piece => piece != marked).SelectMany(ScreenAudit.MarksOf))
+                {
+                    Assert.False(reach.Overlaps(Camera.ReachOf(mark.Node)!.Value), $"at frame {frame} the sign on {marked!.Node} covers {mark.Node}");
+                }
+            }
+
+            field.Host.Step(5);
+        }
+    }
 }
