@@ -68,6 +68,37 @@ public sealed class AudioTests
         static float[] Note(AudioBlock block) => new Instrument(block).Play(55, 0.5f, new Random(1))[2000..20000];
     }
 
+    [Theory]
+    [InlineData(55)]
+    [InlineData(62)]
+    public void BreathSoundsInTheFormantsWhateverTheNote(int pitch)
+    {
+        var blocks = AudioBlock.Read("brass.audio", "instrument breathy breath=1 detune=0 formants=1300 width=0.1 floor=0.03\n  1");
+
+        // The tone is a single partial, so that all that sounds above it is breath.
+        var note = new Instrument(blocks[0]).Play(pitch, 0.5f, new Random(1))[2000..20000];
+
+        Assert.True(Around(note, 1300) > 4 * Math.Max(Around(note, 700), Around(note, 3100)));
+
+        // Noise is judged by a band's average, as one frequency of it comes and goes.
+        static float Around(float[] sound, float hz) => Enumerable.Range(-5, 11).Average(k => Strength(sound, hz + (10 * k)));
+    }
+
+    [Fact]
+    public void ABlaredNoteOpensToItsBrightestAsTheAttackEndsAndThenSettles()
+    {
+        var blocks = AudioBlock.Read("brass.audio", "instrument brass attack=0.04 blare=0.5 detune=0\n  1 1 1 1 1 1 1 1");
+        var note = new Instrument(blocks[0]).Play(55, 0.8f, new Random(1));
+
+        // G3 and its sixth partial, over the attack's start, its end and the held note.
+        float Brightness(float from, float to) =>
+            Strength(note[(int)(from * Mixer.SampleRate)..(int)(to * Mixer.SampleRate)], 1176) /
+            Strength(note[(int)(from * Mixer.SampleRate)..(int)(to * Mixer.SampleRate)], 196);
+        var (opening, blared, held) = (Brightness(0, 0.02f), Brightness(0.04f, 0.07f), Brightness(0.5f, 0.6f));
+
+        Assert.True(opening < held && held < 0.8f * blared, $"{opening} {blared} {held}");
+    }
+
     private static int Crossings(float[] sound) => sound.Zip(sound.Skip(1)).Count(pair => pair.First < 0 != pair.Second < 0);
 
     private static float Loudness(float[] sound) => MathF.Sqrt(sound.Average(sample => sample * sample));

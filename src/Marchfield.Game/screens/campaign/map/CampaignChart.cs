@@ -201,7 +201,8 @@ public sealed class CampaignChart : Graphic
     private Vector2 Project(Vector2 place) => OnSheet(EuropeMap.Project(place.X, place.Y));
 
     // An area of the map, given as its top left corner and size in the map's pixels, y down.
-    private Rect OnSheet(Vector2 corner, Vector2 size) => new(OnSheet(corner + (size * Vector2.UnitY)), OnSheet(corner + (size * Vector2.UnitX)));
+    private Rect OnSheet(Vector2 corner, Vector2 size) =>
+        new(OnSheet(corner + (size * Vector2.UnitY)), OnSheet(corner + (size * Vector2.UnitX)));
 
     private Vector2 OnSheet(Vector2 point) => (point - (EuropeMap.Size / 2)) * (Sheet / EuropeMap.Size) * new Vector2(1, -1);
 
