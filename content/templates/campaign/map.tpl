@@ -1,5 +1,5 @@
 style map_chart size=2640,1740 hidden
-  CampaignChart sheet=2400,1500 footprint=108,116 size=80,80
+  CampaignChart sheet=2400,1500 footprint=108,116
   - line hidden
 
 style map_marker size=56

@@ -77,6 +77,22 @@ public sealed partial class Node
 
     public Matrix3x2 ToWorld => Fresh().toWorld;
 
+    /// <summary>From the node's own coordinates to its parent's; unlike <see cref="ToWorld"/>, it is known under a hidden scale.</summary>
+    public Matrix3x2 ToParent
+    {
+        get
+        {
+            var local = Matrix3x2.CreateScale(scale.XY());
+            if (rotation != 0)
+            {
+                local *= Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
+            }
+
+            local.Translation = AnchorPoint + anchoredPosition;
+            return local;
+        }
+    }
+
     private Vector2 AnchorSize => Parent is null ? Vector2.Zero : (anchorMax - anchorMin) * Parent.Size;
 
     private Vector2 AnchorPoint =>
@@ -125,13 +141,7 @@ public sealed partial class Node
     {
         if (stale)
         {
-            var local = Matrix3x2.CreateScale(scale.XY());
-            if (rotation != 0)
-            {
-                local *= Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
-            }
-
-            local.Translation = AnchorPoint + anchoredPosition;
+            var local = ToParent;
             size = AnchorSize + sizeDelta;
             toWorld = Parent is null ? local : local * Parent.ToWorld;
             worldDepth = depth + (Parent?.worldDepth ?? 0);

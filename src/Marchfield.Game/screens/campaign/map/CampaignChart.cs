@@ -6,23 +6,23 @@ namespace Marchfield.Game;
 public sealed class CampaignChart : Graphic
 {
     private const string PlacesPath = "Campaign/places";
+    private const string MarkerTemplate = "Prefabs/Item/missionMarker";
+    private const string EndTemplate = "Prefabs/Item/campaignEnd";
 
     // A whole campaign's marches would cross the map in a tangle.
     private const int MarchesShown = 4;
 
-    // The flag and the gift of the mission at hand stand above its marker.
-    private const float Crest = 44;
+    // The flag and the gift of the mission at hand, which stand above and beside its medallion, in the marker's own coordinates.
+    private static readonly Rect Crest = new(new Vector2(-36, 0), new Vector2(74, 92));
 
-    // The part of the window that keeps the mission at hand while the map moves to clear the others: any further, and it would
-    // stand to one side, with the table round the map in sight.
+    // The part of the window that keeps the mission at hand while the map moves to clear the others. Only where no position within
+    // it clears them does the mission move further towards an edge: a late campaign's markers crowd round Paris.
     private const float Middle = 0.6f;
-
-    /// <summary>The scale below which a marker's name grows too small to read.</summary>
-    public const float Farthest = 0.75f;
     private static readonly Color Ink = Color.Parse("#4a2416");
 
     private readonly List<MissionMarker> markers = [];
     private (Vector2[] Places, Vector2[] Homes)? spots;
+    private (Rect Medallion, Rect Name)[]? outlines;
 
     /// <summary>The size at which the map is shown. The rest of the node is the table around it.</summary>
     public Vector2 Sheet { get; set; }
@@ -31,9 +31,6 @@ public sealed class CampaignChart : Graphic
 
     /// <summary>The room that a marker needs, with a margin from the next.</summary>
     public Vector2 Footprint { get; set; }
-
-    /// <summary>What a marker covers with its name and its stars.</summary>
-    public Vector2 Size { get; set; }
 
     /// <summary>The longitude and latitude from which the first march sets out.</summary>
     public Vector2 Start { get; set; }
@@ -55,14 +52,14 @@ public sealed class CampaignChart : Graphic
         var (places, homes) = Spots(camp);
         for (var index = 0; index < levels.Count; index++)
         {
-            var marker = AddMarker("Prefabs/Item/missionMarker", places[index], homes[index]);
+            var marker = AddMarker(MarkerTemplate, places[index], homes[index]);
             marker.Label(index + 1, levels[index].mName);
             marker.Node.Get<Image>().Sprite = Medallion;
             var march = new MarchArrow { From = index > 0 ? homes[index - 1] : Project(Start), To = homes[index] };
             new Node($"line{index}", Node.Child("line")).Add(march);
         }
 
-        AddMarker("Prefabs/Item/campaignEnd", places[^1], homes[^1]).Label(null, Msg.getMsgByKey("key_mapCampaignEnd"));
+        AddMarker(EndTemplate, places[^1], homes[^1]).Label(null, EndName);
     }
 
     /// <summary>
@@ -73,34 +70,45 @@ public sealed class CampaignChart : Graphic
         Vector2.Clamp(-Spots(camp).Homes[Math.Min(level, Spots(camp).Homes.Length - 1)], -Slack, Slack);
 
     /// <summary>
-    /// As <see cref="PositionToShow(CampType, int)"/>, moved a little so that as few of the <paramref name="shown"/> markers as can
-    /// be are cut by the window's edge or lie under the <paramref name="covered"/> areas, and drawn back as far as
-    /// <see cref="Farthest"/> where the markers stand taller or wider than the room between the bars.
+    /// As <see cref="PositionToShow(CampType, int)"/>, moved so that the mission at hand stands whole and clear of the
+    /// <paramref name="covered"/> areas with its flag and gift, and as few of the <paramref name="shown"/> markers as can be are cut
+    /// by the window's edge or lie under those areas. The mission keeps to the middle of the window where that is enough. It too is
+    /// known before the markers are made.
     /// </summary>
     /// <param name="covered">What lies over the chart, in its parent's coordinates.</param>
-    public (Vector2 Position, float Scale) ViewToShow(CampType camp, int level, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered)
+    /// <param name="markerScale">The scale at which the markers are shown.</param>
+    public Vector2 PositionToShow(CampType camp, int level, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered, float markerScale)
     {
-        var (homes, window) = (Spots(camp).Homes, Rect.Around(Vector2.Zero, Node.Parent!.Size));
-        var current = homes[Math.Min(level, homes.Length - 1)];
-        bool IsHidden(Rect spot) => spot.Overlaps(window) && (!window.Contains(spot.Min) || !window.Contains(spot.Max)
-            || covered.Any(spot.Overlaps));
-        Rect SpotOf(int index, float scale) => index == level
-            ? Rect.Around((homes[index] + new Vector2(0, Crest / 2)) * scale, (Size + new Vector2(0, Crest)) * scale)
-            : Rect.Around(homes[index] * scale, Size * scale);
-        var middle = Rect.Around(Vector2.Zero, window.Size * Middle);
-        (Vector2 Position, float Scale, int Hidden) Best(float scale)
+        var homes = Spots(camp).Homes;
+        var current = Math.Min(level, homes.Length - 1);
+        var flagged = Room.Of(homes[current], Outlines(camp)[current], markerScale, withCrest: true);
+        var rooms = new Room[shown.Count];
+        for (var index = 0; index < rooms.Length; index++)
         {
-            var slack = SlackAt(scale);
-            var centred = Vector2.Clamp(-current * scale, -slack, slack);
-            int Hidden(Vector2 position) => shown.Count(index => IsHidden(SpotOf(index, scale).Offset(position)));
-            var position = Around(centred, window.Size / 2, slack).Where(position => middle.Contains((current * scale) + position))
-                .DefaultIfEmpty(centred).MinBy(position => (Hidden(position), Vector2.DistanceSquared(position, centred)));
-            return (position, scale, Hidden(position));
+            var each = shown[index];
+            rooms[index] = each == current ? flagged : Room.Of(homes[each], Outlines(camp)[each], markerScale, withCrest: false);
         }
 
-        var views = Scales().Select(Best).ToList();
-        var best = views.FirstOrDefault(view => view.Hidden == 0, views.MinBy(view => view.Hidden));
-        return (best.Position, best.Scale);
+        var (window, centred) = (Rect.Around(Vector2.Zero, Node.Parent!.Size), PositionToShow(camp, level));
+        var middle = Rect.Around(Vector2.Zero, window.Size * Middle);
+        var search = new Search(centred);
+        foreach (var inMiddle in (ReadOnlySpan<bool>)[true, false])
+        {
+            if (!inMiddle && search.IsClearInMiddle)
+            {
+                break;
+            }
+
+            foreach (var position in Around(centred, window.Size / 2, Slack))
+            {
+                if (middle.Contains(homes[current] + position) == inMiddle)
+                {
+                    search.Weigh(position, !flagged.IsWholeAt(position, window, covered), !inMiddle, rooms, window, covered);
+                }
+            }
+        }
+
+        return search.Best;
     }
 
     /// <summary>The painted legends of the map, by name, where the window shows them.</summary>
@@ -119,19 +127,33 @@ public sealed class CampaignChart : Graphic
         shown.ForEach(marker => DrawPin(painter, marker));
     }
 
-    private Vector2 Slack => SlackAt(1);
+    private static string EndName => Msg.getMsgByKey("key_mapCampaignEnd");
 
-    private Vector2 SlackAt(float scale) => Vector2.Max((Node.Size * scale) - Node.Parent!.Size, Vector2.Zero) / 2;
+    private Vector2 Slack => Vector2.Max(Node.Size - Node.Parent!.Size, Vector2.Zero) / 2;
 
-    // From the map's own scale down to the farthest, in steps that the eye takes for one movement; never so far that the
-    // table round the map would show on both sides of the window.
-    private IEnumerable<float> Scales()
+    // The room that each marker will take, with its name as long as it is. One marker of each kind is made to measure them, as
+    // making them all would load the map's first frame, and the markers only drop in a frame later.
+    private (Rect Medallion, Rect Name)[] Outlines(CampType camp)
     {
-        var least = Math.Max(Farthest, Math.Max(Node.Parent!.Width / Node.Width, Node.Parent.Height / Node.Height));
-        for (var scale = 1f; scale >= least - 0.001f; scale -= 0.05f)
+        if (outlines is null)
         {
-            yield return scale;
+            var levels = GameConfigData.mLevelDatasCamp[camp];
+            outlines = new (Rect, Rect)[levels.Count + 1];
+            var sample = Template.Create(MarkerTemplate, Node).Get<MissionMarker>();
+            var end = Template.Create(EndTemplate, Node).Get<MissionMarker>();
+            for (var index = 0; index < levels.Count; index++)
+            {
+                sample.Label(index + 1, levels[index].mName);
+                outlines[index] = sample.Outline();
+            }
+
+            end.Label(null, EndName);
+            outlines[^1] = end.Outline();
+            sample.Node.DestroyNow();
+            end.Node.DestroyNow();
         }
+
+        return outlines;
     }
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
@@ -212,5 +234,82 @@ public sealed class CampaignChart : Graphic
         (marker.Node.Name, marker.Place, marker.Home, marker.Node.AnchoredPosition) = ($"level{markers.Count}", place, home, home);
         markers.Add(marker);
         return marker;
+    }
+
+    /// <summary>
+    /// What a marker covers on the chart, in parts, so that a bar may stand in the corner beside a short name. A part that touches
+    /// a bar by a pixel or two lies beside it to the eye.
+    /// </summary>
+    private readonly record struct Room(Rect Medallion, Rect Name, Rect Crest)
+    {
+        private const float Touch = 2;
+
+        public Rect Bounds { get; } = Medallion.Union(Name).Union(Crest);
+
+        public static Room Of(Vector2 home, (Rect Medallion, Rect Name) outline, float scale, bool withCrest)
+        {
+            var toChart = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(home);
+            Rect OnChart(Rect part) => part.Transform(toChart).Grow(-Touch);
+            var medallion = OnChart(outline.Medallion);
+            return new Room(medallion, OnChart(outline.Name), withCrest ? OnChart(CampaignChart.Crest) : medallion);
+        }
+
+        /// <summary>Whether the whole marker is in the window and clear of the covered areas, with the chart at that position.</summary>
+        public bool IsWholeAt(Vector2 position, Rect window, IReadOnlyList<Rect> covered)
+        {
+            var bounds = Bounds.Offset(position);
+            if (!window.Contains(bounds.Min) || !window.Contains(bounds.Max))
+            {
+                return false;
+            }
+
+            foreach (var area in covered)
+            {
+                if (area.Overlaps(bounds) && (Medallion.Offset(position).Overlaps(area) || Name.Offset(position).Overlaps(area)
+                    || Crest.Offset(position).Overlaps(area)))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The best position so far: the mission at hand clear, then in the middle, then the fewest markers hidden, then the nearest to
+    /// the mission. Most positions lose on the mission alone, before the other markers are asked.
+    /// </summary>
+    private sealed class Search(Vector2 centred)
+    {
+        private readonly Vector2 centred = centred;
+        private int rank = int.MaxValue;
+        private int hidden = int.MaxValue;
+        private float distance = float.MaxValue;
+
+        public Vector2 Best { get; private set; } = centred;
+
+        public bool IsClearInMiddle => rank == 0;
+
+        public void Weigh(Vector2 position, bool unclear, bool aside, Room[] rooms, Rect window, IReadOnlyList<Rect> covered)
+        {
+            var rankHere = (unclear ? 2 : 0) + (aside ? 1 : 0);
+            if (rankHere > rank)
+            {
+                return;
+            }
+
+            var hiddenHere = 0;
+            foreach (var room in rooms)
+            {
+                hiddenHere += room.Bounds.Offset(position).Overlaps(window) && !room.IsWholeAt(position, window, covered) ? 1 : 0;
+            }
+
+            var distanceHere = Vector2.DistanceSquared(position, centred);
+            if (rankHere < rank || hiddenHere < hidden || (hiddenHere == hidden && distanceHere < distance))
+            {
+                (Best, rank, hidden, distance) = (position, rankHere, hiddenHere, distanceHere);
+            }
+        }
     }
 }

@@ -20,6 +20,18 @@ public sealed class MissionMarker : Component
     /// <summary>Where the marker rests: at its place, or beside it in a crowd.</summary>
     public Vector2 Home { get; set; }
 
+    /// <summary>What the marker shows in its own coordinates: the medallion with its stars, and its name below, as wide as the name.</summary>
+    public (Rect Medallion, Rect Name) Outline()
+    {
+        var medallion = Node.Rect;
+        foreach (var star in m_stars)
+        {
+            medallion = medallion.Union(InParent(star.Node));
+        }
+
+        return (medallion, InParent(m_name.Node.Parent!));
+    }
+
     public void Label(int? number, string name)
     {
         (m_number.Value, m_name.Value) = (number?.ToString(CultureInfo.InvariantCulture) ?? "", name);
@@ -37,6 +49,9 @@ public sealed class MissionMarker : Component
             star.Sprite = StarGoal.Star(lit: index < stars);
         }
     }
+
+    // Known under a hidden scale, unlike a rectangle in the world.
+    private static Rect InParent(Node part) => part.Rect.Transform(part.ToParent);
 
     public void ShowGift(string? picture)
     {

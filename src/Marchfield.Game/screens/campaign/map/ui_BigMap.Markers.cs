@@ -22,6 +22,9 @@ public sealed partial class ui_BigMap
         : Global.m_diffMode == game_DiffcultMode.game_DiffcultMode_easy ? OpenLevel
         : Array.FindLastIndex(PlayerData.getOpenMode(Camp), mode => mode >= (int)Global.m_diffMode);
 
+    /// <summary>The mission that the map opens on: the flag's, or the furthest open where no mission carries the flag.</summary>
+    private static int MissionAtHand => CurrentMission >= 0 ? CurrentMission : OpenLevel;
+
     public void updateMissionState()
     {
         foreach (var map in m_missionPanel.Node.Children)
@@ -116,9 +119,16 @@ public sealed partial class ui_BigMap
         }
     }
 
-    private static Rect Extent(Node node) =>
-        node.Subtree(activeOnly: true).Where(part => part.TryGet<Graphic>() != null).Select(part => part.WorldRect)
-            .DefaultIfEmpty().Aggregate((all, part) => all.Union(part));
+    private static Rect Extent(Node node)
+    {
+        var (extent, any) = (default(Rect), false);
+        foreach (var part in node.Subtree(activeOnly: true).Where(part => part.TryGet<Graphic>() != null))
+        {
+            (extent, any) = (any ? extent.Union(part.WorldRect) : part.WorldRect, true);
+        }
+
+        return extent;
+    }
 
     private void DrawMarker(MissionMarker marker, int index, LevelData level)
     {

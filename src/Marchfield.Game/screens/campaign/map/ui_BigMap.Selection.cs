@@ -12,8 +12,6 @@ public sealed partial class ui_BigMap
     private bool checkScaleAnim = true;
     private Vector2 browsingPosition;
 
-    // The map opens drawn back where its markers would not fit between the bars, and returns there from a mission.
-    private float browsingScale = 1;
     private Tween? zoomOut;
 
     public void keyShowMissionDetail(Node root, int level)
@@ -53,7 +51,7 @@ public sealed partial class ui_BigMap
         checkScaleAnim = true;
         root.KillTweens();
         zoomOut = root.TweenAnchored(browsingPosition, ZoomSeconds);
-        root.TweenScale(browsingScale, ZoomSeconds);
+        root.TweenScale(1, ZoomSeconds);
         enterAnim();
         updateLeftPanel(isInit: true, delayShow: false);
         root.Child("line").Active = false;

@@ -58,9 +58,9 @@ public sealed partial class ui_BigMap : BaseUI
 
         var chart = CampMap.Get<CampaignChart>();
         CampMap.KillTweens();
-        (CampMap.AnchoredPosition, browsingScale) = chart.ViewToShow(Camp, OpenLevel, ShownMarkers(), [.. BarAreas()]);
-        CampMap.Scale = new Vector3(0.9f * browsingScale);
-        CampMap.TweenScale(browsingScale, EntrySeconds).OnComplete(() =>
+        CampMap.AnchoredPosition = chart.PositionToShow(Camp, MissionAtHand, ShownMarkers(), [.. BarAreas()], BrowsingScale);
+        CampMap.Scale = new Vector3(0.9f);
+        CampMap.TweenScale(1, EntrySeconds).OnComplete(() =>
         {
             ChooseGuide();
             checkDialog();

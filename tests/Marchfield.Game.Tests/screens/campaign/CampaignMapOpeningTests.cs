@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+using Marchfield.Dev;
+using Marchfield.Dev.Shots;
+
+namespace Marchfield.Game.Tests;
+
+public sealed class CampaignMapOpeningTests
+{
+    // Early, middle and late in each side's campaign, at the three shapes of screen: late in France's, the markers round Paris
+    // stand taller than the room between the bars.
+    [Theory]
+    [InlineData(960, 540, CampType.France, 2)]
+    [InlineData(960, 540, CampType.France, 7)]
+    [InlineData(960, 540, CampType.France, 13)]
+    [InlineData(960, 540, CampType.Other, 14)]
+    [InlineData(1024, 768, CampType.France, 13)]
+    [InlineData(1024, 768, CampType.Other, 7)]
+    [InlineData(2520, 1080, CampType.France, 13)]
+    [InlineData(2520, 1080, CampType.Other, 2)]
+    public void TheMapOpensAtItsOwnScaleOnTheFlaggedMissionWholeAndClearOfTheBars(int width, int height, CampType camp, int won)
+    {
+        using var game = new GameHost(options: new HeadlessOptions { Width = width, Height = height });
+        CampaignProgress.Win(CampType.France, won);
+        CampaignProgress.Win(camp, won);
+        CampaignProgress.Quieten();
+        var chart = game.OpenMap(camp).m_missionPanel.Content;
+
+        var flag = Node.FindActive("current_mission")!;
+        var marker = flag.Parent!;
+        Assert.Equal($"level{won}", marker.Name);
+        Assert.Equal(Vector3.One, chart.Scale);
+        Assert.True(Holds(Screen.Area, flag.WorldRect));
+        Assert.True(Holds(Rect.Around(Vector2.Zero, Screen.Area.Size * 0.6f), Rect.Around(marker.Position.XY(), Vector2.Zero)));
+
+        // The flag, the gift and the name are the marker's own, and the check of the screen finds what cuts or covers them.
+        var named = new Regex($"{Regex.Escape(marker.ToString())}(/|$| )");
+        Assert.DoesNotContain(ScreenAudit.Overlaps(), named.IsMatch);
+        Assert.NotNull(HeadlessHost.ReachablePoint(marker));
+    }
+
+    [Fact]
+    public void OnAHarderDifficultyTheMapOpensOnThatDifficultysMission()
+    {
+        using var game = new GameHost();
+        CampaignProgress.Win(CampType.France, 13);
+        CampaignProgress.Quieten();
+        PlayerData.getOpenMode(CampType.France)[5] = 2;
+        Global.m_diffMode = game_DiffcultMode.game_DiffcultMode_hard;
+
+        game.OpenMap();
+
+        var marker = Node.FindActive("current_mission")!.Parent!;
+        Assert.Equal("level5", marker.Name);
+        Assert.True(Holds(Screen.Area, marker.WorldRect));
+    }
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+}
