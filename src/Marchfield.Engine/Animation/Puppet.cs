@@ -103,7 +103,7 @@ public sealed class Puppet : Drawable
     {
         if (pose is not null)
         {
-            PuppetAtlas.Draw(painter, Posed(pose), Color);
+            PuppetAtlas.Draw(painter, Posed(pose, PuppetAtlas.Grain(painter)), Color);
         }
     }
 
@@ -130,7 +130,8 @@ public sealed class Puppet : Drawable
         }
     }
 
-    private Pose Posed(Pose target) => target.Set(OutOfStep(playhead.Now), Skin, OutOfStep(playhead.Earlier), playhead.EarlierShare);
+    private Pose Posed(Pose target, float grain = 0) =>
+        target.Set(OutOfStep(playhead.Now), Skin, OutOfStep(playhead.Earlier), playhead.EarlierShare, grain);
 
     private ClipTime OutOfStep(ClipTime moment) =>
         moment.Clip is { IsCycle: true } cycle ? moment with { Time = moment.Time + (phase * cycle.Duration) } : moment;

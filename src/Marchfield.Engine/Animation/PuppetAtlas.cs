@@ -77,6 +77,9 @@ internal sealed class PuppetAtlas
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
+    /// <summary>How far a point of a puppet may move, in its own units, before it is drawn elsewhere.</summary>
+    public static float Grain(Painter painter) => 1 / (PixelSteps * Math.Max(painter.Scale, 1e-3f));
+
     private static void ResetStatics() => Made.Clear();
 
     private static Vector2 Snapped(Vector2 pixel) => Vector2.Round(pixel * PixelSteps) / PixelSteps;
