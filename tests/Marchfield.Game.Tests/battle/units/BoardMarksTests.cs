@@ -54,7 +54,7 @@ public sealed class BoardMarksTests
     public void ASignOverAUnitLiesClearOfEveryOtherUnitsMarks(string sign)
     {
         // "a" in the middle of six enemies, who are the ones marked for attack; a broken "a" waves its flag among them.
-        using var field = Skirmish.Start("line 5,3 as=a", "line 5,2; line 6,2; line 4,3; line 6,3; line 5,4; line 6,4");
+        using var field = Skirmish.Start("line 5,3 as=a", "line 5,2 general=blucher; line 6,2 general=yorck; line 4,3; line 6,3; line 5,4; line 6,4");
         if (sign == "attack")
         {
             field.Select("a");
