@@ -184,7 +184,17 @@ public sealed class CampaignChart : Graphic
     private Vector2[] ReadPlaces(CampType camp, int count)
     {
         var lines = (Resources.ReadText(PlacesPath) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var rows = Array.ConvertAll(lines, line => Array.ConvertAll(line.Split(' '), Number));
+        var rows = new float[lines.Length][];
+        for (var line = 0; line < lines.Length; line++)
+        {
+            var words = lines[line].Split(' ');
+            rows[line] = new float[words.Length];
+            for (var word = 0; word < words.Length; word++)
+            {
+                rows[line][word] = Number(words[word]);
+            }
+        }
+
         var places = new Vector2[count];
         for (var level = 0; level < count; level++)
         {

@@ -9,21 +9,34 @@ public static class MarkerSpread
 
     public static Vector2[] Apart(IReadOnlyList<Vector2> places, Vector2 footprint)
     {
-        var spots = places.ToArray();
-        for (var round = 0; round < Rounds; round++)
+        // Loops rather than sequences, as this is worked out while the campaign map's first frame waits.
+        var spots = new Vector2[places.Count];
+        for (var i = 0; i < spots.Length; i++)
         {
+            spots[i] = places[i];
+        }
+
+        for (var (round, moved) = (0, true); round < Rounds && (moved || round < RoundsOfPull); round++)
+        {
+            moved = false;
             for (var i = 0; i < spots.Length; i++)
             {
                 spots[i] = Vector2.Lerp(spots[i], places[i], round < RoundsOfPull ? Pull : 0);
                 for (var j = 0; j < i; j++)
                 {
                     var push = WayOut(spots[i] - spots[j], footprint) / 2;
+                    moved |= push != Vector2.Zero;
                     (spots[i], spots[j]) = (spots[i] + push, spots[j] - push);
                 }
             }
         }
 
-        return Array.ConvertAll(spots, Vector2.Round);
+        for (var i = 0; i < spots.Length; i++)
+        {
+            spots[i] = Vector2.Round(spots[i]);
+        }
+
+        return spots;
     }
 
     /// <summary>The shortest move that takes one marker off another that lies <paramref name="offset"/> away.</summary>
