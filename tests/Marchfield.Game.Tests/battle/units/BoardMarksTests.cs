@@ -82,4 +82,19 @@ public sealed class BoardMarksTests
             field.Host.Step(5);
         }
     }
+
+    [Fact]
+    public void ABrokenEnemysWhiteFlagStaysClearOfTheSignThatMarksItForAttack()
+    {
+        using var field = Skirmish.Start("line 5,3 as=a", "line 6,3 as=b");
+        field["b"].showShiqiCrashEft();
+        field.Select("a");
+
+        var sign = Node.AllActive().Single(node => node.Name == "atkflag");
+        for (var frame = 0; frame < 75; frame += 5)
+        {
+            Assert.False(Camera.ReachOf(field["b"].m_shiqiCrashEft!)!.Value.Overlaps(Camera.ReachOf(sign)!.Value), $"at frame {frame}");
+            field.Host.Step(5);
+        }
+    }
 }
