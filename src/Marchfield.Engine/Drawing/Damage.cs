@@ -6,8 +6,9 @@ namespace Marchfield.Engine;
 /// </summary>
 public sealed class Damage
 {
-    // Coarse enough for few rectangles, each of which costs a pass over the recorded frame.
-    private const int Tile = 16;
+    // Each rectangle costs a pass over the recorded frame, but a software driver pays more for the pixels around small marks, such
+    // as the head of a figure that turns, that a coarser tile takes in.
+    private const int Tile = 8;
 
     // Beyond this share, drawing everything costs less than cutting it up.
     private const float MostTiles = 0.6f;
