@@ -15,8 +15,9 @@ public sealed class CampaignChart : Graphic
     // The flag and the gift of the mission at hand, which stand above and beside its medallion, in the marker's own coordinates.
     private static readonly Rect Crest = new(new Vector2(-36, 0), new Vector2(74, 92));
 
-    // The part of the window that keeps the mission at hand while the map moves to clear the others. Only where no position within
-    // it clears them does the mission move further towards an edge: a late campaign's markers crowd round Paris.
+    // The part of the window that keeps the mission at hand while the map moves to clear the others. The mission goes further
+    // towards an edge only where that clears them all and no position within does; late in a campaign, where the markers crowd
+    // round Paris, no position may clear them all.
     private const float Middle = 0.6f;
     private static readonly Color Ink = Color.Parse("#4a2416");
 
@@ -72,8 +73,8 @@ public sealed class CampaignChart : Graphic
     /// <summary>
     /// As <see cref="PositionToShow(CampType, int)"/>, moved so that the mission at hand stands whole and clear of the
     /// <paramref name="covered"/> areas with its flag and gift, and as few of the <paramref name="shown"/> markers as can be are cut
-    /// by the window's edge or lie under those areas. The mission keeps to the middle of the window where that is enough. It too is
-    /// known before the markers are made.
+    /// by the window's edge or lie under those areas. The mission keeps to the middle of the window unless only a position further
+    /// out clears every marker. It too is known before the markers are made.
     /// </summary>
     /// <param name="covered">What lies over the chart, in its parent's coordinates.</param>
     /// <param name="markerScale">The scale at which the markers are shown.</param>
@@ -94,7 +95,7 @@ public sealed class CampaignChart : Graphic
         var search = new Search(centred);
         foreach (var inMiddle in (ReadOnlySpan<bool>)[true, false])
         {
-            if (!inMiddle && search.IsClearInMiddle)
+            if (!inMiddle && search.IsSettled)
             {
                 break;
             }
@@ -287,39 +288,48 @@ public sealed class CampaignChart : Graphic
     }
 
     /// <summary>
-    /// The best position so far: the mission at hand clear, then in the middle, then the fewest markers hidden, then the nearest to
-    /// the mission. Most positions lose on the mission alone, before the other markers are asked.
+    /// The best position so far: the mission at hand clear, then no other marker hidden, then the mission in the middle, then the
+    /// fewest markers hidden, then the nearest to the mission. Most positions lose on the mission alone, before the others are asked.
     /// </summary>
     private sealed class Search(Vector2 centred)
     {
         private readonly Vector2 centred = centred;
-        private int rank = int.MaxValue;
-        private int hidden = int.MaxValue;
-        private float distance = float.MaxValue;
+        private Score best = new(Unclear: true, Aside: true, Hidden: int.MaxValue, Distance: float.MaxValue);
 
         public Vector2 Best { get; private set; } = centred;
 
-        public bool IsClearInMiddle => rank == 0;
+        /// <summary>Whether no position aside from the middle can do better.</summary>
+        public bool IsSettled => best is { Unclear: false, Hidden: 0, Aside: false };
 
         public void Weigh(Vector2 position, bool unclear, bool aside, Room[] rooms, Rect window, IReadOnlyList<Rect> covered)
         {
-            var rankHere = (unclear ? 2 : 0) + (aside ? 1 : 0);
-            if (rankHere > rank)
+            if (unclear && !best.Unclear)
             {
                 return;
             }
 
-            var hiddenHere = 0;
+            var hidden = 0;
             foreach (var room in rooms)
             {
-                hiddenHere += room.Bounds.Offset(position).Overlaps(window) && !room.IsWholeAt(position, window, covered) ? 1 : 0;
+                hidden += room.Bounds.Offset(position).Overlaps(window) && !room.IsWholeAt(position, window, covered) ? 1 : 0;
             }
 
-            var distanceHere = Vector2.DistanceSquared(position, centred);
-            if (rankHere < rank || hiddenHere < hidden || (hiddenHere == hidden && distanceHere < distance))
+            var here = new Score(unclear, aside, hidden, Vector2.DistanceSquared(position, centred));
+            if (here.Beats(best))
             {
-                (Best, rank, hidden, distance) = (position, rankHere, hiddenHere, distanceHere);
+                (Best, best) = (position, here);
             }
         }
+    }
+
+    // Compared in the order of the fields, but that a marker hidden anywhere counts before the middle.
+    private readonly record struct Score(bool Unclear, bool Aside, int Hidden, float Distance)
+    {
+        public bool Beats(Score other) =>
+            Unclear != other.Unclear ? !Unclear
+            : (Hidden > 0) != (other.Hidden > 0) ? Hidden == 0
+            : Aside != other.Aside ? !Aside
+            : Hidden != other.Hidden ? Hidden < other.Hidden
+            : Distance < other.Distance;
     }
 }
