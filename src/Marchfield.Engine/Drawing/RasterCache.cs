@@ -41,6 +41,8 @@ public static class RasterCache
         drawing++;
         ShrinkTo(0);
         Rescaled.Clear();
+        // Skia would keep the freed textures for reuse, so that a scene's and the next one's were held at once.
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         gpu = null;
     }
 
