@@ -21,8 +21,8 @@ public static class EuropeMap
     /// </summary>
     public static IReadOnlyList<Legend> Legends { get; } =
     [
-        new("compass", new Vector2(2216, 636), new Vector2(160, 187)),
-        new("cartouche", new Vector2(1962, 605), new Vector2(242, 213)),
+        new("compass", new Vector2(2216, 392), new Vector2(160, 187)),
+        new("cartouche", new Vector2(2110, 605), new Vector2(242, 213)),
     ];
 
     /// <summary>A place in reference pixels from the map's top left corner, y down.</summary>

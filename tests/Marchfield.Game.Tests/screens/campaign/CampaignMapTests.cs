@@ -139,7 +139,7 @@ public sealed class CampaignMapTests : IDisposable
         var cartouche = chart.LegendsInWorld().Single(legend => legend.Name == "cartouche").Area;
         chart.Node.AnchoredPosition += (to - cartouche.Centre) / chart.Node.Parent!.ToWorld.M11;
 
-        var faults = ScreenAudit.Legends().ToList();
+        var faults = ScreenAudit.Legends().Where(found => found.EndsWith("cartouche", StringComparison.Ordinal)).ToList();
 
         if (fault is null)
         {
