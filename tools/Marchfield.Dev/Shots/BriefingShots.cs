@@ -7,6 +7,7 @@ public sealed class BriefingShots : IShotSet
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, 1)),
+        Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, 0), "first"),
         Shot.Of(View_Id.ui_MissionDetail, game => Brief(game, GiftLevel()), "gift"),
         Shot.Of(View_Id.ui_MissionDetail, ChooseCommander, "commanders"),
         Shot.Of(View_Id.ui_MissionDetail, game => TapTroops(game, 0, 1), "troops"),
