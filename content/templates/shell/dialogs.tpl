@@ -74,7 +74,7 @@ template Prefabs/uiPrefab/MainView : view | MainView
   - Canvas/Panel
     # The gun stands at the foot of the painting, and the sky above gives way first on a wide screen.
     - bg : backdrop $sprite=backdrop/title | Image focus=0.5,0.15
-      - sp_fog2 anchor=bottom | Puppet path=ui/title_fog
+      - sp_fog2 anchor=bottom | Puppet path=ui/title_fog posesPerSecond=15
     - logo : picture $sprite=logo at=170,150
     - menu at=170,-70 size=260,200 | Column spacing=12
       - btn_mission : primary $key=key_titleCampaign $click=keyMisson size=260,58

@@ -45,6 +45,13 @@ public sealed class Puppet : Drawable
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// How many poses a second it takes at most; 0 for one in every frame. A slow, soft puppet, such as smoke that drifts a pixel or two
+    /// between two poses, changes no pixel there by more than a shade of colour, which no eye tells from a smooth drift, while a new pose
+    /// in every frame would have all that it covers drawn again in every frame.
+    /// </summary>
+    public float PosesPerSecond { get; set; }
+
     /// <summary>The clip that plays, or that has ended with none to follow it.</summary>
     public string? Current => playhead.Now.Clip?.Name;
 
@@ -133,8 +140,11 @@ public sealed class Puppet : Drawable
     private Pose Posed(Pose target, float grain = 0) =>
         target.Set(OutOfStep(playhead.Now), Skin, OutOfStep(playhead.Earlier), playhead.EarlierShare, grain);
 
-    private ClipTime OutOfStep(ClipTime moment) =>
-        moment.Clip is { IsCycle: true } cycle ? moment with { Time = moment.Time + (phase * cycle.Duration) } : moment;
+    private ClipTime OutOfStep(ClipTime moment)
+    {
+        var time = moment.Clip is { IsCycle: true } cycle ? moment.Time + (phase * cycle.Duration) : moment.Time;
+        return moment with { Time = PosesPerSecond > 0 ? MathF.Floor(time * PosesPerSecond) / PosesPerSecond : time };
+    }
 
     private PuppetClip? Find(string clip) => pose?.Data.Clips.GetValueOrDefault(clip);
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Marchfield.Game.Tests;
 
-/// <summary>What a window draws again while a battle stands untouched, and that leaving the rest alone shows the same picture.</summary>
+/// <summary>
+/// What a window draws again while the title or a battle stands untouched, and that leaving the rest alone shows the same picture.
+/// </summary>
 public sealed class IdleDrawingTests
 {
     [Fact]
@@ -35,21 +37,48 @@ public sealed class IdleDrawingTests
         figure.Path = "pieces/fr_line";
         figure.Play("standby", loop: true);
         game.Host.Run(0.5f);
-        var (damage, size) = (new Damage(), new SKSizeI((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
-        Changes();
+        var changes = Watched();
 
         FrameLoop.Step(1e-5f);
-        Assert.Empty(Changes());
+        Assert.Empty(changes());
 
         game.Host.Run(0.3f);
-        Assert.NotEmpty(Changes());
+        Assert.NotEmpty(changes());
+    }
 
-        List<SKRectI> Changes()
+    [Fact]
+    public void TheTitlesSmokeDriftsOnInFifteenPosesASecondAndIsDrawnAgainOnlyThen()
+    {
+        using var game = new Marchfield.Dev.GameHost();
+        game.Run(3);
+        var smoke = Node.AllActive().Select(node => node.TryGet<Puppet>().Live()).OfType<Puppet>()
+            .Single(puppet => puppet.Path == "ui/title_fog");
+        var changes = Watched();
+        var before = smoke.BonePosition("near");
+
+        var changed = Enumerable.Range(0, 60).Count(_ =>
+        {
+            game.Step();
+            return changes().Count > 0;
+        });
+
+        Assert.InRange(changed, 14, 16);
+        Assert.InRange(smoke.BonePosition("near")!.Value.X - before!.Value.X, 20, 28);
+    }
+
+    /// <summary>Tells, at each call, the rectangles that a window would draw again since the call before.</summary>
+    private static Func<List<SKRectI>> Watched()
+    {
+        var (damage, size) = (new Damage(), new SKSizeI((int)Screen.Pixels.X, (int)Screen.Pixels.Y));
+        List<SKRectI> Since()
         {
             var (picture, marks) = Renderer.Record(null);
             picture.Dispose();
             return damage.Since(marks, size);
         }
+
+        Since();
+        return Since;
     }
 
     private static byte[] Stretched(SKImage picture, float scale, List<SKRectI> parts)
