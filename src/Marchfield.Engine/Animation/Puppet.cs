@@ -143,7 +143,10 @@ public sealed class Puppet : Drawable
     private ClipTime OutOfStep(ClipTime moment)
     {
         var time = moment.Clip is { IsCycle: true } cycle ? moment.Time + (phase * cycle.Duration) : moment.Time;
-        return moment with { Time = PosesPerSecond > 0 ? MathF.Floor(time * PosesPerSecond) / PosesPerSecond : time };
+
+        // A clip that has ended holds its last pose, which may lie between two steps.
+        var isOver = moment.Clip is { IsCycle: false } clip && time >= clip.Duration;
+        return moment with { Time = PosesPerSecond > 0 && !isOver ? MathF.Floor(time * PosesPerSecond) / PosesPerSecond : time };
     }
 
     private PuppetClip? Find(string clip) => pose?.Data.Clips.GetValueOrDefault(clip);
