@@ -87,8 +87,17 @@ public sealed partial class ui_BigMap
     /// <summary>The markers that the map shows, by their place in the chart, the campaign's end last.</summary>
     private static List<int> ShownMarkers()
     {
+        // Loops rather than sequences over tuples, whose generic code the map's first frame would compile.
         var levels = GameConfigData.mLevelDatasCamp[Camp];
-        List<int> shown = [.. levels.Index().Where(pair => IsShown(pair.Index, pair.Item)).Select(pair => pair.Index)];
+        List<int> shown = [];
+        for (var index = 0; index < levels.Count; index++)
+        {
+            if (IsShown(index, levels[index]))
+            {
+                shown.Add(index);
+            }
+        }
+
         if (OpenLevel >= MainLineLength)
         {
             shown.Add(levels.Count);
@@ -97,37 +106,60 @@ public sealed partial class ui_BigMap
         return shown;
     }
 
-    // The map is shown around the bars in their places, to which they may still be sliding.
-    private IEnumerable<Rect> BarAreas()
+    // The map is shown around the bars in their places, to which they may still be sliding. Worked out while the map's first
+    // frame waits, so in plain loops: the sequences and tuples that it took would be compiled there.
+    private List<Rect> BarAreas()
     {
         Canvas.Arrange(m_root);
         Vector2 ToPlace(Node bar) => places.TryGetValue(bar, out var place) ? place - bar.AnchoredPosition : Vector2.Zero;
+        List<Rect> areas = [];
         foreach (var button in m_underPanel.Children)
         {
-            yield return Extent(button).Offset(ToPlace(button));
+            areas.Add(Extent(button).Offset(ToPlace(button)));
         }
 
-        yield return Extent(m_titlePanel.Node).Offset(ToPlace(m_titlePanel.Node));
-        foreach (var offer in m_rightPanel.Children.Where(offer => offer.Active))
+        areas.Add(Extent(m_titlePanel.Node).Offset(ToPlace(m_titlePanel.Node)));
+        foreach (var offer in m_rightPanel.Children)
         {
-            yield return Extent(offer).Offset(ToPlace(m_rightPanel));
+            if (offer.Active)
+            {
+                areas.Add(Extent(offer).Offset(ToPlace(m_rightPanel)));
+            }
         }
 
-        foreach (var (mode, button) in m_leftPanel.Children.Index())
+        var buttons = m_leftPanel.Children;
+        for (var mode = 0; mode < buttons.Count; mode++)
         {
-            yield return Extent(button).Offset(new Vector2(0, -ModePitch * mode) - button.AnchoredPosition);
+            areas.Add(Extent(buttons[mode]).Offset(new Vector2(0, -ModePitch * mode) - buttons[mode].AnchoredPosition));
         }
+
+        return areas;
     }
 
+    // The drawn parts of the node and the active ones below it.
     private static Rect Extent(Node node)
     {
         var (extent, any) = (default(Rect), false);
-        foreach (var part in node.Subtree(activeOnly: true).Where(part => part.TryGet<Graphic>() != null))
+        Stretch(node, ref extent, ref any);
+        return extent;
+    }
+
+    private static void Stretch(Node node, ref Rect extent, ref bool any)
+    {
+        if (!node.ActiveInHierarchy)
         {
-            (extent, any) = (any ? extent.Union(part.WorldRect) : part.WorldRect, true);
+            return;
         }
 
-        return extent;
+        if (node.TryGet<Graphic>() != null)
+        {
+            (extent, any) = (any ? extent.Union(node.WorldRect) : node.WorldRect, true);
+        }
+
+        foreach (var child in node.Children)
+        {
+            Stretch(child, ref extent, ref any);
+        }
     }
 
     private void DrawMarker(MissionMarker marker, int index, LevelData level)
