@@ -22,7 +22,10 @@ public sealed class CampaignChart : Graphic
     private static readonly Color Ink = Color.Parse("#4a2416");
 
     private readonly List<MissionMarker> markers = [];
-    private (Vector2[] Places, Vector2[] Homes)? spots;
+
+    // The places and the spread are the same for every opening of a side's map in a process, and reading and spreading them took
+    // 1.5–2.5 ms of each opening's first frame.
+    private static readonly Dictionary<CampType, (Vector2[] Places, Vector2[] Homes)> Spread = [];
     private (Rect Medallion, Rect Name)[]? outlines;
 
     /// <summary>The size at which the map is shown. The rest of the node is the table around it.</summary>
@@ -173,14 +176,16 @@ public sealed class CampaignChart : Graphic
     // The true place of each marker, the campaign's end last, and where it rests.
     private (Vector2[] Places, Vector2[] Homes) Spots(CampType camp)
     {
-        if (spots is not { } known)
+        if (!Spread.TryGetValue(camp, out var known))
         {
             var places = ReadPlaces(camp, GameConfigData.mLevelDatasCamp[camp].Count + 1);
-            spots = known = (places, MarkerSpread.Apart(places, Footprint));
+            Spread[camp] = known = (places, MarkerSpread.Apart(places, Footprint));
         }
 
         return known;
     }
+
+    private static void ResetStatics() => Spread.Clear();
 
     private Vector2[] ReadPlaces(CampType camp, int count)
     {
