@@ -6,6 +6,9 @@ namespace Marchfield.Content.Backdrops;
 /// <summary>Draws the campaign map as a printer and a colourist would: paper, sea, washes, then the inked detail.</summary>
 public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeature> features)
 {
+    private const float TownDot = 3.8f;
+    private const float ClearingWidth = 3;
+    private static readonly SKPoint TownNameOffset = new(6, -4);
     private static readonly SKColor Ink = new(0x43, 0x30, 0x1c);
     private static readonly SKColor Paper = new(0xe8, 0xd8, 0xac);
     private static readonly SKColor Sea = new(0xb4, 0xc6, 0xb0);
@@ -129,18 +132,33 @@ public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeat
             Spread(name, SKFontStyle.Italic, new SKColor(0x27, 0x4a, 0x58, 200));
         }
 
-        using var font = new SKFont(Lettering.Serif(SKFontStyle.Italic), 13);
+        using var font = TownFont();
         using var ink = Fill(Ink);
-        using var clearing = Pen(Paper.WithAlpha(170), 3);
+        using var clearing = Pen(Paper.WithAlpha(170), ClearingWidth);
         using var red = Fill(new SKColor(0xb0, 0x38, 0x2c));
         foreach (var town in features["town"])
         {
-            canvas.DrawCircle(town.Points[0], 3.8f, ink);
+            canvas.DrawCircle(town.Points[0], TownDot, ink);
             canvas.DrawCircle(town.Points[0], 2.6f, red);
-            canvas.DrawText(town.Name, town.Points[0] + new SKPoint(6, -4), SKTextAlign.Left, font, clearing);
-            canvas.DrawText(town.Name, town.Points[0] + new SKPoint(6, -4), SKTextAlign.Left, font, ink);
+            canvas.DrawText(town.Name, town.Points[0] + TownNameOffset, SKTextAlign.Left, font, clearing);
+            canvas.DrawText(town.Name, town.Points[0] + TownNameOffset, SKTextAlign.Left, font, ink);
         }
     }
+
+    /// <summary>
+    /// What a town takes on the map, its dot and its name with the paper cleared round it, in reference pixels, y down: a march
+    /// drawn over the chart must leave them to be read.
+    /// </summary>
+    public static IEnumerable<SKRect> TownAreas(MapFeature town)
+    {
+        using var font = TownFont();
+        font.MeasureText(town.Name, out var name);
+        name.Offset(town.Points[0] + TownNameOffset);
+        var dot = SKRect.Create(town.Points[0].X - TownDot, town.Points[0].Y - TownDot, 2 * TownDot, 2 * TownDot);
+        return [SKRect.Inflate(name, ClearingWidth / 2, ClearingWidth / 2), dot];
+    }
+
+    private static SKFont TownFont() => new(Lettering.Serif(SKFontStyle.Italic), 13);
 
     // The letters are spaced out to fill the baseline.
     private void Spread(MapFeature name, SKFontStyle style, SKColor color)

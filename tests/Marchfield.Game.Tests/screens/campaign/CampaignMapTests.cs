@@ -151,6 +151,23 @@ public sealed class CampaignMapTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheShotsFindAMarchOverATownsNameWhereTheFirstMarchPassesParisBy()
+    {
+        var chart = MapAfter(0).m_missionPanel.Content.Get<CampaignChart>();
+        _game.Click("level0");
+        _game.Run(1.5f);
+        Assert.Empty(ScreenAudit.Marches());
+
+        // A march from the north whose bend brings its middle onto the name.
+        var lines = chart.Node.Child("line");
+        var name = lines.ToLocal(chart.InWorld(EuropeMap.Project(2.35f, 48.86f) + new Vector2(25, -10), Vector2.Zero).Centre);
+        var (above, bend) = (new Vector2(0, 150), new Vector2(27, 0));
+        new Node("through", lines).Add(new MarchArrow { From = name + above - bend, To = name - above - bend });
+
+        Assert.Equal(["ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/line/through runs over Lutetia"], ScreenAudit.Marches());
+    }
+
     [Theory]
     [InlineData(1, true, false, "btn_1")]
     [InlineData(1, true, true, "level1")]

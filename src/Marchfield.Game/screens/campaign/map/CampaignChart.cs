@@ -117,7 +117,10 @@ public sealed class CampaignChart : Graphic
 
     /// <summary>The painted legends of the map, by name, where the window shows them.</summary>
     public IEnumerable<(string Name, Rect Area)> LegendsInWorld() =>
-        EuropeMap.Legends.Select(legend => (legend.Name, OnSheet(legend.Corner, legend.Size).Transform(Node.ToWorld)));
+        EuropeMap.Legends.Select(legend => (legend.Name, InWorld(legend.Corner, legend.Size)));
+
+    /// <summary>An area of the map, in its reference pixels from the top left corner, y down, where the window shows it.</summary>
+    public Rect InWorld(Vector2 corner, Vector2 size) => OnSheet(corner, size).Transform(Node.ToWorld);
 
     public override void Draw(Painter painter)
     {

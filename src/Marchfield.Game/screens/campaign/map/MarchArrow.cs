@@ -10,6 +10,7 @@ public sealed class MarchArrow : Graphic
     private const float NameClearance = 56;
     private const float HeadLength = 20;
     private const float HalfWidth = 6;
+    private const float Barb = HalfWidth * 2.2f;
     private const int Segments = 24;
     private float grown;
 
@@ -36,30 +37,76 @@ public sealed class MarchArrow : Graphic
 
     public override void Draw(Painter painter)
     {
-        var length = Vector2.Distance(From, To);
-
-        // A mission's name hangs below its marker, in the way of a march from the south.
-        var clearance = To.Y - From.Y > length / 2 ? NameClearance : Clearance;
-        var reach = grown * (1 - ((clearance + HeadLength) / length));
-        if (!(reach > 0))
+        var body = Body(grown);
+        if (body.Length == 0)
         {
             return;
         }
 
         var outline = new Vector2[(2 * (Segments + 1)) + 3];
-        var (point, heading) = (From, Vector2.Zero);
         for (var i = 0; i <= Segments; i++)
         {
-            var t = reach * i / Segments;
-            (point, heading) = (Along(From, To, t), Vector2.Normalize(Along(From, To, t + 0.01f) - Along(From, To, t)));
-            var side = Across(heading) * float.Lerp(1, HalfWidth, (float)i / Segments);
-            (outline[i], outline[^(i + 1)]) = (point + side, point - side);
+            var side = Across(body[i].Heading) * body[i].HalfWidth;
+            (outline[i], outline[^(i + 1)]) = (body[i].Point + side, body[i].Point - side);
         }
 
-        var barb = Across(heading) * HalfWidth * 2.2f;
+        var (point, heading) = (body[Segments].Point, body[Segments].Heading);
+        var barb = Across(heading) * Barb;
         (outline[Segments + 1], outline[Segments + 3]) = (point + barb, point - barb);
         outline[Segments + 2] = point + (heading * HeadLength);
         painter.FillPolygon(outline, Color);
+    }
+
+    /// <summary>
+    /// The whole arrow once grown, as points along its middle with its half width there, and then the head's outline, in its node's
+    /// coordinates.
+    /// </summary>
+    public IEnumerable<(Vector2 Point, float HalfWidth)> Reach()
+    {
+        var body = Body(1);
+        if (body.Length > 0)
+        {
+            foreach (var (middle, _, halfWidth) in body)
+            {
+                yield return (middle, halfWidth);
+            }
+
+            // The head's outline, its barbs and its sides to the point.
+            var (start, heading) = (body[^1].Point, body[^1].Heading);
+            var (barb, point) = (Across(heading) * Barb, start + (heading * HeadLength));
+            foreach (var side in new[] { barb, -barb })
+            {
+                for (var share = 0f; share <= 1; share += 0.125f)
+                {
+                    yield return (start + (side * share), 0);
+                    yield return (Vector2.Lerp(start + side, point, share), 0);
+                }
+            }
+        }
+    }
+
+    // The middle of the arrow grown so far, short of the mission's marker and name.
+    private (Vector2 Point, Vector2 Heading, float HalfWidth)[] Body(float share)
+    {
+        var length = Vector2.Distance(From, To);
+
+        // A mission's name hangs below its marker, in the way of a march from the south.
+        var clearance = To.Y - From.Y > length / 2 ? NameClearance : Clearance;
+        var reach = share * (1 - ((clearance + HeadLength) / length));
+        if (!(reach > 0))
+        {
+            return [];
+        }
+
+        var body = new (Vector2, Vector2, float)[Segments + 1];
+        for (var i = 0; i <= Segments; i++)
+        {
+            var t = reach * i / Segments;
+            var heading = Vector2.Normalize(Along(From, To, t + 0.01f) - Along(From, To, t));
+            body[i] = (Along(From, To, t), heading, float.Lerp(1, HalfWidth, (float)i / Segments));
+        }
+
+        return body;
     }
 
     protected override void OnEnable()
