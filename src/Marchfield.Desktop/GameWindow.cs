@@ -92,7 +92,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     public void Present(Action<SKCanvas> draw)
     {
         var target = Target();
-        warmUp?.Proceed(target.Canvas);
+        ProceedWarmingUp(target.Canvas);
         draw(target.Canvas);
         Show();
     }
@@ -104,7 +104,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     public void PresentChanges()
     {
         var target = Target();
-        if (warmUp?.Proceed(target.Canvas) == true)
+        if (ProceedWarmingUp(target.Canvas))
         {
             damage.Forget();
         }
@@ -145,6 +145,9 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
 
     /// <summary>Whatever the window showed is lost, as when it was covered.</summary>
     internal void Forget() => damage.Forget();
+
+    // A screen's first frame, or a computer's turn, has enough to do: the step can wait for a lighter one.
+    private bool ProceedWarmingUp(SKCanvas canvas) => !FrameTime.IsLate && warmUp?.Proceed(canvas) == true;
 
     private SKSurface Target()
     {
