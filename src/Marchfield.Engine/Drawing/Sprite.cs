@@ -133,10 +133,14 @@ public sealed class Sprite
         var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
         if (decode is null)
         {
+            // Skia keeps what every blur made for as long as the blur's filter lives, though each layer that it blurs is new and
+            // nothing is asked for again. A copy of the drawing has filters of its own, and takes all that with it when it goes.
+            using var data = drawing!.Serialize();
+            using var copy = SKPicture.Deserialize(data);
             return Strips.Paint(width, height, canvas =>
             {
                 canvas.Scale(width / Size.X, height / Size.Y);
-                canvas.DrawPicture(drawing);
+                canvas.DrawPicture(copy);
             }, Operations);
         }
 
