@@ -17,10 +17,10 @@ public static class FrameTime
 
     public static long Frame { get; private set; }
 
-    /// <summary>The real time that this frame may still give to work that could wait. There is always a little.</summary>
     /// <summary>Whether this frame's own work has already taken half of its allowance, so that work that could wait should.</summary>
     public static bool IsLate => Stopwatch.GetElapsedTime(began) > Allowance / 2;
 
+    /// <summary>The real time that this frame may still give to work that could wait. There is always a little.</summary>
     internal static TimeSpan Spare => Allowance - Stopwatch.GetElapsedTime(began) is var left && left > LeastSpare ? left : LeastSpare;
 
     internal static void Advance(float seconds) =>
