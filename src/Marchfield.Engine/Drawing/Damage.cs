@@ -89,7 +89,6 @@ public sealed class Damage
             }
         }
 
-        public List<SKRectI> Rectangles() => CellRuns.Rectangles(dirty, columns).ConvertAll(cells => new SKRectI(
-            cells.Left * Tile, cells.Top * Tile, Math.Min(size.Width, cells.Right * Tile), Math.Min(size.Height, cells.Bottom * Tile)));
+        public List<SKRectI> Rectangles() => CellRuns.Rectangles(dirty, Tile, size);
     }
 }

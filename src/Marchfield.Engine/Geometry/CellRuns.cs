@@ -5,9 +5,14 @@ public static class CellRuns
 {
     /// <summary>
     /// Runs of marked cells along each row, where a run that spans the same columns as one of the row above continues its rectangle.
-    /// The rectangles are in cells, and none overlaps another.
+    /// The cells are squares of <paramref name="cell"/> laid row by row over <paramref name="area"/>, whose edges cut the last ones;
+    /// the rectangles are in the area's units, and none overlaps another.
     /// </summary>
-    public static List<SKRectI> Rectangles(ReadOnlySpan<bool> marked, int columns)
+    public static List<SKRectI> Rectangles(ReadOnlySpan<bool> marked, int cell, SKSizeI area) =>
+        InCells(marked, (area.Width + cell - 1) / cell).ConvertAll(cells => new SKRectI(
+            cells.Left * cell, cells.Top * cell, Math.Min(area.Width, cells.Right * cell), Math.Min(area.Height, cells.Bottom * cell)));
+
+    private static List<SKRectI> InCells(ReadOnlySpan<bool> marked, int columns)
     {
         List<SKRectI> found = [];
         Dictionary<(int, int), int> open = [];

@@ -90,8 +90,7 @@ internal sealed class CloudPicture
             }
         }
 
-        return CellRuns.Rectangles(covered, columns).ConvertAll(cells => new SKRectI(
-            cells.Left * Block, cells.Top * Block, Math.Min(info.Width, cells.Right * Block), Math.Min(info.Height, cells.Bottom * Block)));
+        return CellRuns.Rectangles(covered, Block, new SKSizeI(info.Width, info.Height));
     }
 
     private static Texel Blend(Vector2 place, Dictionary<(int, int), int> cellAt, Vector4 tint)
