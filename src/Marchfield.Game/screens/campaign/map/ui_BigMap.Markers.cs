@@ -140,26 +140,15 @@ public sealed partial class ui_BigMap
     private static Rect Extent(Node node)
     {
         var (extent, any) = (default(Rect), false);
-        Stretch(node, ref extent, ref any);
+        foreach (var part in node.Subtree(activeOnly: true))
+        {
+            if (part.TryGet<Graphic>() != null)
+            {
+                (extent, any) = (any ? extent.Union(part.WorldRect) : part.WorldRect, true);
+            }
+        }
+
         return extent;
-    }
-
-    private static void Stretch(Node node, ref Rect extent, ref bool any)
-    {
-        if (!node.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        if (node.TryGet<Graphic>() != null)
-        {
-            (extent, any) = (any ? extent.Union(node.WorldRect) : node.WorldRect, true);
-        }
-
-        foreach (var child in node.Children)
-        {
-            Stretch(child, ref extent, ref any);
-        }
     }
 
     private void DrawMarker(MissionMarker marker, int index, LevelData level)
