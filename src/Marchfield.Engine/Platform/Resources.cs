@@ -39,8 +39,16 @@ public static class Resources
         }
 
         var data = SKData.Create(stream.Length);
-        stream.ReadExactly(data.Span);
-        return data;
+        try
+        {
+            stream.ReadExactly(data.Span);
+            return data;
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
     }
 
     /// <summary>For a resource that is too large to hold whole; null when there is none.</summary>
