@@ -5,6 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(fonts-linuxlibertine fonts-wqy-microhei libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 window_test_packages=(xvfb xauth xdotool)
+# The compiler ahead of time links the game's program with the system's C toolchain.
+native_build_packages=(gcc libc6-dev)
 
 command -v dotnet >/dev/null || { echo "Marchfield needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
 
@@ -62,7 +64,15 @@ build_if_stale() {
   fi
 }
 
-# Compiled ahead of time, which shortens the wait for the title and for each screen's first opening.
+# Compiled ahead of time into a program of its own: nothing is compiled while the game runs, which shortens the wait for the title
+# and for each screen's first opening, and the compiler and the runtime's loader of types take no memory.
 build_game() {
-  build_if_stale play publish "$root/src/Marchfield.Desktop" -p:PublishReadyToRun=true -o "$root/artifacts/play"
+  need_packages "${native_build_packages[@]}"
+  build_if_stale play publish "$root/src/Marchfield.Desktop" -p:Native=true -o "$root/artifacts/play"
+}
+
+# The tools compiled the same way, so that what they measure and try is the game as ./play builds it.
+build_native_tools() {
+  need_packages "${native_build_packages[@]}"
+  build_if_stale native-tools publish "$root/tools/Marchfield.Dev" -p:Native=true -o "$root/artifacts/native-tools"
 }

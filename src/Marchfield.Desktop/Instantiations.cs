@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Marchfield.Desktop;
@@ -44,6 +45,7 @@ internal static class Instantiations
     private static bool NeedsCompiling(MethodBase method) =>
         !method.IsAbstract && !method.ContainsGenericParameters && Arguments(method).Any(type => type.IsValueType);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.JustInTime)]
     private static IEnumerable<MethodBase> Callees(MethodBase method)
     {
         var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];

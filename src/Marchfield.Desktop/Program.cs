@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Marchfield.Desktop;
 
+// The player's game is this program compiled ahead of time, by ./play's `dotnet publish -p:Native=true` (Directory.Build.props):
+// nothing is compiled as it runs. Tests and `dotnet run` run the same code under the just-in-time compiler.
+
 var data = new Option<string>("--data") { Description = "The folder for saves, settings and the log.", HelpName = "DIR" };
 var language = new Option<string>("--language") { Description = "By default the system's." }.AcceptOnlyFromAmong("en", "zh_CN");
 var size = new Option<(int Width, int Height)?>("--size") { Description = "The window's size.", HelpName = "WxH" };

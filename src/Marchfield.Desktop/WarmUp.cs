@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
@@ -17,7 +18,13 @@ internal sealed class WarmUp
     private readonly Queue<Action<SKCanvas, SKPaint>> samples = new(ShaderSamples.All());
     private readonly Queue<string> templates = new(Resources.List(ResourceKind.Template, ScreenTemplates));
 
-    public WarmUp() => new Thread(LinkMethods) { IsBackground = true }.Start();
+    public WarmUp()
+    {
+        if (RuntimeFeature.IsDynamicCodeCompiled)
+        {
+            new Thread(LinkMethods) { IsBackground = true }.Start();
+        }
+    }
 
     /// <summary>Takes the next step, if one is left. The frame will be drawn over it.</summary>
     /// <returns>Whether it drew on the canvas.</returns>
@@ -44,6 +51,8 @@ internal sealed class WarmUp
     }
 
     /// <summary>The engine's and the game's methods that have a body of their own.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.JustInTime)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.JustInTime)]
     internal static List<MethodBase> GameMethods() =>
     [
         .. new[] { typeof(Node).Assembly, typeof(Startup).Assembly }

@@ -1,25 +1,20 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Marchfield.Service;
 
 /// <summary>The service's files. They are read afresh for each request, so they can be edited while it runs.</summary>
 internal sealed class StateFolder(string folder)
 {
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     public bool Has(string name) => File.Exists(PathOf(name));
 
     /// <summary>The file's record, or null when there is no file. A damaged one throws, so that it is never overwritten.</summary>
     public T? Read<T>(string name)
-        where T : class => Has(name) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(name)), Json) : null;
+        where T : class => Has(name) ? JsonSerializer.Deserialize(File.ReadAllBytes(PathOf(name)), Shape<T>()) : null;
 
-    public void Write<T>(string name, T record) => Replace(name, JsonSerializer.SerializeToUtf8Bytes(record, Json));
+    public void Write<T>(string name, T record) => Replace(name, JsonSerializer.SerializeToUtf8Bytes(record, Shape<T>()));
 
     /// <summary>The "key=value" lines of a file that people edit; "#" starts a comment line.</summary>
     public Dictionary<string, string> ReadPairs(string name)
@@ -42,6 +37,10 @@ internal sealed class StateFolder(string folder)
         var old = Has(name) ? File.ReadAllText(PathOf(name)).TrimEnd() + "\n" : "";
         Replace(name, Encoding.UTF8.GetBytes($"{old}{line}\n"));
     }
+
+    // The records' shapes are written out when the service is built, since a game compiled ahead of time cannot read them at run time.
+    private static JsonTypeInfo<T> Shape<T>() =>
+        StateRecords.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T> ?? throw new NotSupportedException($"{typeof(T)} is not a state record.");
 
     private string PathOf(string name) => Path.Combine(folder, name);
 
@@ -67,3 +66,9 @@ internal sealed class StateFolder(string folder)
         }
     }
 }
+
+[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(Backups.Backup))]
+[JsonSerializable(typeof(Dictionary<string, string?>))]
+[JsonSerializable(typeof(HashSet<string>))]
+internal sealed partial class StateRecords : JsonSerializerContext;

@@ -33,6 +33,8 @@ public sealed class Probe : Component
 
     public Node[] Parts { get; set; } = [];
 
+    public List<Node> Marks { get; set; } = [];
+
     public void Note(string what) => Calls.Add(what);
 
     protected override void OnWake() => Note("wake");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Marchfield.Engine;
@@ -71,6 +72,7 @@ internal static class Lifecycle
         while (Doomed.TryPeek(out _, out var next) && next.Time <= FrameTime.Now);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OwnClasses)]
     private static bool OverridesUpdate(Type type)
     {
         if (!HasUpdate.TryGetValue(type, out var overrides))

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Marchfield.Engine;
@@ -26,6 +27,8 @@ public static class Statics
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.OwnClasses)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OwnClasses)]
     private static Action[] FindResets(Assembly assembly) =>
     [
         .. assembly.GetTypes()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Marchfield.Engine;
 
 /// <summary>One component of an expanded template, with its values parsed.</summary>
@@ -21,6 +22,7 @@ internal sealed class ComponentBlueprint(Type type)
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Reflected.OwnClasses)]
     public void Build(Node node, List<Action> links)
     {
         var component = node.Add((Component)Activator.CreateInstance(Type, nonPublic: true)!);

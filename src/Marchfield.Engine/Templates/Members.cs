@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Marchfield.Engine;
@@ -10,11 +11,21 @@ internal sealed record Member(Type Type, Func<object, object?> Get, Action<objec
 
     public Type ItemType => !IsCollection ? Type : Type.GetElementType() ?? Type.GenericTypeArguments[0];
 
+    /// <summary>Sets an array anew, and fills a list in place: a list that a template fills must start empty.</summary>
     public void SetItems(object target, object?[] items)
     {
+        // A game compiled ahead of time keeps no list's constructors for reflection to call.
+        if (!Type.IsArray)
+        {
+            var list = Get(target) as IList ?? throw new InvalidOperationException($"A {Type.Name} that a template fills must be made with its component.");
+            list.Clear();
+            Array.ForEach(items, item => list.Add(item));
+            return;
+        }
+
         var array = Array.CreateInstance(ItemType, items.Length);
         items.CopyTo(array, 0);
-        Set(target, Type.IsArray ? array : Activator.CreateInstance(Type, [array]));
+        Set(target, array);
     }
 }
 
@@ -26,6 +37,7 @@ internal static class Members
     private static readonly HashSet<Assembly> Searched = [];
     private static readonly Dictionary<(Type, string), Member?> Found = [];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.OwnClasses)]
     public static Type? ComponentType(string name)
     {
         if (!Components.ContainsKey(name))
@@ -44,6 +56,7 @@ internal static class Members
         return Components.GetValueOrDefault(name);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OwnClasses)]
     public static Member? Find(Type type, string name)
     {
         if (!Found.TryGetValue((type, name), out var member))
@@ -57,6 +70,7 @@ internal static class Members
         return member;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OwnClasses)]
     public static MethodInfo? Method(Type type, string name, int parameters) => Lineage(type)
         .SelectMany(each => each.GetMethods(Declared | BindingFlags.Static))
         .FirstOrDefault(method => method.Name == name && method.GetParameters().Length == parameters);

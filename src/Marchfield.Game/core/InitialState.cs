@@ -1,11 +1,12 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Marchfield.Game;
 
 /// <summary>Remembers the declared values of a class's static fields, so that they need not be written out again to reset them.</summary>
 /// <remarks>Take it in the static constructor. Arrays are copied one level deep; other collections must start empty.</remarks>
-internal sealed class InitialState(Type type)
+internal sealed class InitialState([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)] Type type)
 {
     private readonly (FieldInfo Field, object? Value)[] _fields =
     [
@@ -22,6 +23,7 @@ internal sealed class InitialState(Type type)
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The collection's class is made by the game's own code, which keeps its constructor.")]
     private static object? Fresh(object? value) => value switch
     {
         Array array => array.Clone(),

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 namespace qel;
 
 /// <summary>A component that exists once: a later one destroys its own object.</summary>
-public abstract class Singleton<T> : Component where T : Singleton<T>
+public abstract class Singleton<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T> : Component
+    where T : Singleton<T>
 {
     private static T? s_instance;
 

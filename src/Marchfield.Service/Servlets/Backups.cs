@@ -46,5 +46,5 @@ internal sealed class Backups(StateFolder files, Func<DateTimeOffset> clock)
 
     private static bool IsPlainName(string? name) => name != null && !name.AsSpan().ContainsAny('/', '\\') && !name.Contains("..");
 
-    private sealed record Backup(int PlayTime, long SaveTime, byte[] Data, byte[] Digest);
+    internal sealed record Backup(int PlayTime, long SaveTime, byte[] Data, byte[] Digest);
 }

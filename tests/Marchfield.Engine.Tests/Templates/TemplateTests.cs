@@ -13,6 +13,7 @@ public sealed class TemplateTests : EngineTest
               - b : tag $text="two words" hidden | Button onClick=Note(pressed)
                 - words @Caption | Text fontSize=30
               - dot{1..2} at=$i,0 @Parts
+              - mark{1..3} @Marks
             """);
         var probe = root.Get<Probe>();
         root.Get<Button>("b").OnClick.Invoke();
@@ -21,6 +22,7 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal(new Rect(new Vector2(55, 25), new Vector2(95, 45)), root.Child("a").WorldRect);
         Assert.Equal(("plain", "two words", 30), (root.Get<Text>("a/words").Value, probe.Caption!.Value, probe.Caption.FontSize));
         Assert.Equal([1, 2], probe.Parts.Select(part => part.Position.X));
+        Assert.Equal(["mark1", "mark2", "mark3"], probe.Marks.Select(mark => mark.Name));
         Assert.Equal("pressed", probe.Calls[^1]);
     }
 

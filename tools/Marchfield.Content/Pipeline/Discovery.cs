@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Marchfield.Content.Pipeline;
@@ -5,6 +6,8 @@ namespace Marchfield.Content.Pipeline;
 public static class Discovery
 {
     /// <summary>One instance of every class in the assembly that implements <typeparamref name="T"/>, in order of name.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.OwnClasses)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Reflected.OwnClasses)]
     public static IReadOnlyList<T> All<T>(Assembly assembly) =>
     [
         .. assembly.GetTypes()

@@ -32,8 +32,9 @@ public sealed class StartBenchmark : IBenchmark
     /// <summary>Starts the game as ./play does, in a window of the benchmark's size.</summary>
     internal static Process Launch(string folder)
     {
-        string[] arguments = [ContentSource.Locate().FullPath("artifacts/play/Marchfield.Desktop.dll"), "--data", folder, "--size", "1280x720"];
-        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        string[] arguments = ["--data", folder, "--size", "1280x720"];
+        var game = ContentSource.Locate().FullPath("artifacts/play/Marchfield.Desktop");
+        return Process.Start(new ProcessStartInfo(game, arguments) { RedirectStandardError = true })!;
     }
 
     internal static bool IsShown(Process game)

@@ -36,7 +36,7 @@ public sealed class BenchCommand : IDevCommand
     // A process for each group, so that none finds the caches and the memory of another.
     private static bool RunApart(string name)
     {
-        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", name]);
+        using var process = Process.Start(Workers.Again(["bench", "--only", name]))!;
         process.WaitForExit();
         return process.ExitCode == 0;
     }

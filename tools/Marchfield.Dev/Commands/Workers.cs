@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Marchfield.Dev.Commands;
 
@@ -14,9 +15,22 @@ public sealed class Workers
     /// <summary>Starts these tools once more, with the output redirected.</summary>
     public static Process Start(IEnumerable<string> arguments)
     {
-        var program = Path.ChangeExtension(typeof(Workers).Assembly.Location, "dll");
+        var again = Again(arguments);
+        again.RedirectStandardOutput = true;
+        return Process.Start(again)!;
+    }
+
+    /// <summary>How to start these tools once more: the program itself once compiled ahead of time, else the host with the assembly.</summary>
+    public static ProcessStartInfo Again(IEnumerable<string> arguments)
+    {
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+        {
+            return new ProcessStartInfo(Environment.ProcessPath!, arguments);
+        }
+
+        var program = Path.Combine(AppContext.BaseDirectory, "Marchfield.Dev.dll");
         var dotnet = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
-        return Process.Start(new ProcessStartInfo(dotnet, [program, .. arguments]) { RedirectStandardOutput = true })!;
+        return new ProcessStartInfo(dotnet, [program, .. arguments]);
     }
 
     /// <summary>Runs every task, here or in workers, and answers the exit code. A task prints one line, and is false on a fault.</summary>

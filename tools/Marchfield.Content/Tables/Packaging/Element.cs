@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Xml.Linq;
 using Marchfield.Content.Texts;
@@ -10,6 +11,7 @@ namespace Marchfield.Content.Tables;
 public sealed record Element(string Name, IReadOnlyList<(string Name, object Value)> Attributes, IReadOnlyList<Element> Children)
 {
     /// <summary>Takes the attributes from the properties of an anonymous object.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Reflected.OwnClasses)]
     public static Element Of(string name, object attributes, params IEnumerable<Element> children) =>
         new(name, [.. attributes.GetType().GetProperties().Select(cell => (cell.Name, cell.GetValue(attributes)!))], [.. children]);
 
