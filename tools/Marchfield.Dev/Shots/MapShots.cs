@@ -73,7 +73,8 @@ public sealed class MapShots : IShotSet
         game.Run(seconds);
     }
 
-    private static ui_BigMap Map(GameHost game, CampType camp, int won)
+    /// <summary>Opens a side's map with its first missions won, and France's as many.</summary>
+    internal static ui_BigMap Map(GameHost game, CampType camp, int won)
     {
         CampaignProgress.Win(CampType.France, won);
         CampaignProgress.Win(camp, won);

@@ -257,21 +257,24 @@ public sealed class CampaignChart : Graphic
 
     /// <summary>
     /// What a marker covers on the chart, in parts, so that a bar may stand in the corner beside a short name. A part that touches
-    /// a bar by a pixel or two lies beside it to the eye.
+    /// a bar by a pixel lies beside it to the eye; the window's edge cuts whatever crosses it, were it by less.
     /// </summary>
     private readonly record struct Room(Rect Medallion, Rect Name, Rect Crest)
     {
-        private const float Touch = 2;
+        // A pixel of the layout is up to two of the screen's, which is as far as the eye lets a part touch a bar.
+        private const float Touch = 1;
 
         public Rect Bounds { get; } = Medallion.Union(Name).Union(Crest);
 
         public static Room Of(Vector2 home, (Rect Medallion, Rect Name) outline, float scale, bool withCrest)
         {
             var toChart = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(home);
-            Rect OnChart(Rect part) => part.Transform(toChart).Grow(-Touch);
-            var medallion = OnChart(outline.Medallion);
-            return new Room(medallion, OnChart(outline.Name), withCrest ? OnChart(CampaignChart.Crest) : medallion);
+            var medallion = outline.Medallion.Transform(toChart);
+            return new Room(medallion, outline.Name.Transform(toChart), withCrest ? CampaignChart.Crest.Transform(toChart) : medallion);
         }
+
+        /// <summary>Whether any of the marker is in the window, with the chart at that position.</summary>
+        public bool IsInSightAt(Vector2 position, Rect window) => Bounds.Offset(position).Overlaps(window);
 
         /// <summary>Whether the whole marker is in the window and clear of the covered areas, with the chart at that position.</summary>
         public bool IsWholeAt(Vector2 position, Rect window, IReadOnlyList<Rect> covered)
@@ -284,8 +287,7 @@ public sealed class CampaignChart : Graphic
 
             foreach (var area in covered)
             {
-                if (area.Overlaps(bounds) && (Medallion.Offset(position).Overlaps(area) || Name.Offset(position).Overlaps(area)
-                    || Crest.Offset(position).Overlaps(area)))
+                if (area.Overlaps(bounds) && (Meets(Medallion, position, area) || Meets(Name, position, area) || Meets(Crest, position, area)))
                 {
                     return false;
                 }
@@ -293,6 +295,8 @@ public sealed class CampaignChart : Graphic
 
             return true;
         }
+
+        private static bool Meets(Rect part, Vector2 position, Rect area) => part.Grow(-Touch).Offset(position).Overlaps(area);
     }
 
     /// <summary>
@@ -319,7 +323,7 @@ public sealed class CampaignChart : Graphic
             var hidden = 0;
             foreach (var room in rooms)
             {
-                hidden += room.Bounds.Offset(position).Overlaps(window) && !room.IsWholeAt(position, window, covered) ? 1 : 0;
+                hidden += room.IsInSightAt(position, window) && !room.IsWholeAt(position, window, covered) ? 1 : 0;
             }
 
             var here = new Score(unclear, aside, hidden, Vector2.DistanceSquared(position, centred));
