@@ -20,10 +20,7 @@ public sealed class CampaignMapOpeningTests
     public void TheMapOpensAtItsOwnScaleOnTheFlaggedMissionWholeAndClearOfTheBars(int width, int height, CampType camp, int won)
     {
         using var game = new GameHost(options: new HeadlessOptions { Width = width, Height = height });
-        CampaignProgress.Win(CampType.France, won);
-        CampaignProgress.Win(camp, won);
-        CampaignProgress.Quieten();
-        var chart = game.OpenMap(camp).m_missionPanel.Content;
+        var chart = OpenAfter(game, camp, won).m_missionPanel.Content;
 
         var flag = Node.FindActive("current_mission")!;
         var marker = flag.Parent!;
@@ -36,6 +33,21 @@ public sealed class CampaignMapOpeningTests
         var named = new Regex($"{Regex.Escape(marker.ToString())}(/|$| )");
         Assert.DoesNotContain(ScreenAudit.Overlaps(), named.IsMatch);
         Assert.NotNull(HeadlessHost.ReachablePoint(marker));
+    }
+
+    // Where some position clears every marker the map opens there: past a star that the window's edge would cut by a pixel or
+    // two, in a band of positions narrower than a coarse grid's step, and clear of the sweep of an offer that wiggles.
+    [Theory]
+    [InlineData(1280, 720, CampType.Other, 4)]
+    [InlineData(960, 540, CampType.France, 13)]
+    [InlineData(1024, 768, CampType.Other, 7)]
+    public void NoMarkerIsCutOrCoveredWhereSomePositionClearsThemAll(int width, int height, CampType camp, int won)
+    {
+        using var game = new GameHost(options: new HeadlessOptions { Width = width, Height = height });
+
+        OpenAfter(game, camp, won);
+
+        Assert.Empty(ScreenAudit.Overlaps());
     }
 
     [Fact]
@@ -52,6 +64,14 @@ public sealed class CampaignMapOpeningTests
         var marker = Node.FindActive("current_mission")!.Parent!;
         Assert.Equal("level5", marker.Name);
         Assert.True(Holds(Screen.Area, marker.WorldRect));
+    }
+
+    private static ui_BigMap OpenAfter(GameHost game, CampType camp, int won)
+    {
+        CampaignProgress.Win(CampType.France, won);
+        CampaignProgress.Win(camp, won);
+        CampaignProgress.Quieten();
+        return game.OpenMap(camp);
     }
 
     private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);

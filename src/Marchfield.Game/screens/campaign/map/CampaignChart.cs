@@ -19,6 +19,10 @@ public sealed class CampaignChart : Graphic
     // towards an edge only where that clears them all and no position within does; late in a campaign, where the markers crowd
     // round Paris, no position may clear them all.
     private const float Middle = 0.6f;
+
+    // A grid fine enough for the eye settles most openings. Where markers crowd, the positions that clear them all may lie in a
+    // band narrower than its step, so the search goes over a finer one before it settles for a marker hidden.
+    private static readonly float[] Steps = [12, 4];
     private static readonly Color Ink = Color.Parse("#4a2416");
 
     private readonly List<MissionMarker> markers = [];
@@ -96,18 +100,21 @@ public sealed class CampaignChart : Graphic
         var (window, centred) = (Rect.Around(Vector2.Zero, Node.Parent!.Size), PositionToShow(camp, level));
         var middle = Rect.Around(Vector2.Zero, window.Size * Middle);
         var search = new Search(centred);
-        foreach (var inMiddle in (ReadOnlySpan<bool>)[true, false])
+        foreach (var step in Steps)
         {
-            if (!inMiddle && search.IsSettled)
+            foreach (var inMiddle in (ReadOnlySpan<bool>)[true, false])
             {
-                break;
-            }
-
-            foreach (var position in Around(centred, window.Size / 2, Slack))
-            {
-                if (middle.Contains(homes[current] + position) == inMiddle)
+                if (search.IsSettled)
                 {
-                    search.Weigh(position, !flagged.IsWholeAt(position, window, covered), !inMiddle, rooms, window, covered);
+                    return search.Best;
+                }
+
+                foreach (var position in Around(centred, window.Size / 2, Slack, step))
+                {
+                    if (middle.Contains(homes[current] + position) == inMiddle)
+                    {
+                        search.Weigh(position, !flagged.IsWholeAt(position, window, covered), !inMiddle, rooms, window, covered);
+                    }
                 }
             }
         }
@@ -226,13 +233,12 @@ public sealed class CampaignChart : Graphic
         }
     }
 
-    // The chart's positions within reach of another, on a grid fine enough for the eye.
-    private static IEnumerable<Vector2> Around(Vector2 position, Vector2 reach, Vector2 slack)
+    // The chart's positions within reach of another, on a grid of the step.
+    private static IEnumerable<Vector2> Around(Vector2 position, Vector2 reach, Vector2 slack, float step)
     {
-        const float Step = 12;
-        for (var x = -reach.X; x <= reach.X; x += Step)
+        for (var x = -reach.X; x <= reach.X; x += step)
         {
-            for (var y = -reach.Y; y <= reach.Y; y += Step)
+            for (var y = -reach.Y; y <= reach.Y; y += step)
             {
                 yield return Vector2.Clamp(position + new Vector2(x, y), -slack, slack);
             }
@@ -320,10 +326,14 @@ public sealed class CampaignChart : Graphic
                 return;
             }
 
-            var hidden = 0;
+            var (hidden, most) = (0, MostHidden(unclear, aside));
             foreach (var room in rooms)
             {
                 hidden += room.IsInSightAt(position, window) && !room.IsWholeAt(position, window, covered) ? 1 : 0;
+                if (hidden > most)
+                {
+                    return;
+                }
             }
 
             var here = new Score(unclear, aside, hidden, Vector2.DistanceSquared(position, centred));
@@ -332,6 +342,15 @@ public sealed class CampaignChart : Graphic
                 (Best, best) = (position, here);
             }
         }
+
+        // The most markers that a position may hide and still beat the best, as the scores compare; the fine grid weighs many
+        // positions that lose on their first hidden marker.
+        private int MostHidden(bool unclear, bool aside) =>
+            unclear != best.Unclear ? int.MaxValue
+            : best.Hidden == 0 ? 0
+            : aside == best.Aside ? best.Hidden
+            : aside ? 0
+            : int.MaxValue;
     }
 
     // Compared in the order of the fields, but that a marker hidden anywhere counts before the middle.

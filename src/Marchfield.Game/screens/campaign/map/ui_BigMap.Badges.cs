@@ -7,6 +7,8 @@ public sealed partial class ui_BigMap
     private static readonly (float Degrees, Ease Curve)[] Wiggle =
         [(-8, Ease.InOutQuad), (0, Ease.InQuad), (8, Ease.OutQuad), (0, Ease.InQuad), (-8, Ease.OutQuad), (0, Ease.InOutQuad)];
 
+    private static readonly float WiggleReach = Wiggle.Max(turn => MathF.Abs(turn.Degrees));
+
     public Node m_taskReddot = null!;
     public Button m_starAwardBtn = null!;
     public Button m_weekvipBtn = null!;

@@ -106,8 +106,9 @@ public sealed partial class ui_BigMap
         return shown;
     }
 
-    // The map is shown around the bars in their places, to which they may still be sliding. Worked out while the map's first
-    // frame waits, so in plain loops: the sequences and tuples that it took would be compiled there.
+    // The map is shown around the bars in their places, to which they may still be sliding, and around what they draw: a marker
+    // may stand in the empty corner of a button beside its disc. Worked out while the map's first frame waits, so in plain loops:
+    // the sequences and tuples that it took would be compiled there.
     private List<Rect> BarAreas()
     {
         Canvas.Arrange(m_root);
@@ -115,40 +116,55 @@ public sealed partial class ui_BigMap
         List<Rect> areas = [];
         foreach (var button in m_underPanel.Children)
         {
-            areas.Add(Extent(button).Offset(ToPlace(button)));
+            AddDrawn(areas, button, ToPlace(button));
         }
 
-        areas.Add(Extent(m_titlePanel.Node).Offset(ToPlace(m_titlePanel.Node)));
+        AddDrawn(areas, m_titlePanel.Node, ToPlace(m_titlePanel.Node));
         foreach (var offer in m_rightPanel.Children)
         {
             if (offer.Active)
             {
-                areas.Add(Extent(offer).Offset(ToPlace(m_rightPanel)));
+                AddDrawn(areas, offer, ToPlace(m_rightPanel), swing: WiggleReach);
             }
         }
 
         var buttons = m_leftPanel.Children;
         for (var mode = 0; mode < buttons.Count; mode++)
         {
-            areas.Add(Extent(buttons[mode]).Offset(new Vector2(0, -ModePitch * mode) - buttons[mode].AnchoredPosition));
+            AddDrawn(areas, buttons[mode], new Vector2(0, -ModePitch * mode) - buttons[mode].AnchoredPosition);
         }
 
         return areas;
     }
 
-    // The drawn parts of the node and the active ones below it.
-    private static Rect Extent(Node node)
+    // The parts of the node and the active ones below it that are seen, but those that lie within one already counted. A node that
+    // wiggles to catch the eye sweeps its parts that many degrees either way about its pivot, over whatever lies beside it.
+    private static void AddDrawn(List<Rect> areas, Node node, Vector2 offset, float swing = 0)
     {
-        var (extent, any) = (default(Rect), false);
+        var (first, pivot) = (areas.Count, node.Position.XY());
+        var (left, right) = (Matrix3x2.CreateRotation(-swing * MathF.PI / 180, pivot), Matrix3x2.CreateRotation(swing * MathF.PI / 180, pivot));
         foreach (var part in node.Subtree(activeOnly: true))
         {
-            if (part.TryGet<Graphic>() != null)
+            var rect = part.WorldRect;
+            var area = rect.Union(rect.Transform(left)).Union(rect.Transform(right)).Offset(offset);
+            if (part.TryGet<Graphic>().Live() is { Alpha: > 0 } && part.Alpha > 0 && !IsWithin(areas, first, area))
             {
-                (extent, any) = (any ? extent.Union(part.WorldRect) : part.WorldRect, true);
+                areas.Add(area);
+            }
+        }
+    }
+
+    private static bool IsWithin(List<Rect> areas, int first, Rect area)
+    {
+        for (var index = first; index < areas.Count; index++)
+        {
+            if (areas[index].Union(area) == areas[index])
+            {
+                return true;
             }
         }
 
-        return extent;
+        return false;
     }
 
     private void DrawMarker(MissionMarker marker, int index, LevelData level)
