@@ -7,14 +7,8 @@ public static partial class ScreenAudit
     /// <summary>Fixed buttons and panels that lie over a legend painted on the campaign map.</summary>
     public static IEnumerable<string> Legends()
     {
-        foreach (var layer in Layers(OnScreen.Drawables()))
+        foreach (var (layer, at) in MapLayers())
         {
-            var at = layer.FindIndex(pair => pair.Item.Drawable is CampaignChart { IsRunning: true });
-            if (at < 0)
-            {
-                continue;
-            }
-
             var (chart, legends) = (layer[at].Item.Node, ((CampaignChart)layer[at].Item.Drawable).LegendsInWorld().ToList());
             foreach (var cover in FixedOver(layer, at, chart))
             {
@@ -22,6 +16,19 @@ public static partial class ScreenAudit
                 {
                     yield return $"{cover.Node} covers the map's {name}";
                 }
+            }
+        }
+    }
+
+    // Each layer of a canvas that shows the campaign map, with the map's place in it.
+    private static IEnumerable<(List<(int Index, ShownDrawable Item)> Layer, int Chart)> MapLayers()
+    {
+        foreach (var layer in Layers(OnScreen.Drawables()))
+        {
+            var at = layer.FindIndex(pair => pair.Item.Drawable is CampaignChart { IsRunning: true });
+            if (at >= 0)
+            {
+                yield return (layer, at);
             }
         }
     }

@@ -39,7 +39,7 @@ public sealed class CampaignMapOpeningTests
     // two, in a band of positions narrower than a coarse grid's step, and clear of the sweep of an offer that wiggles.
     [Theory]
     [InlineData(1280, 720, CampType.Other, 4)]
-    [InlineData(960, 540, CampType.France, 13)]
+    [InlineData(960, 540, CampType.France, 14)]
     [InlineData(1024, 768, CampType.Other, 7)]
     public void NoMarkerIsCutOrCoveredWhereSomePositionClearsThemAll(int width, int height, CampType camp, int won)
     {
@@ -47,7 +47,7 @@ public sealed class CampaignMapOpeningTests
 
         OpenAfter(game, camp, won);
 
-        Assert.Empty(ScreenAudit.Overlaps());
+        Assert.Empty(ScreenAudit.Overlaps().Concat(ScreenAudit.MarkersUnderBars()));
     }
 
     [Fact]

@@ -151,6 +151,35 @@ public sealed class CampaignMapTests : IDisposable
         }
     }
 
+    // A plate hides a name wholly under it from the rules between widgets, and a disc may cover a control, so only the map's own
+    // check sees a marker that a button stands over.
+    [Theory]
+    [InlineData("btn_3/disc", "btn_3/disc/icon covers ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/level2")]
+    [InlineData("btn_3/caption", "btn_3/caption covers ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/level2/tag/Text")]
+    [InlineData(null, null)]
+    public void TheShotsFindAFixedButtonOverAMarkerAndNothingInTheOpen(string? part, string? fault)
+    {
+        var chart = MapAfter(2).m_missionPanel.Content;
+        var marker = Node.FindActive("level2")!;
+        if (part is not null)
+        {
+            var (button, piece) = (part.Split('/')[0], part.Split('/')[1]);
+            var covered = piece == "caption" ? marker.Child("tag").Child("Text").WorldRect.Centre : marker.WorldRect.Centre;
+            chart.AnchoredPosition += (Node.FindActive(button)!.Child(piece).WorldRect.Centre - covered) / chart.Parent!.ToWorld.M11;
+        }
+
+        var faults = ScreenAudit.MarkersUnderBars().ToList();
+
+        if (fault is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
+        }
+    }
+
     [Fact]
     public void TheShotsFindAMarchOverATownsNameWhereTheFirstMarchPassesParisBy()
     {

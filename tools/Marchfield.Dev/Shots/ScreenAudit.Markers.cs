@@ -1,0 +1,31 @@
+namespace Marchfield.Dev.Shots;
+
+// A marker of the campaign map moves with the map, under the bars that stay put. Beneath a button's disc it is neither read nor
+// reached, which no rule for two widgets of a screen calls a fault: a control may wear an icon, and a plate hides what lies
+// wholly under it from the other rules. The bars are those of the map's own panel; a guide laid over the screen points at a
+// marker on purpose.
+public static partial class ScreenAudit
+{
+    /// <summary>Fixed buttons, panels and their pictures that lie over a marker of the campaign map.</summary>
+    public static IEnumerable<string> MarkersUnderBars()
+    {
+        foreach (var (layer, at) in MapLayers())
+        {
+            var chart = layer[at].Item.Node;
+            var panel = chart.Parent!.Parent!;
+            var marks = layer.Skip(at + 1)
+                .Where(pair => pair.Item.Node.IsWithin(chart) && pair.Item.Opacity >= Faint && RoleOf(pair.Item) is not null).ToList();
+            foreach (var cover in layer.Skip(at + 1).Where(pair => pair.Item.Node.IsWithin(panel) && IsFixedCover(pair, layer, chart)))
+            {
+                foreach (var mark in marks.Where(mark => mark.Index < cover.Index && Meet(AreaOf(mark.Item), AreaOf(cover.Item))))
+                {
+                    yield return $"{cover.Item.Node} covers {mark.Item.Node}";
+                }
+            }
+        }
+    }
+
+    private static bool IsFixedCover((int Index, ShownDrawable Item) pair, List<(int Index, ShownDrawable Item)> layer, Node map) =>
+        pair.Item.Opacity >= Faint && !pair.Item.Node.IsWithin(map) && !Hidden(pair.Index, layer)
+        && RoleOf(pair.Item) is Role.Control or Role.Surface or Role.Icon;
+}
