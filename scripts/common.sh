@@ -54,7 +54,7 @@ show_progress() {
 build_if_stale() {
   local stamp="$root/artifacts/$1.stamp"
   if [[ ! -f $stamp || -n $(find "$root"/{src,tools,content,Directory.*} -newer "$stamp" -print -quit) ]]; then
-    [[ -f $stamp ]] || echo "Building Marchfield. The first time takes a minute or two: it paints the maps and plays in the music." >&2
+    [[ -f $stamp ]] || echo "Building Marchfield. The first time takes a few minutes: it paints the maps, plays in the music and compiles the game." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.started"
     quietly dotnet "${@:2}" -c Release -v quiet &
