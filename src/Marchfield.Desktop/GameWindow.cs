@@ -176,7 +176,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             shownScene = Scenes.Current;
 
             // Better now than in the middle of a turn.
-            GC.Collect();
+            Collector.Reclaim();
 
             // Skia keeps in a cache of its own what every blur in a drawing made, though it is never asked for again: each layer
             // that it blurs is new. The cache otherwise grows from battle to battle until its own far limit.

@@ -27,7 +27,7 @@ public sealed class LoadingView : Component
         ShowGeneral(Global.CurrentLevel.m_country);
         m_bgBtn.Node.Get<Image>().Sprite = Sprite.Load(Global.CurrentLevel.mLoadingPicture);
         Node.KeepAcrossScenes();
-        GC.Collect();
+        Collector.Reclaim();
         ShowProgress(0, 0);
         Scenes.Loaded += OnSceneLoaded;
         m_bgBtn.OnClick.Add(Tap);
