@@ -35,7 +35,11 @@ public static partial class ScreenAudit
 
     private static IEnumerable<ShownDrawable> FixedOver(List<(int Index, ShownDrawable Item)> layer, int chart, Node map) =>
         layer.Skip(chart + 1)
-            .Where(pair => pair.Item.Opacity >= Faint && !pair.Item.Node.IsWithin(map) && !Hidden(pair.Index, layer))
+            .Where(pair => IsFixedAndSeen(pair, layer, map))
             .Select(pair => pair.Item)
             .Where(item => RoleOf(item) is Role.Control or Role.Surface);
+
+    // Drawn over the map, seen, and not of it: it stays where it is while the map moves beneath.
+    private static bool IsFixedAndSeen((int Index, ShownDrawable Item) pair, List<(int Index, ShownDrawable Item)> layer, Node map) =>
+        pair.Item.Opacity >= Faint && !pair.Item.Node.IsWithin(map) && !Hidden(pair.Index, layer);
 }

@@ -26,6 +26,5 @@ public static partial class ScreenAudit
     }
 
     private static bool IsFixedCover((int Index, ShownDrawable Item) pair, List<(int Index, ShownDrawable Item)> layer, Node map) =>
-        pair.Item.Opacity >= Faint && !pair.Item.Node.IsWithin(map) && !Hidden(pair.Index, layer)
-        && RoleOf(pair.Item) is Role.Control or Role.Surface or Role.Icon;
+        IsFixedAndSeen(pair, layer, map) && RoleOf(pair.Item) is Role.Control or Role.Surface or Role.Icon;
 }
