@@ -4,9 +4,10 @@ using System.Reflection;
 namespace Marchfield.Desktop;
 
 /// <summary>
-/// The generic methods that the game calls with value types. The images compiled ahead of time hold few of them, since each
-/// assembly's image has only the instantiations that are its own: the first call of any other is compiled on the spot. The
-/// runtime prepares most of them when asked, though not every method that implements an interface.
+/// The generic methods that the game calls with value types, for the game run under the just-in-time compiler (`dotnet run`, the
+/// tests): there the first call of each is compiled on the spot, as the framework's images compiled ahead of time hold only the
+/// instantiations that are their own. The runtime prepares most of them when asked, though not every method that implements an
+/// interface. The player's program, compiled whole ahead of time, needs none of this.
 /// </summary>
 internal static class Instantiations
 {

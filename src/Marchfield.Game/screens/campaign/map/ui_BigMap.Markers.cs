@@ -87,7 +87,8 @@ public sealed partial class ui_BigMap
     /// <summary>The markers that the map shows, by their place in the chart, the campaign's end last.</summary>
     private static List<int> ShownMarkers()
     {
-        // Loops rather than sequences over tuples, whose generic code the map's first frame would compile.
+        // A loop rather than a sequence over tuples, as the map's first frame waits for this; run under the just-in-time compiler,
+        // the sequence's generic code would also be compiled there.
         var levels = GameConfigData.mLevelDatasCamp[Camp];
         List<int> shown = [];
         for (var index = 0; index < levels.Count; index++)
@@ -107,8 +108,8 @@ public sealed partial class ui_BigMap
     }
 
     // The map is shown around the bars in their places, to which they may still be sliding, and around what they draw: a marker
-    // may stand in the empty corner of a button beside its disc. Worked out while the map's first frame waits, so in plain loops:
-    // the sequences and tuples that it took would be compiled there.
+    // may stand in the empty corner of a button beside its disc. Worked out while the map's first frame waits, so in plain loops,
+    // with no sequences or tuples to make there, nor, under the just-in-time compiler, to compile.
     private List<Rect> BarAreas()
     {
         Canvas.Arrange(m_root);
