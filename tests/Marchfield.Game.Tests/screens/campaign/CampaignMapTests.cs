@@ -141,14 +141,7 @@ public sealed class CampaignMapTests : IDisposable
 
         var faults = ScreenAudit.Legends().Where(found => found.EndsWith("cartouche", StringComparison.Ordinal)).ToList();
 
-        if (fault is null)
-        {
-            Assert.Empty(faults);
-        }
-        else
-        {
-            Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
-        }
+        AssertFound(faults, fault);
     }
 
     // A plate hides a name wholly under it from the rules between widgets, and a disc may cover a control, so only the map's own
@@ -170,14 +163,7 @@ public sealed class CampaignMapTests : IDisposable
 
         var faults = ScreenAudit.MarkersUnderBars().ToList();
 
-        if (fault is null)
-        {
-            Assert.Empty(faults);
-        }
-        else
-        {
-            Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
-        }
+        AssertFound(faults, fault);
     }
 
     [Fact]
@@ -279,6 +265,19 @@ public sealed class CampaignMapTests : IDisposable
         var map = MapAfter(2);
 
         Assert.All(ConstantData.PanelObjNames[PanelTab.ui_missionSelected], path => Assert.NotNull(map.mCanvas.Find(path)));
+    }
+
+    // None where none is expected, else one that ends as expected.
+    private static void AssertFound(List<string> faults, string? fault)
+    {
+        if (fault is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
+        }
     }
 
     private static List<View_Id> RecordOpenings()
