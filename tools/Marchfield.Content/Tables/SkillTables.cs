@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Tables;
@@ -86,7 +87,8 @@ internal sealed class SkillTables(Roster roster)
             : (row.Choice("when", parts[0], SkillVocabulary.Conditions), row.Number("when", parts.ElementAtOrDefault(1) ?? "0"));
     }
 
-    private Element Skill(Row row, object effect) => Element.Item(new
+    private Element Skill<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] T>(Row row, T effect)
+        where T : notnull => Element.Item(new
     {
         id = row.Id,
         name = roster.Words(row, $"skill.{row.Key}"),

@@ -11,11 +11,13 @@ namespace Marchfield.Content.Tables;
 public sealed record Element(string Name, IReadOnlyList<(string Name, object Value)> Attributes, IReadOnlyList<Element> Children)
 {
     /// <summary>Takes the attributes from the properties of an anonymous object.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Reflected.OwnClasses)]
-    public static Element Of(string name, object attributes, params IEnumerable<Element> children) =>
-        new(name, [.. attributes.GetType().GetProperties().Select(cell => (cell.Name, cell.GetValue(attributes)!))], [.. children]);
+    /// <remarks>Generic, so that a program compiled ahead of time keeps the properties of every anonymous type passed here.</remarks>
+    public static Element Of<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] T>(
+        string name, T attributes, params IEnumerable<Element> children) where T : notnull =>
+        new(name, [.. typeof(T).GetProperties().Select(cell => (cell.Name, cell.GetValue(attributes)!))], [.. children]);
 
-    public static Element Item(object attributes, params IEnumerable<Element> children) => Of("Item", attributes, children);
+    public static Element Item<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] T>(
+        T attributes, params IEnumerable<Element> children) where T : notnull => Of("Item", attributes, children);
 
     public Element With(params IEnumerable<(string Name, object Value)> more) => this with { Attributes = [.. Attributes, .. more] };
 
