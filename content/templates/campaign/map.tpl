@@ -19,7 +19,7 @@ template Prefabs/Item/campaignEnd : map_marker | Image sprite=map/campaign_end
 
 template Prefabs/Item/missionHeadBox : ornament $sprite=map/gift_box pivot=bottom size=56,66
   - Image : picture at=0,5 size=46
-  - gift : picture $sprite=icon/gift at=-26,26 size=24
+  - gift : picture $sprite=icon/gift at=-26,21 size=24
 
 style map_caption $key= anchor=bottom size=84,22
   Image sprite=kit/plate
@@ -97,10 +97,11 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
         - btn_invite : map_link $sprite=icon/friends $key=key_mapInvite $click=keyInvite
         - btn_giftCode : map_link $sprite=icon/gift $key=key_mapGiftCode $click=keyGiftCode
         - btn_comingSoon : map_link $sprite=icon/calendar $key=key_mapComingSoon $click=keyComingScoon
-      - btn_1 : map_menu $icon=icon/troops $key=key_mapTroops $click=keyTroop at=-112,8 @m_troopBtn
-      - btn_2 : map_menu $icon=icon/generals $key=key_mapGenerals $click=keyGeneral at=0,8 @m_generalBtn
-      - btn_3 : map_menu $icon=icon/research $key=key_mapResearch $click=keyScience at=112,8 @m_scienceBtn
-      - btn_5 : map_menu $icon=icon/tasks $key=key_mapTasks $click=keyTask at=224,8
+      # Right of the middle, so that on a wide screen a marker has room to open beside the links as well as beside the offers.
+      - btn_1 : map_menu $icon=icon/troops $key=key_mapTroops $click=keyTroop at=-92,8 @m_troopBtn
+      - btn_2 : map_menu $icon=icon/generals $key=key_mapGenerals $click=keyGeneral at=20,8 @m_generalBtn
+      - btn_3 : map_menu $icon=icon/research $key=key_mapResearch $click=keyScience at=132,8 @m_scienceBtn
+      - btn_5 : map_menu $icon=icon/tasks $key=key_mapTasks $click=keyTask at=244,8
         - img_reddot : badge at=-12,0 size=24 @m_taskReddot
           - Text : number fill | Text fontSize=14
     - ui_topComponent : top_bar height=50 @m_titlePanel

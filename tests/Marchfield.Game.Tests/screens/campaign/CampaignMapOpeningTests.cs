@@ -27,7 +27,12 @@ public sealed class CampaignMapOpeningTests
         Assert.Equal($"level{won}", marker.Name);
         Assert.Equal(Vector3.One, chart.Scale);
         Assert.True(Holds(Screen.Area, flag.WorldRect));
-        Assert.True(Holds(Rect.Around(Vector2.Zero, Screen.Area.Size * 0.6f), Rect.Around(marker.Position.XY(), Vector2.Zero)));
+
+        // The mission keeps to the middle of the window but where only a position further out clears every marker.
+        if (!Holds(Rect.Around(Vector2.Zero, Screen.Area.Size * 0.6f), Rect.Around(marker.Position.XY(), Vector2.Zero)))
+        {
+            Assert.Empty(ScreenAudit.Overlaps().Concat(ScreenAudit.MarkersUnderBars()));
+        }
 
         // The flag, the gift and the name are the marker's own, and the check of the screen finds what cuts or covers them.
         var named = new Regex($"{Regex.Escape(marker.ToString())}(/|$| )");
@@ -36,16 +41,23 @@ public sealed class CampaignMapOpeningTests
     }
 
     // Where some position clears every marker the map opens there: past a star that the window's edge would cut by a pixel or
-    // two, in a band of positions narrower than a coarse grid's step, and clear of the sweep of an offer that wiggles.
+    // two, in a band of positions narrower than a coarse grid's step, and clear of the sweep of an offer that wiggles. With the
+    // flag on Dresden, Vienna's markers open between the army's buttons and the offers; on hard, where no mission carries the
+    // flag, no room is kept over the one at hand for a flag and a gift that are not there.
     [Theory]
-    [InlineData(1280, 720, CampType.Other, 4)]
-    [InlineData(960, 540, CampType.France, 14)]
-    [InlineData(1024, 768, CampType.Other, 7)]
-    public void NoMarkerIsCutOrCoveredWhereSomePositionClearsThemAll(int width, int height, CampType camp, int won)
+    [InlineData(1280, 720, CampType.Other, 4, game_DiffcultMode.game_DiffcultMode_easy)]
+    [InlineData(960, 540, CampType.France, 14, game_DiffcultMode.game_DiffcultMode_easy)]
+    [InlineData(1024, 768, CampType.Other, 7, game_DiffcultMode.game_DiffcultMode_easy)]
+    [InlineData(960, 540, CampType.France, 10, game_DiffcultMode.game_DiffcultMode_easy)]
+    [InlineData(1920, 1080, CampType.France, 11, game_DiffcultMode.game_DiffcultMode_normal)]
+    [InlineData(960, 540, CampType.France, 13, game_DiffcultMode.game_DiffcultMode_hard)]
+    [InlineData(2520, 1080, CampType.France, 13, game_DiffcultMode.game_DiffcultMode_easy)]
+    public void NoMarkerIsCutOrCoveredWhereSomePositionClearsThemAll(
+        int width, int height, CampType camp, int won, game_DiffcultMode difficulty)
     {
         using var game = new GameHost(options: new HeadlessOptions { Width = width, Height = height });
 
-        OpenAfter(game, camp, won);
+        OpenAfter(game, camp, won, difficulty);
 
         Assert.Empty(ScreenAudit.Overlaps().Concat(ScreenAudit.MarkersUnderBars()));
     }
@@ -66,11 +78,13 @@ public sealed class CampaignMapOpeningTests
         Assert.True(Holds(Screen.Area, marker.WorldRect));
     }
 
-    private static ui_BigMap OpenAfter(GameHost game, CampType camp, int won)
+    private static ui_BigMap OpenAfter(
+        GameHost game, CampType camp, int won, game_DiffcultMode difficulty = game_DiffcultMode.game_DiffcultMode_easy)
     {
         CampaignProgress.Win(CampType.France, won);
         CampaignProgress.Win(camp, won);
         CampaignProgress.Quieten();
+        Global.m_diffMode = difficulty;
         return game.OpenMap(camp);
     }
 

@@ -12,8 +12,9 @@ public sealed class CampaignChart : Graphic
     // A whole campaign's marches would cross the map in a tangle.
     private const int MarchesShown = 4;
 
-    // The flag and the gift of the mission at hand, which stand above and beside its medallion, in the marker's own coordinates.
-    private static readonly Rect Crest = new(new Vector2(-36, 0), new Vector2(74, 92));
+    // The flag of the mission at hand, which leans to the right of its medallion, in the marker's own coordinates: from the foot of
+    // its staff to the fly and the finial.
+    private static readonly Rect Flag = new(new Vector2(0, 0), new Vector2(74, 80));
 
     // The part of the window that keeps the mission at hand while the map moves to clear the others. The mission goes further
     // towards an edge only where that clears them all and no position within does; late in a campaign, where the markers crowd
@@ -31,6 +32,7 @@ public sealed class CampaignChart : Graphic
     // 1.5–2.5 ms of each opening's first frame.
     private static readonly Dictionary<CampType, (Vector2[] Places, Vector2[] Homes)> Spread = [];
     private (Rect Medallion, Rect Name)[]? outlines;
+    private Rect giftOutline;
 
     /// <summary>The size at which the map is shown. The rest of the node is the table around it.</summary>
     public Vector2 Sheet { get; set; }
@@ -77,24 +79,33 @@ public sealed class CampaignChart : Graphic
     public Vector2 PositionToShow(CampType camp, int level) =>
         Vector2.Clamp(-Spots(camp).Homes[Math.Min(level, Spots(camp).Homes.Length - 1)], -Slack, Slack);
 
+    /// <summary>What stands over the mission at hand besides its medallion and name.</summary>
+    public enum Crest
+    {
+        None,
+        Flag,
+        FlagAndGift,
+    }
+
     /// <summary>
     /// As <see cref="PositionToShow(CampType, int)"/>, moved so that the mission at hand stands whole and clear of the
-    /// <paramref name="covered"/> areas with its flag and gift, and as few of the <paramref name="shown"/> markers as can be are cut
-    /// by the window's edge or lie under those areas. The mission keeps to the middle of the window unless only a position further
-    /// out clears every marker. It too is known before the markers are made.
+    /// <paramref name="covered"/> areas with its <paramref name="crest"/>, and as few of the <paramref name="shown"/> markers as can
+    /// be are cut by the window's edge or lie under those areas. The mission keeps to the middle of the window unless only a
+    /// position further out clears every marker. It too is known before the markers are made.
     /// </summary>
     /// <param name="covered">What lies over the chart, in its parent's coordinates.</param>
     /// <param name="markerScale">The scale at which the markers are shown.</param>
-    public Vector2 PositionToShow(CampType camp, int level, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered, float markerScale)
+    public Vector2 PositionToShow(
+        CampType camp, int level, Crest crest, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered, float markerScale)
     {
-        var homes = Spots(camp).Homes;
+        var (homes, outline) = (Spots(camp).Homes, Outlines(camp));
         var current = Math.Min(level, homes.Length - 1);
-        var flagged = Room.Of(homes[current], Outlines(camp)[current], markerScale, withCrest: true);
+        var flagged = Room.Of(homes[current], outline[current], markerScale, Reach(crest));
         var rooms = new Room[shown.Count];
         for (var index = 0; index < rooms.Length; index++)
         {
             var each = shown[index];
-            rooms[index] = each == current ? flagged : Room.Of(homes[each], Outlines(camp)[each], markerScale, withCrest: false);
+            rooms[index] = each == current ? flagged : Room.Of(homes[each], outline[each], markerScale, crest: null);
         }
 
         var (window, centred) = (Rect.Around(Vector2.Zero, Node.Parent!.Size), PositionToShow(camp, level));
@@ -143,10 +154,17 @@ public sealed class CampaignChart : Graphic
 
     private static string EndName => Msg.getMsgByKey("key_mapCampaignEnd");
 
+    private Rect? Reach(Crest crest) => crest switch
+    {
+        Crest.Flag => Flag,
+        Crest.FlagAndGift => Flag.Union(giftOutline),
+        _ => null,
+    };
+
     private Vector2 Slack => Vector2.Max(Node.Size - Node.Parent!.Size, Vector2.Zero) / 2;
 
-    // The room that each marker will take, with its name as long as it is. One marker of each kind is made to measure them, as
-    // making them all would load the map's first frame, and the markers only drop in a frame later.
+    // The room that each marker will take, with its name as long as it is, and that a gift takes above one. One marker of each
+    // kind is made to measure them, as making them all would load the map's first frame, and the markers only drop in a frame later.
     private (Rect Medallion, Rect Name)[] Outlines(CampType camp)
     {
         if (outlines is null)
@@ -163,6 +181,7 @@ public sealed class CampaignChart : Graphic
 
             end.Label(null, EndName);
             outlines[^1] = end.Outline();
+            giftOutline = sample.GiftOutline();
             sample.Node.DestroyNow();
             end.Node.DestroyNow();
         }
@@ -272,11 +291,11 @@ public sealed class CampaignChart : Graphic
 
         public Rect Bounds { get; } = Medallion.Union(Name).Union(Crest);
 
-        public static Room Of(Vector2 home, (Rect Medallion, Rect Name) outline, float scale, bool withCrest)
+        public static Room Of(Vector2 home, (Rect Medallion, Rect Name) outline, float scale, Rect? crest)
         {
             var toChart = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(home);
             var medallion = outline.Medallion.Transform(toChart);
-            return new Room(medallion, outline.Name.Transform(toChart), withCrest ? CampaignChart.Crest.Transform(toChart) : medallion);
+            return new Room(medallion, outline.Name.Transform(toChart), crest?.Transform(toChart) ?? medallion);
         }
 
         /// <summary>Whether any of the marker is in the window, with the chart at that position.</summary>

@@ -26,10 +26,24 @@ public sealed class MissionMarker : Component
         var medallion = Node.Rect;
         foreach (var star in m_stars)
         {
-            medallion = medallion.Union(InParent(star.Node));
+            medallion = medallion.Union(InMarker(star.Node));
         }
 
-        return (medallion, InParent(m_name.Node.Parent!));
+        return (medallion, InMarker(m_name.Node.Parent!));
+    }
+
+    /// <summary>What a gift would take above the medallion, in the marker's own coordinates.</summary>
+    public Rect GiftOutline()
+    {
+        var box = AddGiftBox();
+        var outline = InMarker(box);
+        foreach (var part in box.Subtree())
+        {
+            outline = outline.Union(InMarker(part));
+        }
+
+        box.DestroyNow();
+        return outline;
     }
 
     public void Label(int? number, string name)
@@ -50,18 +64,32 @@ public sealed class MissionMarker : Component
         }
     }
 
-    // Known under a hidden scale, unlike a rectangle in the world.
-    private static Rect InParent(Node part) => part.Rect.Transform(part.ToParent);
-
     public void ShowGift(string? picture)
     {
         Node.Find(GiftName).Live()?.DestroyNow();
         if (picture is not null)
         {
-            var (box, middleStar) = (Template.Create("Prefabs/Item/missionHeadBox", Node), m_stars[1].Node);
-            box.Name = GiftName;
-            box.AnchoredPosition = middleStar.AnchoredPosition - new Vector2(0, middleStar.Height / 2);
-            box.Get<Image>("Image").Sprite = Sprite.Load(picture);
+            AddGiftBox().Get<Image>("Image").Sprite = Sprite.Load(picture);
         }
+    }
+
+    private Node AddGiftBox()
+    {
+        var (box, middleStar) = (Template.Create("Prefabs/Item/missionHeadBox", Node), m_stars[1].Node);
+        box.Name = GiftName;
+        box.AnchoredPosition = middleStar.AnchoredPosition - new Vector2(0, middleStar.Height / 2);
+        return box;
+    }
+
+    // Known under a hidden scale, unlike a rectangle in the world.
+    private Rect InMarker(Node part)
+    {
+        var toMarker = Matrix3x2.Identity;
+        for (var node = part; node != Node; node = node.Parent!)
+        {
+            toMarker *= node.ToParent;
+        }
+
+        return part.Rect.Transform(toMarker);
     }
 }

@@ -179,12 +179,21 @@ public sealed partial class ui_BigMap
         var isCurrent = level.m_realLevel == CurrentMission;
         var stars = PlayerData.getStarNum(Camp)?[index].Count(goal => (goal & (1 << (int)Global.m_diffMode)) != 0) ?? 0;
         marker.ShowProgress(IsDifficultyOpen(index), isCurrent ? null : stars);
-        marker.ShowGift(isCurrent && Global.m_diffMode == game_DiffcultMode.game_DiffcultMode_easy ? GiftPicture(level) : null);
+        marker.ShowGift(isCurrent ? GiftOnFlag(level) : null);
         if (isCurrent)
         {
             PlantFlag(marker.Node);
         }
     }
+
+    // The map opens where the flag's mission has room for what stands over it, and for nothing that does not.
+    private static CampaignChart.Crest CrestAtHand() =>
+        CurrentMission < 0 ? CampaignChart.Crest.None
+        : GiftOnFlag(GameConfigData.mLevelDatasCamp[Camp][CurrentMission]) is null ? CampaignChart.Crest.Flag
+        : CampaignChart.Crest.FlagAndGift;
+
+    private static string? GiftOnFlag(LevelData level) =>
+        Global.m_diffMode == game_DiffcultMode.game_DiffcultMode_easy ? GiftPicture(level) : null;
 
     private static string? GiftPicture(LevelData level)
     {

@@ -58,7 +58,7 @@ public sealed partial class ui_BigMap : BaseUI
 
         var chart = CampMap.Get<CampaignChart>();
         CampMap.KillTweens();
-        CampMap.AnchoredPosition = chart.PositionToShow(Camp, MissionAtHand, ShownMarkers(), BarAreas(), BrowsingScale);
+        CampMap.AnchoredPosition = chart.PositionToShow(Camp, MissionAtHand, CrestAtHand(), ShownMarkers(), BarAreas(), BrowsingScale);
         CampMap.Scale = new Vector3(0.9f);
         CampMap.TweenScale(1, EntrySeconds).OnComplete(() =>
         {
