@@ -134,6 +134,11 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
 
     public void Dispose()
     {
+        if (Application.Window == this)
+        {
+            Application.Window = new NoWindow();
+        }
+
         RasterCache.Clear();
         surface?.Dispose();
         gpu.AbandonContext(releaseResources: true);
@@ -141,6 +146,24 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    public void ReleaseScene()
+    {
+        // Among the scene's garbage are bitmaps, drawings and paths that let go of their native memory only once finalised.
+        Collector.Reclaim();
+        GC.WaitForPendingFinalizers();
+        gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+
+        // The driver keeps the textures and the sorted triangles of the last frame that it drew until it draws another.
+        using (var flush = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(1, 1)))
+        {
+            flush?.Canvas.Clear(SKColors.Black);
+            flush?.Flush(submit: true, synchronous: true);
+        }
+
+        gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+        GiveBack();
     }
 
     /// <summary>Whatever the window showed is lost, as when it was covered.</summary>
@@ -178,11 +201,16 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             // Better now than in the middle of a turn.
             Collector.Reclaim();
 
-            // Skia keeps in a cache of its own what every blur in a drawing made, though it is never asked for again: each layer
-            // that it blurs is new. The cache otherwise grows from battle to battle until its own far limit.
-            SKGraphics.PurgeAllCaches();
-            NativeHeap.Trim();
+            GiveBack();
         }
+    }
+
+    private static void GiveBack()
+    {
+        // Skia keeps in a cache of its own what every blur in a drawing made, though it is never asked for again: each layer
+        // that it blurs is new. The cache otherwise grows from battle to battle until its own far limit.
+        SKGraphics.PurgeAllCaches();
+        NativeHeap.Trim();
     }
 
     // Mesa's software drivers on X11 copy the picture into the window at a swap and keep it, so that a frame may amend the one before.

@@ -9,6 +9,9 @@ public interface IWindowServices
 
     /// <summary>Shows a web address in the user's browser.</summary>
     void OpenUrl(string url);
+
+    /// <summary>Gives back the memory that drawing the scene before held, before the next one is made and drawn.</summary>
+    void ReleaseScene();
 }
 
 /// <summary>The running program as the game sees it.</summary>
@@ -38,4 +41,8 @@ public sealed class NoWindow : IWindowServices
     public List<string> OpenedUrls { get; } = [];
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void ReleaseScene()
+    {
+    }
 }

@@ -30,6 +30,9 @@ public static class Scenes
             pending = null;
             Node.DestroyTogether([.. Node.Roots.Where(root => !root.SurvivesScenes)]);
             RasterCache.Clear();
+
+            // Else the scene's memory goes only after the next one's first frame, and the two are held at once.
+            Application.Window.ReleaseScene();
             Current = load.Name;
             load.Progress = 1;
             Guard.Run(() => Template.Create($"Scenes/{load.Name}").Name = load.Name);

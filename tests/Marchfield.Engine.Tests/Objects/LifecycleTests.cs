@@ -88,4 +88,31 @@ public sealed class LifecycleTests : EngineTest
         Assert.True(doomed == null && kept != null);
         Assert.Equal(["wake", "enable"], whenLoaded);
     }
+
+    [Fact]
+    public void TheWindowLetsGoOfASceneAfterItEndsAndBeforeTheNextIsMade()
+    {
+        var old = Create("template Scenes/Next | Probe");
+        (bool OldGone, bool NextMade)? asked = null;
+        Application.Window = new ReleasingWindow(() => asked = (old == null, Node.FindActive("Next") != null));
+
+        Scenes.Load("Next");
+        Host.Step();
+
+        Assert.Equal((true, false), asked);
+        Assert.NotNull(Node.FindActive("Next"));
+    }
+
+    private sealed class ReleasingWindow(Action release) : IWindowServices
+    {
+        public string Clipboard { get; set; } = "";
+
+        public bool FullScreen { get; set; }
+
+        public void OpenUrl(string url)
+        {
+        }
+
+        public void ReleaseScene() => release();
+    }
 }
