@@ -17,23 +17,23 @@ template Prefabs/Item/missionMarker : map_marker
 
 template Prefabs/Item/campaignEnd : map_marker | Image sprite=map/campaign_end
 
-template Prefabs/Item/missionHeadBox : ornament $sprite=map/gift_box pivot=bottom size=56,66
-  - Image : picture at=0,5 size=46
-  - gift : picture $sprite=icon/gift at=-26,21 size=24
+template Prefabs/Item/missionHeadBox : ornament $sprite=map/gift_box pivot=bottom size=48,56
+  - Image : picture at=0,4 size=39
+  - gift : picture $sprite=icon/gift at=-22,18 size=21
 
 style map_caption $key= anchor=bottom size=84,22
   Image sprite=kit/plate
   - Text : label $key=$key fill=5,1 | Text fontSize=14 face=bold wrap=false
 
-# One of the army's screens.
-style map_menu $icon= $key= $click= anchor=bottom size=104,88
+# One of the army's screens. Its caption lies across the foot of its disc, so that the bar stands low under the map.
+style map_menu $icon= $key= $click= anchor=bottom size=104,80
   Image color=clear
   Button onClick=$click
   - disc : ornament $sprite=kit/button_round anchor=top size=72
     - icon : picture $sprite=$icon fill=12
   - caption : map_caption $key=$key size=104,26
     - Text | Text fontSize=17 color=gold
-  - lock : picture $sprite=icon/lock at=27,-6 size=26
+  - lock : picture $sprite=icon/lock at=27,-2 size=26
 
 style map_link $sprite= $key= $click= size=60,56
   Image color=clear

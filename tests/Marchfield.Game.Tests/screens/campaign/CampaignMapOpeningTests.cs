@@ -43,7 +43,8 @@ public sealed class CampaignMapOpeningTests
     // Where some position clears every marker the map opens there: past a star that the window's edge would cut by a pixel or
     // two, in a band of positions narrower than a coarse grid's step, and clear of the sweep of an offer that wiggles. With the
     // flag on Dresden, Vienna's markers open between the army's buttons and the offers; on hard, where no mission carries the
-    // flag, no room is kept over the one at hand for a flag and a gift that are not there.
+    // flag, no room is kept over the one at hand for a flag and a gift that are not there; with the flag and a gift on Waterloo,
+    // Italy's markers still open clear of the army's buttons.
     [Theory]
     [InlineData(1280, 720, CampType.Other, 4, game_DiffcultMode.game_DiffcultMode_easy)]
     [InlineData(960, 540, CampType.France, 14, game_DiffcultMode.game_DiffcultMode_easy)]
@@ -52,6 +53,7 @@ public sealed class CampaignMapOpeningTests
     [InlineData(1920, 1080, CampType.France, 11, game_DiffcultMode.game_DiffcultMode_normal)]
     [InlineData(960, 540, CampType.France, 13, game_DiffcultMode.game_DiffcultMode_hard)]
     [InlineData(2520, 1080, CampType.France, 13, game_DiffcultMode.game_DiffcultMode_easy)]
+    [InlineData(1280, 720, CampType.France, 13, game_DiffcultMode.game_DiffcultMode_easy)]
     public void NoMarkerIsCutOrCoveredWhereSomePositionClearsThemAll(
         int width, int height, CampType camp, int won, game_DiffcultMode difficulty)
     {
