@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using static Marchfield.Game.BinaryExtensions;
 
 namespace Marchfield.Game;
@@ -135,7 +134,7 @@ public sealed partial class BoardLogic
         GeneralManager.onSaveToFile(writer);
         writer.Write(mAiChangeVal);
         writer.Write(mAiChangeRange);
-        writer.Write(SHA256.HashData(stream.ToArray()));
+        writer.Write(Sha256.HashData(stream.ToArray()));
         return stream.ToArray();
     }
 
@@ -173,7 +172,7 @@ public sealed partial class BoardLogic
         var length = (int)reader.BaseStream.Position;
         var digest = reader.ReadBytes((int)reader.Remaining());
         reader.BaseStream.Position = 0;
-        Expect(digest is [] || digest.SequenceEqual(SHA256.HashData(reader.ReadBytes(length))), "It has changed since it was written.");
+        Expect(digest is [] || digest.SequenceEqual(Sha256.HashData(reader.ReadBytes(length))), "It has changed since it was written.");
     }
 
     // The record is padded with zeros to a power of two.

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using static Marchfield.Game.BinaryExtensions;
 
 namespace Marchfield.Game;
@@ -12,7 +11,7 @@ internal static class ProfileSeal
     /// <summary>What the version text of a profile with a digest ends in.</summary>
     public const string Mark = "+sha256";
 
-    public static byte[] Seal(byte[] body) => [.. body, .. SHA256.HashData(body)];
+    public static byte[] Seal(byte[] body) => [.. body, .. Sha256.HashData(body)];
 
     /// <summary>The profile without its digest. Files from before the digest are taken as they are.</summary>
     public static byte[] Open(byte[] image)
@@ -22,8 +21,8 @@ internal static class ProfileSeal
             return image;
         }
 
-        var length = image.Length - SHA256.HashSizeInBytes;
-        Expect(length > 0 && SHA256.HashData(image.AsSpan(0, length)).AsSpan().SequenceEqual(image.AsSpan(length)), "It has changed since it was written.");
+        var length = image.Length - Sha256.HashSizeInBytes;
+        Expect(length > 0 && Sha256.HashData(image.AsSpan(0, length)).AsSpan().SequenceEqual(image.AsSpan(length)), "It has changed since it was written.");
         return image[..length];
     }
 

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Marchfield.Game;
@@ -32,5 +31,5 @@ internal static class NamePrompt
     }
 
     private static string IdOf(string name) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name.ToUpperInvariant())))[..IdLength];
+        Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(name.ToUpperInvariant())))[..IdLength];
 }
