@@ -31,8 +31,7 @@ public sealed class CampaignChart : Graphic
     // The places and the spread are the same for every opening of a side's map in a process, and reading and spreading them took
     // 1.5–2.5 ms of each opening's first frame.
     private static readonly Dictionary<CampType, (Vector2[] Places, Vector2[] Homes)> Spread = [];
-    private (Rect Medallion, Rect Name)[]? outlines;
-    private Rect giftOutline;
+    private ((Rect Medallion, Rect Name)[] Markers, Rect Gift)? outlines;
 
     /// <summary>The size at which the map is shown. The rest of the node is the table around it.</summary>
     public Vector2 Sheet { get; set; }
@@ -98,9 +97,9 @@ public sealed class CampaignChart : Graphic
     public Vector2 PositionToShow(
         CampType camp, int level, Crest crest, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered, float markerScale)
     {
-        var (homes, outline) = (Spots(camp).Homes, Outlines(camp));
+        var (homes, (outline, gift)) = (Spots(camp).Homes, Outlines(camp));
         var current = Math.Min(level, homes.Length - 1);
-        var flagged = Room.Of(homes[current], outline[current], markerScale, Reach(crest));
+        var flagged = Room.Of(homes[current], outline[current], markerScale, Reach(crest, gift));
         var rooms = new Room[shown.Count];
         for (var index = 0; index < rooms.Length; index++)
         {
@@ -154,10 +153,10 @@ public sealed class CampaignChart : Graphic
 
     private static string EndName => Msg.getMsgByKey("key_mapCampaignEnd");
 
-    private Rect? Reach(Crest crest) => crest switch
+    private static Rect? Reach(Crest crest, Rect gift) => crest switch
     {
         Crest.Flag => Flag,
-        Crest.FlagAndGift => Flag.Union(giftOutline),
+        Crest.FlagAndGift => Flag.Union(gift),
         _ => null,
     };
 
@@ -165,28 +164,28 @@ public sealed class CampaignChart : Graphic
 
     // The room that each marker will take, with its name as long as it is, and that a gift takes above one. One marker of each
     // kind is made to measure them, as making them all would load the map's first frame, and the markers only drop in a frame later.
-    private (Rect Medallion, Rect Name)[] Outlines(CampType camp)
+    private ((Rect Medallion, Rect Name)[] Markers, Rect Gift) Outlines(CampType camp)
     {
         if (outlines is null)
         {
             var levels = GameConfigData.mLevelDatasCamp[camp];
-            outlines = new (Rect, Rect)[levels.Count + 1];
+            var markers = new (Rect, Rect)[levels.Count + 1];
             var sample = Template.Create(MarkerTemplate, Node).Get<MissionMarker>();
             var end = Template.Create(EndTemplate, Node).Get<MissionMarker>();
             for (var index = 0; index < levels.Count; index++)
             {
                 sample.Label(index + 1, levels[index].mName);
-                outlines[index] = sample.Outline();
+                markers[index] = sample.Outline();
             }
 
             end.Label(null, EndName);
-            outlines[^1] = end.Outline();
-            giftOutline = sample.GiftOutline();
+            markers[^1] = end.Outline();
+            outlines = (markers, sample.GiftOutline());
             sample.Node.DestroyNow();
             end.Node.DestroyNow();
         }
 
-        return outlines;
+        return outlines.Value;
     }
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
