@@ -41,6 +41,7 @@ public sealed class MissionCompilerTests
     [InlineData("goal capture foe", "not something for the player to capture")]
     [InlineData("goal reach gun 4,0", "cannot end on 4,0")]
     [InlineData("star win\nstar kills 1", "2 stars instead of 3")]
+    [InlineData("goal destroy foe within=9/8/6\nstar win\nstar win\nstar win: Win by round 6 | 在第6回合前获胜", "names round 6")]
     [InlineData("on round 2", "does nothing")]
     [InlineData("on killed town", "not an enemy unit")]
     [InlineData("on round 2\n  spawn russia line 5,0", "russia has no army")]

@@ -25,7 +25,7 @@ public sealed class Battle
         var goals = new GoalReader(Field);
         Goals = goals.ReadGoals(mission) is [_, ..] given ? given : [new Goal(GoalKind.DestroyAll, -1, [], [])];
         SideTasks = goals.ReadSideTasks(mission);
-        Stars = StarReader.ReadAll(mission, SideTasks);
+        Stars = StarReader.ReadAll(mission, SideTasks, LastRound(Goals));
 
         OpeningScene = dialogue.ReadScene(mission.Line("opening"));
         Tutorial = new TutorialReader(Field, dialogue, Treasury).Read(mission.Line("tutorial"));
@@ -34,6 +34,12 @@ public sealed class Battle
     }
 
     public Battlefield Field { get; }
+
+    /// <summary>The last round that the player plays: a limit falls as its round begins. A later goal to hold out ends nothing.</summary>
+    internal static int? LastRound(IReadOnlyList<Goal> goals) => goals
+        .Where((goal, index) => goal.Round >= 0 && (index == 0 || goal.Kind is not (GoalKind.HoldAny or GoalKind.HoldAll)))
+        .Select(goal => (int?)(goal.Round - 1))
+        .Min();
 
     public Heading Heading { get; }
 

@@ -22,6 +22,15 @@ public sealed partial class BoardLogic
     /// <summary>True for victory and false for defeat; null while the battle is undecided. The first outcome is final.</summary>
     public bool? Outcome { get; private set; }
 
+    /// <summary>
+    /// The last round that the player plays, or null when time never runs out. A limit falls as its round begins, so the round before
+    /// it is the last one played; a goal to hold out that is not the first stops mattering then rather than ending the battle.
+    /// </summary>
+    public int? LastRound => m_GameTask
+        .Where((task, index) => task.m_TurnNum >= 0 && (index == 0 || !IsHoldingOut(task.m_taskType)))
+        .Select(task => (int?)Math.Max(task.m_TurnNum - 1, 0))
+        .Min();
+
     /// <summary>Tests the main goals, updates the side goals and ends the battle when it is decided. Answers whether it is.</summary>
     public bool checkWin()
     {
@@ -82,6 +91,9 @@ public sealed partial class BoardLogic
     private static bool CanBeRecruited(PiecesLogic unit) =>
         unit.TroopId == -1 && !NeverRecruited.Contains(unit.PiecesIdx) && !unit.canOccupied() && !unit.IsPlayerAi
         && unit.getMoveDistance() >= 1 && unit.canBattleAble();
+
+    private static bool IsHoldingOut(GameMianTask kind) =>
+        kind is GameMianTask.GameMianTask_protectedTargets or GameMianTask.GameMianTask_protectedTargetsAll;
 
     private static bool IsAlive([NotNullWhen(true)] PiecesLogic? unit) => unit != null && !unit.IsDying;
 

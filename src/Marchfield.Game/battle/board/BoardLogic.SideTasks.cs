@@ -21,7 +21,7 @@ public sealed partial class BoardLogic
             task.iscomplete = true;
             if (task.m_taskType != BranchTask.BranchTask_lostLimitInTurn)
             {
-                Announce(task.Text + " " + Msg.getMsgByKey("key_hasComplete"));
+                Announce(task.TextWithin(LastRound) + " " + Msg.getMsgByKey("key_hasComplete"));
             }
         }
 

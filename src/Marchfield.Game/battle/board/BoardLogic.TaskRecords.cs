@@ -87,13 +87,20 @@ public sealed partial class BoardLogic
         public int mTargetNum;
         public bool iscomplete;
 
-        /// <summary>The goal in the player's language.</summary>
-        public string Text => m_taskType switch
+        /// <summary>
+        /// The goal in the player's language. A bound past the battle's last round is told as that round, which is where the goal is
+        /// decided: the battle ends as the next one begins.
+        /// </summary>
+        public string TextWithin(int? lastRound)
         {
-            BranchTask.BranchTask_StandOn or BranchTask.BranchTask_Occupy => Msg.getMsgByKey(TextKey),
-            BranchTask.BranchTask_KillNumInTurn or BranchTask.BranchTask_lostLimitInTurn => Msg.getMsgByKey(TextKey, m_TurnNum, mTargetNum),
-            _ => Msg.getMsgByKey(TextKey, m_TurnNum),
-        };
+            var round = lastRound is { } last ? Math.Min(m_TurnNum, last) : m_TurnNum;
+            return m_taskType switch
+            {
+                BranchTask.BranchTask_StandOn or BranchTask.BranchTask_Occupy => Msg.getMsgByKey(TextKey),
+                BranchTask.BranchTask_KillNumInTurn or BranchTask.BranchTask_lostLimitInTurn => Msg.getMsgByKey(TextKey, round, mTargetNum),
+                _ => Msg.getMsgByKey(TextKey, round),
+            };
+        }
 
         private string TextKey => "key_branch_" + m_taskType.ToString().Replace("BranchTask_", "", StringComparison.Ordinal);
 

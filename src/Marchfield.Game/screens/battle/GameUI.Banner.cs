@@ -118,8 +118,8 @@ public sealed partial class GameUI
 
     private void ShowRound()
     {
-        var (round, limit) = ($"{mBoardLogic.RoundCount:00}", mBoardLogic.m_GameTask.FirstOrDefault()?.m_TurnNum ?? -1);
-        mViewRoot.Get<Text>("UI_TopPart/UI_Round/txt_round").Value = $"{round}/{limit}";
+        var round = $"{mBoardLogic.RoundCount:00}";
+        mViewRoot.Get<Text>("UI_TopPart/UI_Round/txt_round").Value = mBoardLogic.LastRound is { } last ? $"{round}/{last:00}" : round;
         mTrunPanel.Get<Text>("bg/Box_base/Text").Value = round;
     }
 

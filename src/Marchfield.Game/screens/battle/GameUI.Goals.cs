@@ -126,7 +126,7 @@ public sealed partial class GameUI
     {
         if (task.m_taskType is > BranchTask.BranchTask_none and < BranchTask.BranchTask_max)
         {
-            cell.Get<Text>("txt_detail").Value = task.Text;
+            cell.Get<Text>("txt_detail").Value = task.TextWithin(mBoardLogic.LastRound);
         }
 
         var locate = cell.Child("btn_check");

@@ -41,6 +41,21 @@ public sealed class TurnChangeTests : BattleScreenTest
     }
 
     [Fact]
+    public void TheCounterAndASideGoalNameTheLastRoundThatIsPlayedAndThatRoundIsPlayed()
+    {
+        Start("line 1,3 as=a", more: "goal destroy far within=3; task guard save-all a until=9");
+        Assert.Equal("01/02", TextAt("UI_TopPart/UI_Round/txt_round"));
+        var goal = Hud.mViewRoot.Child("UI_leftPart/UI_missionWindows/UI_SubGoalWindows/list_branchTask/Viewport/Content")
+            .Children[0].Get<Text>("txt_detail");
+        Assert.Equal(Msg.getMsgByKey("key_branch_SaveAllInTurn", 2), goal.Value);
+
+        EndTurn();
+        Game.BeginTurn();
+        Assert.Equal(("02/02", null), (TextAt("UI_TopPart/UI_Round/txt_round"), Board.Outcome));
+        Assert.True(Board.isTouchEnable());
+    }
+
+    [Fact]
     public void TheTurnOpensOnTheArmyWhereverTheCameraWasLeft()
     {
         Start("line 2,2 as=a; line 3,3 as=b", "line 20,6 ai=hold as=far");

@@ -78,6 +78,19 @@ public sealed class BattleResultTests : IDisposable
         Host.RunUntil(() => HeadlessHost.Reachable("ui_back") != null, 6);
     }
 
+    [Fact]
+    public void ADefeatLightsNoStarThoughItsFiguresMeetAGoal()
+    {
+        Fight("star losses 2\nstar kills 0\nstar builds 0");
+
+        var result = Settle(won: false);
+
+        Assert.True(result.IsMet(StarGoal.Of(0).First().Task));
+        Assert.All(
+            [1, 2, 3],
+            star => Assert.Equal(StarGoal.Star(false), result.m_root.Get<Image>($"ui_leftP1/goalPanel/img_star{star}").Sprite));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 0)]

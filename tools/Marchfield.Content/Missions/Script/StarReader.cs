@@ -1,24 +1,44 @@
+using System.Text.RegularExpressions;
 using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Missions;
 
 /// <summary>Reads the star goals and words those that bring no text.</summary>
-internal static class StarReader
+internal static partial class StarReader
 {
     private const int StarsPerDifficulty = 3;
 
     // From here on a round goal is a plain "win", which is all that the result screen makes of any round goal.
     private const int AnyRound = 100;
 
-    public static List<Star> ReadAll(MissionLine mission, IReadOnlyList<SideTask> tasks)
+    public static List<Star> ReadAll(MissionLine mission, IReadOnlyList<SideTask> tasks, int? lastRound)
     {
         var medals = mission.Line("medals")?.Integer("a number of medals") ?? 0;
         var lines = mission.Lines("star");
         lines.LastOrDefault()?.Require(lines.Count == StarsPerDifficulty, $"there are {lines.Count} stars instead of {StarsPerDifficulty}");
         return lines.Count > 0
-            ? lines.ConvertAll(line => Read(line, tasks, medals))
+            ? lines.ConvertAll(line => CheckRounds(line, Read(line, tasks, medals), lastRound))
             : [.. Enumerable.Repeat(Win(medals), StarsPerDifficulty)];
     }
+
+    // A star that names a round the battle never reaches promises the player something that cannot be seen through.
+    private static Star CheckRounds(MissionLine line, Star star, int? lastRound)
+    {
+        var named = EnglishRound().Matches(star.Text.English).Concat(ChineseRound().Matches(star.Text.Chinese))
+            .Select(match => int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var round in named)
+        {
+            line.Require(lastRound is not { } last || round <= last, $"the star names round {round}, but the last round played is {lastRound}");
+        }
+
+        return star;
+    }
+
+    [GeneratedRegex(@"\bround (\d+)")]
+    private static partial Regex EnglishRound();
+
+    [GeneratedRegex(@"第(\d+)回合")]
+    private static partial Regex ChineseRound();
 
     private static Star Win(int medals) => new(level_task.level_task_round, [AnyRound], new Translation("Win the battle", "赢得战斗"), medals);
 

@@ -32,7 +32,8 @@ public sealed partial class ui_settlement : BaseUI
     public void initPanelData()
     {
         ShowRecord();
-        var met = StarGoal.Of(Global.CurfightLevel).Where(goal => IsMet(goal.Task)).ToList();
+        // A defeat earns nothing, so it lights no star, whatever goals its figures would meet.
+        var met = isWin ? StarGoal.Of(Global.CurfightLevel).Where(goal => IsMet(goal.Task)).ToList() : [];
         ShowGoals(met);
         if (!isWin)
         {
