@@ -14,22 +14,25 @@ internal static class Fonts
         ["Linux Libertine O", "Linux Libertine", "Palatino Linotype", "Palatino", "Cambria", "Times New Roman"];
     private static readonly string[] Chinese = ["WenQuanYi Micro Hei", "Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly Dictionary<FontFace, SKTypeface[]> Preferred = [];
-    private static readonly Dictionary<(int, FontFace), Glyph> Glyphs = [];
+    private static readonly Dictionary<(int, FontFace, bool), Glyph> Glyphs = [];
     private static readonly Dictionary<(SKTypeface, float, bool), SKFont> Sized = [];
 
     /// <summary>The glyph of a code point, with its advance at size 1.</summary>
-    public static Glyph GlyphOf(int codePoint, FontFace face)
+    /// <param name="amidChinese">Taken from the Chinese face where it has the character: a figure in Chinese text would otherwise
+    /// be the serif's, thinner and smaller beside the Chinese, and slanted where the text is italic, which Chinese never is.</param>
+    public static Glyph GlyphOf(int codePoint, FontFace face, bool amidChinese = false)
     {
-        if (!Glyphs.TryGetValue((codePoint, face), out var glyph))
+        if (!Glyphs.TryGetValue((codePoint, face, amidChinese), out var glyph))
         {
             var choices = TypefacesOf(face);
-            var typeface = choices.FirstOrDefault(choice => Probe(choice).ContainsGlyph(codePoint))
+            var typeface = choices.Skip(amidChinese ? 1 : 0).FirstOrDefault(choice => Probe(choice).ContainsGlyph(codePoint))
+                ?? choices.FirstOrDefault(choice => Probe(choice).ContainsGlyph(codePoint))
                 ?? SKFontManager.Default.MatchCharacter(codePoint) ?? choices[0];
             var id = Probe(typeface).GetGlyph(codePoint);
 
             // Chinese characters fill their square, and beside the serif's small letters they would look a size larger.
             var scale = typeface == choices[0] ? 1 : 0.92f;
-            Glyphs[(codePoint, face)] =
+            Glyphs[(codePoint, face, amidChinese)] =
                 glyph = new Glyph(typeface, id, Probe(typeface).MeasureText([id]) / Probe(typeface).Size * scale, scale);
         }
 

@@ -55,6 +55,21 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("第2回合", FontFace.Italic, '2', '第')]
+    [InlineData("<b>金币：1,000</b>", FontFace.Regular, '0', '金')]
+    [InlineData("第 12 关", FontFace.Bold, '1', '关')]
+    [InlineData("Round 2", FontFace.Italic, '2', 'R')]
+    [InlineData("12/29 第", FontFace.Regular, '/', '第')]
+    [InlineData("HP 20", FontFace.Regular, '0', 'H')]
+    public void AFigureIsSetInTheFaceOfTheScriptBesideIt(string text, FontFace face, char figure, char beside)
+    {
+        var letters = RichText.Read(text, face, withTags: true);
+        var typefaceOf = (char letter) => letters.First(each => each.CodePoint == letter).Glyph;
+
+        Assert.Equal((typefaceOf(beside).Typeface, typefaceOf(beside).Scale), (typefaceOf(figure).Typeface, typefaceOf(figure).Scale));
+    }
+
+    [Theory]
     [InlineData(0.44f, 0.25f, true)]
     [InlineData(0, 0.51f, true)]
     [InlineData(0.4f, 0.4f, false)]
