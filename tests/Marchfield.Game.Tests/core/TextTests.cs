@@ -29,6 +29,25 @@ public sealed class TextTests : IDisposable
     public void OnlySimplifiedChineseReadsTheChineseTexts(string culture, string code) =>
         Assert.Equal(code, Language.getLanguageCode(Language.FromCulture(culture)));
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh_CN")]
+    public void EachOfTheBackupsActsIsCalledByOneWord(string language)
+    {
+        Msg.init($"{GameXmlLoader.Folder}msg_{language}");
+        (string Button, string[] Sentences)[] acts =
+        [
+            ("key_backupUpload", ["key_trs_shifoucundang", "key_trs_welcome", "key_trs_baoucun", "key_trs_backupsuccess", "key_trs_backupfailed"]),
+            ("key_download", ["key_trs_shifouxiazai", "key_trs_welcome", "key_trs_baoucun", "key_trs_xiazaichenggong", "key_trs_downloadfailed"]),
+        ];
+
+        foreach (var (button, sentences) in acts)
+        {
+            var word = Msg.getMsgByKey(button);
+            Assert.All(sentences, sentence => Assert.Contains(word, Msg.getMsgByKey(sentence), StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
     [Fact]
     public void WidgetsFollowTheLanguage()
     {
