@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Marchfield.Game.Tests;
@@ -124,6 +125,26 @@ public sealed class BackupTests : IDisposable
         Assert.Equal(success ? 0 : 1, ToastsOf(Backup.getFileBegin).Count);
         Assert.Equal((false, success), result);
         Assert.Equal($"?platom=Editor&accountType=facebook&accountid=a%26b%3Dc%20%2Bd&game={AppInfo.Identifier}", web.LastAddress!.Query);
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("zh-CN")]
+    [InlineData("ar-SA")]
+    public void TheServicesTimeOfABackupIsWrittenInOneFormWhateverTheCulture(string culture)
+    {
+        var (before, offset) = (CultureInfo.CurrentCulture, TimeSpan.FromHours(8));
+        Clock.Source = () => new DateTimeOffset(2026, 12, 29, 20, 7, 0, offset);
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            Assert.Equal("2026/12/29 20:07:00", BackupTime.OfService(Clock.UtcNow.Subtract(DateTime.UnixEpoch).TotalMilliseconds));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

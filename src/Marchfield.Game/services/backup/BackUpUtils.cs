@@ -144,8 +144,7 @@ public sealed partial class BackUpUtils : Singleton<BackUpUtils>
             return false;
         }
 
-        var localTime = DateTime.UnixEpoch.AddMilliseconds(saveTime) + Clock.UtcOffset;
-        mBackUpDataSaveTime = localTime.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+        mBackUpDataSaveTime = BackupTime.OfService(saveTime);
         mBackUpDataPlayTime = playTime;
         return true;
     }

@@ -128,7 +128,7 @@ public sealed class ui_backup : BaseUI
         Backup.mUploadCallBack = _ =>
         {
             PlayerData.saveToFile();
-            WhileOpen(() => ShowBackup(Clock.Now.ToString(CultureInfo.CurrentCulture)));
+            WhileOpen(() => ShowBackup(BackupTime.OfUpload()));
         };
         Backup.uploadBegin();
     }
