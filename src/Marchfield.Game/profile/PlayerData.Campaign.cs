@@ -50,7 +50,9 @@ public static partial class PlayerData
     /// <summary>The stars, 0 to 9, in one level's row of a star table.</summary>
     public static int CountStars(int[] goals) => goals.Sum(goal => BitOperations.PopCount((uint)(goal & EveryDifficulty)));
 
-    /// <summary>Marks the tutorials and the campaign as done, and saves. Progress beyond what it grants is kept.</summary>
+    /// <summary>
+    /// Marks the tutorials and the campaign as done, opens what that progress opens, and saves. Progress beyond what it grants is kept.
+    /// </summary>
     public static void openAll()
     {
         mIsTeachAddGeneral = mIsTeachTroopView = mIsTeachGeneralView = mIsteachGeneralTrain = true;
@@ -61,6 +63,9 @@ public static partial class PlayerData
         AwardAllStars(m_starNum[CountryType.France], 14);
         AwardAllStars(m_starNum[CountryType.Prussia], 10);
         AwardAllStars(m_starNum[CountryType.Britain], 5);
+
+        // What a load grants for the levels now open, such as the coalition's side, is due at once, not at the next start.
+        GrantWhatIsDue();
         saveToFile();
     }
 

@@ -86,6 +86,25 @@ public sealed class ServiceScreenTests : IDisposable
         Assert.NotNull(GameHost.View<ui_BigMap>());
     }
 
+    [Fact]
+    public void WhatTheUnlockCodeOpensIsOpenAtOnceOnTheMapBehindItAndOnTheSideScreen()
+    {
+        using var game = Launch();
+        CampaignProgress.Quieten();
+        game.OpenMap();
+        Assert.Null(Node.FindActive("level1"));
+
+        Enter(game, View_Id.ui_Facenotice, ServiceSettings.UnlockCode!, "btn_ok");
+        game.Run(2.5f);
+        Assert.IsType<ui_Facenotice>(UIManager.Top);
+        Assert.NotNull(Node.FindActive("level13"));
+
+        game.Click("btn_close");
+        game.Open(View_Id.CountrySelect);
+        game.Run(3);
+        Assert.False(Node.FindActive("country_1")!.Child("Image/lock").Active);
+    }
+
     [Theory]
     [InlineData(Language.EnglishCode, "btn_go", 0)]
     [InlineData(Language.EnglishCode, "btn_ins", 0)]

@@ -21,6 +21,7 @@ public sealed class ui_Facenotice : GiftCodeDialog
         {
             mCode = code;
             PlayerData.openAll();
+            BroadcastCenter.BoradCast(ConstantData.REFRESH_BIGMAP);
             return;
         }
 
