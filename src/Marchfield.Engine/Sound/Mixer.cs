@@ -10,6 +10,9 @@ internal sealed class Voice(AudioClip clip)
 
     public float Volume { get; set; }
 
+    /// <summary>The volume as the mix applies it, which follows <see cref="Volume"/> over a moment instead of jumping to it.</summary>
+    public float Heard { get; set; }
+
     public bool Loop { get; set; }
 
     public bool Paused { get; set; }
@@ -74,10 +77,17 @@ public static class Mixer
     private const float Ceiling = 0.7f;
     private const float Recovery = 1.00005f;
 
-    // Effects above this level push the music down, by half of their excess in decibels and by 9 dB at most.
-    private const float DuckFrom = 0.12f;
+    // Effects louder than this, measured as their power over about 0.15 s, push the music down by half of their excess in
+    // decibels and by 9 dB at most. The music sinks at 25 dB a second and comes back at 12, so that it fades under a loud
+    // passage rather than dropping at its first peak, and a click or a page turned passes over it.
+    private const float DuckFrom = 0.09f;
     private const float DeepestDuck = 0.35f;
-    private static readonly float DuckRelease = MathF.Exp(-1 / (0.35f * SampleRate));
+    private static readonly float Averaging = 1 - MathF.Exp(-1 / (0.15f * SampleRate));
+    private static readonly float Sinking = MathF.Pow(10, -25 / 20f / SampleRate);
+    private static readonly float Rising = MathF.Pow(10, 12 / 20f / SampleRate);
+
+    // A change of volume, such as the music coming back after a fanfare, glides over about a fifth of a second.
+    private static readonly float Glide = 1 - MathF.Exp(-1 / (0.2f * SampleRate));
 
     // The bus compressor: 3:1 above about -7 dBFS, holding a peak and letting go within a quarter of a second.
     private const float Threshold = 0.45f;
@@ -87,7 +97,8 @@ public static class Mixer
     private static readonly List<Voice> Voices = [];
     private static readonly Lock Gate = new();
     private static float gain = 1;
-    private static float effectsPeak;
+    private static float effectsPower;
+    private static float duck = 1;
     private static float mixPeak;
 
     /// <summary>Raised with each clip that begins to play.</summary>
@@ -107,7 +118,7 @@ public static class Mixer
             // Silence costs nothing: nothing is mixed and the levels rest.
             if (Voices.TrueForAll(static voice => voice.Paused || voice.Ended))
             {
-                (gain, effectsPeak, mixPeak) = (1, 0, 0);
+                (gain, effectsPower, duck, mixPeak) = (1, 0, 1, 0);
                 return;
             }
 
@@ -148,6 +159,7 @@ public static class Mixer
                 voice.FadeIn(CrossFadeSeconds);
             }
 
+            voice.Heard = voice.Volume;
             Voices.Add(voice);
         }
 
@@ -207,17 +219,19 @@ public static class Mixer
         {
             var count = Math.Min(Math.Min(FramesAtOnce, (output.Length / 2) - done), voice.Frames - voice.Position);
             var samples = voice.Clip.Read(voice.Position, buffer[..(count * channels)]);
-            var (volume, fade, step) = (voice.Volume / 32768, voice.Fade, voice.FadeStep);
+            var (volume, heard, fade, step) = (voice.Volume / 32768, voice.Heard / 32768, voice.Fade, voice.FadeStep);
             for (var i = 0; i < count; i++)
             {
                 // Each side of a cross keeps about the same power at its middle.
-                var level = fade >= 1 ? volume : volume * fade * (2 - fade);
+                heard += (volume - heard) * Glide;
+                var level = fade >= 1 ? heard : heard * fade * (2 - fade);
                 fade = Math.Clamp(fade + step, 0, 1);
                 var first = i * channels;
                 output[2 * (done + i)] += samples[first] * level;
                 output[(2 * (done + i)) + 1] += samples[first + channels - 1] * level;
             }
 
+            voice.Heard = heard * 32768;
             voice.Skip(count);
             done += count;
         }
@@ -227,8 +241,11 @@ public static class Mixer
     {
         for (var i = 0; i < output.Length; i += 2)
         {
-            effectsPeak = Math.Max(Math.Max(Math.Abs(effects[i]), Math.Abs(effects[i + 1])), effectsPeak * DuckRelease);
-            var duck = effectsPeak <= DuckFrom ? 1 : Math.Max(DeepestDuck, MathF.Sqrt(DuckFrom / effectsPeak));
+            var power = Math.Max(effects[i] * effects[i], effects[i + 1] * effects[i + 1]);
+            effectsPower += (power - effectsPower) * Averaging;
+            var level = MathF.Sqrt(effectsPower);
+            var wanted = level <= DuckFrom ? 1 : Math.Max(DeepestDuck, MathF.Sqrt(DuckFrom / level));
+            duck = wanted < duck ? Math.Max(wanted, duck * Sinking) : Math.Min(wanted, duck * Rising);
             var (left, right) = ((music[i] * duck) + effects[i], (music[i + 1] * duck) + effects[i + 1]);
 
             mixPeak = Math.Max(Math.Max(Math.Abs(left), Math.Abs(right)), mixPeak * Release);
@@ -250,7 +267,7 @@ public static class Mixer
         lock (Gate)
         {
             Voices.Clear();
-            (Started, gain, effectsPeak, mixPeak) = (null, 1, 0, 0);
+            (Started, gain, effectsPower, duck, mixPeak) = (null, 1, 0, 1, 0);
         }
     }
 }

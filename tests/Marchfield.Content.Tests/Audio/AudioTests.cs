@@ -99,6 +99,25 @@ public sealed class AudioTests
         Assert.True(opening < held && held < 0.8f * blared, $"{opening} {blared} {held}");
     }
 
+    // A call and a piece played once, each ending on a held note: it dies away, upper partials first, instead of breaking off.
+    [Theory]
+    [InlineData("sound call room=0.3\n  0 horn c4 0.1\n  0.12 horn g4 0.5", 0.62f)]
+    [InlineData("piece close tempo=120 once\n  A chords C\n  A tune c4:4 g4:4\n  play A horn:tune", 1.95f)]
+    public void AnEndDiesAwayInsteadOfBreakingOff(string score, float letGo)
+    {
+        var blocks = AudioBlock.Read("end.audio", "instrument horn attack=0.06 release=0.09 detune=0\n  1 0.9 0.75 0.6 0.5 0.4 0.3\n" + score);
+        var library = new AudioLibrary(blocks);
+        var sound = (blocks[1].Kind == "sound" ? new Recipe(library, blocks[1]).Finish() : new Performance(library, blocks[1]).Play()).Channels[0];
+
+        // Its loudness and how G4's fifth partial stands to it, over a tenth of a second from the moment the note is let go.
+        var end = (int)(letGo * Mixer.SampleRate);
+        float Level(int from) => 20 * MathF.Log10(Loudness(sound[from..(from + 4410)]) / Loudness(sound[end..(end + 4410)]));
+        float Brightness(int from) => Strength(sound[from..(from + 4410)], 1960) / Strength(sound[from..(from + 4410)], 392);
+
+        Assert.True(Level(end + 4410) > -6, $"{Level(end + 4410):0.0} dB a tenth of a second on");
+        Assert.True(Brightness(end + 13230) < 0.75f * Brightness(end), $"{Brightness(end)} {Brightness(end + 13230)}");
+    }
+
     private static int Crossings(float[] sound) => sound.Zip(sound.Skip(1)).Count(pair => pair.First < 0 != pair.Second < 0);
 
     private static float Loudness(float[] sound) => MathF.Sqrt(sound.Average(sample => sample * sample));

@@ -27,19 +27,53 @@ public sealed class MixerTests : EngineTest
         Assert.All(output, sample => Assert.InRange(Math.Abs(sample), 0.6f, 0.708f));
     }
 
+    // A soft effect, a loud click and a loud passage of a third of a second; the music is heard a tenth of a second after each ends,
+    // once the bus compressor has let go of the click's peak.
     [Theory]
-    [InlineData(2000, false)]
-    [InlineData(16000, true)]
-    public void MusicGivesWayUnderLoudEffectsOnly(short effect, bool ducks)
+    [InlineData(2000, 14700, false)]
+    [InlineData(16000, 441, false)]
+    [InlineData(16000, 14700, true)]
+    public void MusicGivesWayUnderLoudPassagesOnly(short effect, int frames, bool ducks)
     {
         var source = new Node("speaker").Add(new AudioSource { Clip = Clip("music", Steady(4096, 4096)), Loop = true });
         source.Play();
-        source.PlayOneShot(Clip("effect", Steady(effect, 100)), 1);
+        source.PlayOneShot(Clip("effect", Steady(effect, frames)), 1);
 
-        var after = Left(8192)[4096..];
+        var after = Left(frames + 5120)[(frames + 4096)..];
 
-        Assert.Equal(ducks, after.Max() < 0.12f);
-        Assert.All(after, sample => Assert.True(sample <= 0.125f));
+        Assert.Equal(ducks, after.Max() < 0.1f);
+        Assert.All(after, sample => Assert.True(sample <= 0.125f && sample > (ducks ? 0.044f : 0.11f), $"{sample}"));
+    }
+
+    [Fact]
+    public void MusicSinksUnderALoudPassageInsteadOfDropping()
+    {
+        var source = new Node("speaker").Add(new AudioSource { Clip = Clip("music", Steady(4096, 4096)), Loop = true });
+        source.Play();
+        Left(1024);
+        source.PlayOneShot(Clip("effect", Steady(-16000, 22050)), 1);
+
+        // The effect is steady and below zero, so what it adds to a sample is the same throughout and the rest is the music.
+        var heard = Left(22050 - 2048).Select(sample => sample + (16000 / 32768f)).ToArray();
+        var steps = heard.Chunk(441).Select(chunk => chunk.Average()).ToArray();
+
+        Assert.True(steps[0] > 0.11f && steps[^1] < 0.08f, $"{steps[0]} {steps[^1]}");
+        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(pair.Second > 0.95f * pair.First, $"{pair.First} {pair.Second}"));
+    }
+
+    [Fact]
+    public void AChangeOfVolumeGlides()
+    {
+        var source = new Node("speaker").Add(new AudioSource { Clip = Clip("music", Steady(8192, 4096)), Loop = true, Volume = 0.25f });
+        source.Play();
+        Left(1024);
+        source.Volume = 1;
+
+        var heard = Left(Mixer.SampleRate);
+
+        Assert.InRange(heard[0], 0.0625f, 0.07f);
+        Assert.InRange(heard[Mixer.SampleRate / 10], 0.1f, 0.2f);
+        Assert.Equal(0.25f, heard[^1], 2);
     }
 
     [Fact]

@@ -34,21 +34,23 @@ internal sealed class Instrument
         ? ("c d ef g a b".IndexOf(name[0]) + (sign switch { "#" => 1, "b" => -1, _ => 0 }) + (12 * (name[^1] - '0' + 1)))
         : null;
 
-    public float[] Play(int pitch, float seconds, Random random)
+    /// <param name="ringOut">At least how long the note dies away once it is let go: a phrase's last note rings on.</param>
+    public float[] Play(int pitch, float seconds, Random random, float ringOut = 0)
     {
+        var release = Math.Max(line.Number("release", 0.1f), ringOut);
         var players = (int)line.Number("players", 1);
         var frequency = 440 * MathF.Pow(2, (pitch - 69) / 12f);
         var (mellow, bright) = tables.TryGetValue(pitch, out var made)
             ? made
             : tables[pitch] = (Table(frequency, 1.1f), Table(frequency, 0));
-        var sound = new float[(int)((seconds + line.Number("release", 0.1f)) * Track.Rate)];
+        var sound = new float[(int)((seconds + release) * Track.Rate)];
         for (var player = 0; player < players; player++)
         {
             // A section's players are a little out of tune with each other, and not quite together.
             var tuning = line.Number("detune", 0.0035f) * (player - ((players - 1) / 2f) + (0.6f * (random.NextSingle() - 0.5f)));
             var lag = players > 1 ? (int)(random.NextSingle() * 0.015f * Track.Rate) : 0;
             var phase = players > 1 ? random.NextSingle() * TableSize : 0;
-            Voice(sound, (lag, seconds, frequency * (1 + tuning), phase), (mellow, bright), random, 1 / MathF.Sqrt(players));
+            Voice(sound, (lag, seconds, release, frequency * (1 + tuning), phase), (mellow, bright), random, 1 / MathF.Sqrt(players));
         }
 
         return sound;
@@ -73,12 +75,12 @@ internal sealed class Instrument
         return () => (held += pull * ((2 * random.NextSingle()) - 1 - held)) / spread;
     }
 
-    private void Voice(float[] sound, (int Lag, float Seconds, float Frequency, float Phase) player,
+    private void Voice(float[] sound, (int Lag, float Seconds, float Release, float Frequency, float Phase) player,
         (float[] Mellow, float[] Bright) spectra, Random random, float share)
     {
-        var (lag, seconds, frequency, phase) = player;
+        var (lag, seconds, release, frequency, phase) = player;
         var (mellow, bright) = spectra;
-        var (attack, release, decay) = (line.Number("attack", 0.02f), line.Number("release", 0.1f), line.Number("decay", 1000));
+        var (attack, decay) = (line.Number("attack", 0.02f), line.Number("decay", 1000));
         var (vibrato, wander, scoop) = (line.Number("vibrato", 0), line.Number("wander", 0), line.Number("scoop", 0));
         var (breath, bow, blare) = (line.Number("breath", 0), line.Number("bow", 0), line.Number("blare", 0));
         var step = frequency * TableSize / Track.Rate;
@@ -97,8 +99,9 @@ internal sealed class Instrument
                 var fade = Math.Clamp((seconds + release - t) / release, 0, 1);
                 level = Math.Min(1, t / attack) * fade * fade * MathF.Exp(-t / decay) * (0.8f + (0.2f * MathF.Exp(-5 * t)));
 
-                // The tone opens as the breath comes, brightest as the attack ends, and a blared note then settles.
-                shine = level * (1 - (blare * (1 - MathF.Exp(-Math.Max(0, t - attack) / Settling))));
+                // The tone opens as the breath comes, brightest as the attack ends, and a blared note then settles. Let go, it
+                // darkens before it fades, as the upper partials of a real note die first.
+                shine = level * fade * (1 - (blare * (1 - MathF.Exp(-Math.Max(0, t - attack) / Settling))));
                 bend = 1 + (depth * Math.Min(1, t * 2.5f) * MathF.Sin(wobble * t)) + (wander * pitchDrift())
                     - (scoop * MathF.Exp(-t / 0.03f));
                 rub = 1 + (0.25f * bow * grain());

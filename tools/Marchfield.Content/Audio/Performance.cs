@@ -6,16 +6,21 @@ namespace Marchfield.Content.Audio;
 internal sealed partial class Performance(AudioLibrary library, AudioBlock piece)
 {
     private const float RingOut = 2.5f;
+    // A piece that plays once ends on its last chord held and dying away, the upper partials first, rather than broken off.
+    private const float LastChordDies = 1.6f;
     private readonly Random random = new(1);
     private readonly Dictionary<string, Instrument> instruments = [];
     private readonly float eighth = 30 / piece.Head.Number("tempo", 100);
     private readonly float barLength = piece.Head.Number("eighths", 8);
+    private float finish = float.PositiveInfinity;
 
     public Track Play()
     {
         var loops = !piece.Head.Words.Contains("once");
         var passes = piece.Lines.Where(line => line.Words[0] == "play").Select(line => (Line: line, Bars: ChordsOf(line))).ToList();
-        var track = new Track((passes.Sum(pass => pass.Bars.Count) * barLength * eighth) + (loops ? 0 : RingOut), 2, loops);
+        var length = passes.Sum(pass => pass.Bars.Count) * barLength * eighth;
+        finish = loops ? float.PositiveInfinity : length;
+        var track = new Track(length + (loops ? 0 : RingOut), 2, loops);
         var start = 0f;
         foreach (var (line, bars) in passes)
         {
@@ -98,9 +103,10 @@ internal sealed partial class Performance(AudioLibrary library, AudioBlock piece
             ?? (instruments[player] = new Instrument(library.Find("instrument", player, line)));
         var pitches = note.Chord.Notes(note.Name)
             ?? [Instrument.PitchOf(note.Name) ?? throw line.Source.Fault($"\"{note.Name}\" is no note")];
+        var last = note.Time + note.Seconds >= finish - (eighth / 2);
         foreach (var pitch in pitches)
         {
-            var sound = instrument.Play(pitch + note.Shift, note.Seconds - Math.Min(0.05f, note.Seconds / 4), random);
+            var sound = instrument.Play(pitch + note.Shift, note.Seconds - Math.Min(0.05f, note.Seconds / 4), random, last ? LastChordDies : 0);
             track.Add(sound, note.Time, note.Gain * instrument.Gain / MathF.Sqrt(pitches.Length), instrument.Pan);
         }
     }

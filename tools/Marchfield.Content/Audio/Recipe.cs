@@ -3,6 +3,8 @@ namespace Marchfield.Content.Audio;
 /// <summary>Makes an effect from layers of shaped noise, tones, notes and shared parts.</summary>
 internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? random = null)
 {
+    // How long the last notes of a call take to die away, so that it ends as a played phrase does and not in a cut.
+    private const float RingOut = 0.6f;
     private readonly Random random = random ?? new Random(block.Name.Sum(letter => letter));
 
     public Track Finish()
@@ -25,6 +27,7 @@ internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? ran
     {
         var vary = block.Head.Number("vary", 0);
         var (tuning, strength) = (1 + (vary * ((2 * random.NextSingle()) - 1)), 1 + (2 * vary * ((2 * random.NextSingle()) - 1)));
+        var finale = block.Lines.Select(NoteEnd).DefaultIfEmpty(0).Max();
         List<(float[] Sound, float Time, float Gain)> layers = [];
         foreach (var line in block.Lines)
         {
@@ -34,7 +37,8 @@ internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? ran
             {
                 var time = line.Parse(line.Words[0]) + (i * line.Number("every", 0)) + (i == 0 ? 0 : scatter * random.NextSingle());
                 var unevenness = scatter > 0 ? 0.6f + (0.4f * random.NextSingle()) : 1;
-                layers.Add((Layer(line, tuning), time, float.Lerp(first, last, i / Math.Max(1f, count - 1)) * unevenness * strength));
+                var ringOut = i == count - 1 && NoteEnd(line) >= finale - 0.01f ? RingOut : 0;
+                layers.Add((Layer(line, tuning, ringOut), time, float.Lerp(first, last, i / Math.Max(1f, count - 1)) * unevenness * strength));
             }
         }
 
@@ -66,13 +70,18 @@ internal sealed class Recipe(AudioLibrary library, AudioBlock block, Random? ran
         return hz => MathF.Sin(phase = (phase + (MathF.Tau * hz / Track.Rate)) % MathF.Tau);
     }
 
-    private float[] Layer(AudioLine line, float tuning) => line.Words switch
+    // When an instrument's last note on the line ends, or 0 for a line of noise, tones or parts.
+    private static float NoteEnd(AudioLine line) => line.Words is [var time, _, var note, var seconds] && Instrument.PitchOf(note) is not null
+        ? line.Parse(time) + ((line.Number("repeat", 1) - 1) * line.Number("every", 0)) + line.Parse(seconds)
+        : 0;
+
+    private float[] Layer(AudioLine line, float tuning, float ringOut) => line.Words switch
     {
         [_, "noise", var seconds] => Shape(line, line.Parse(seconds), tuning, Noise(line.Number("q", 0.7f))),
         [_, "tone", var seconds] => Shape(line, line.Parse(seconds), tuning, Tone()),
         [_, "use", var part] => new Recipe(library, library.Find("part", part, line), random).Mix(),
         [_, var instrument, var note, var seconds] when Instrument.PitchOf(note) is { } pitch =>
-            new Instrument(library.Find("instrument", instrument, line)).Play(pitch, line.Parse(seconds), random),
+            new Instrument(library.Find("instrument", instrument, line)).Play(pitch, line.Parse(seconds), random, ringOut),
         _ => throw line.Source.Fault("expected a time and then noise, tone, use or an instrument's note"),
     };
 
