@@ -16,13 +16,10 @@ public static class DesktopHost
     public static int Play(PlayOptions options)
     {
         NativeHeap.KeepSmall();
-        try
+        if (OpenDataFolder(options.DataFolder) is { } refusal)
         {
-            DataFolder.Open(options.DataFolder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Console.Error.WriteLine($"Marchfield cannot use \"{options.DataFolder}\" for its saves: {e.Message}");
+            Console.Error.WriteLine(refusal);
+            GameWindow.Tell("Marchfield", refusal);
             return 1;
         }
 
@@ -45,6 +42,25 @@ public static class DesktopHost
             starting.Wait();
             Console.Error.WriteLine(e.Message);
             return 1;
+        }
+    }
+
+    /// <returns>Why the game cannot run on the folder, in a sentence, or null once it has the folder.</returns>
+    internal static string? OpenDataFolder(string folder)
+    {
+        try
+        {
+            DataFolder.Open(folder);
+            return null;
+        }
+        catch (FolderInUseException e)
+        {
+            return $"Marchfield is already running with its saves in \"{e.Folder}\", so this copy ends without touching them: close that "
+                + "one first, or give this one a folder of its own with --data.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return $"Marchfield cannot use \"{folder}\" for its saves: {e.Message}";
         }
     }
 

@@ -79,6 +79,10 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         }
     }
 
+    /// <summary>Shows a sentence in a window of its own until the player dismisses it. Without a display nothing shows.</summary>
+    public static void Tell(string title, string sentence) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, sentence, null);
+
     /// <summary>Becomes the engine's screen. Until then it touches nothing of the engine, which may be starting beside it.</summary>
     public GameWindow Attach()
     {

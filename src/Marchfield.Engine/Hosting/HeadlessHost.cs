@@ -115,6 +115,7 @@ public partial class HeadlessHost : IDisposable
     {
         GC.SuppressFinalize(this);
         Log.Written -= Record;
+        DataFolder.Close();
         if (options.DataFolder is null && Directory.Exists(Folder))
         {
             Directory.Delete(Folder, recursive: true);
