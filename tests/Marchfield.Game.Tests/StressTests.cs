@@ -44,17 +44,20 @@ public sealed class StressTests
     }
 
     [Fact]
-    public void AFolderThatRefusesWritesGivesAMessageAndWhatWasMissedIsSavedOnLeaving()
+    public void AFolderInTheWayOfTheSavesGivesAMessageAndWhatWasMissedIsSavedOnLeaving()
     {
         using var game = new GameHost();
         var saved = File.ReadAllBytes(PlayerData.FilePath);
-        string[] obstacles = [PlayerData.FilePath + ".tmp", DataFolder.PathOf("settings.ini.tmp")];
+        File.Delete(DataFolder.PathOf("settings.ini"));
+        File.Delete(PlayerData.PreviousFilePath);
+        string[] obstacles = [PlayerData.PreviousFilePath, DataFolder.PathOf("settings.ini")];
         Array.ForEach(obstacles, path => Directory.CreateDirectory(path));
         PlayerData.Money++;
         Settings.SetInt("winNum", 7);
 
         Assert.Equal(2, game.ErrorsOf(PlayerData.saveToFile).Count);
-        Assert.Equal(Msg.getMsgByKey("key_profileNotSaved"), game.WaitFor<MsgDialog>().m_Text.Value);
+        Assert.Equal(
+            Msg.getMsgByKey("key_profileNotSaved", Msg.getMsgByKey("key_writeInTheWay")), game.WaitFor<MsgDialog>().m_Text.Value);
         Assert.Equal(saved, File.ReadAllBytes(PlayerData.FilePath));
 
         Array.ForEach(obstacles, Directory.Delete);

@@ -56,7 +56,7 @@ public static class Settings
 
         changed = false;
         var text = string.Concat(Values.Select(pair => $"{pair.Key}={Escape(pair.Value)}\n"));
-        IsUnsaved = !AtomicFile.TryWrite(filePath, Encoding.UTF8.GetBytes(text));
+        IsUnsaved = AtomicFile.Write(filePath, Encoding.UTF8.GetBytes(text)) is not null;
     }
 
     /// <summary>Lines that make no sense are dropped, so their keys take their defaults. A damaged file is set aside.</summary>

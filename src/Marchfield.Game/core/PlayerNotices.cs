@@ -19,6 +19,15 @@ public static class PlayerNotices
         }
     }
 
+    /// <summary>Queues the text of a message key whose placeholder takes the cause of a failed write.</summary>
+    public static void PostWriteFailure(string key, WriteFailure failure) => Post(key, Msg.getMsgByKey(failure switch
+    {
+        WriteFailure.DiskFull => "key_writeDiskFull",
+        WriteFailure.NotAllowed => "key_writeNotAllowed",
+        WriteFailure.InTheWay => "key_writeInTheWay",
+        _ => "key_writeFailed",
+    }));
+
     public static bool TryTake([NotNullWhen(true)] out string? text) => Waiting.TryDequeue(out text);
 
     private static void ResetStatics() => Waiting.Clear();

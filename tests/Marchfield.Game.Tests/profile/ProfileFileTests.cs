@@ -223,19 +223,21 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFileWholeAndTellsThePlayer()
+    public void AFailedWriteLeavesTheOldFileWholeAndTellsThePlayerWhy()
     {
         var saved = File.ReadAllBytes(PlayerData.FilePath);
-        Directory.CreateDirectory(PlayerData.FilePath + ".tmp");
+        Directory.CreateDirectory(PlayerData.PreviousFilePath);
         PlayerData.Money++;
 
         Assert.Single(_game.Host.ErrorsOf(PlayerData.saveToFile));
         Assert.Equal(saved, File.ReadAllBytes(PlayerData.FilePath));
-        Assert.Equal(1, PlayerNotices.Count);
+        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.Equal(Msg.getMsgByKey("key_profileNotSaved", Msg.getMsgByKey("key_writeInTheWay")), notice);
     }
 
     [Theory]
     [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Folder)]
     [InlineData("link")]
     public void WhatLiesWhereASaveIsWrittenFirstIsNeitherOpenedNorWrittenThrough(string kind)
     {
@@ -256,6 +258,44 @@ public sealed class ProfileFileTests : IDisposable
 
         Assert.Equal(PlayerData.ToBytes(), File.ReadAllBytes(PlayerData.FilePath));
         Assert.Equal("mine", File.ReadAllText(elsewhere));
+        Assert.Equal(0, PlayerNotices.Count);
+        Assert.Equal(kind == OddFiles.Folder, Directory.Exists(Path.Combine(temporary + ".damaged1", "inside")));
+    }
+
+    [Fact]
+    public void AFolderWhereTheSaveBeginsIsMovedAsideAtLaunch()
+    {
+        OddFiles.Make(PlayerData.FilePath + ".tmp", OddFiles.Folder);
+        _game.Restart();
+
+        Assert.False(PlainFile.Exists(PlayerData.FilePath + ".tmp"));
+        Assert.True(Directory.Exists(PlayerData.FilePath + ".tmp.damaged1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingProfileComesBackAsTheSaveBeforeIt(bool previousIsReadable)
+    {
+        Profiles.MakeVeteran();
+        PlayerData.saveToFile();
+        File.Delete(PlayerData.FilePath);
+        if (!previousIsReadable)
+        {
+            File.WriteAllText(PlayerData.PreviousFilePath, "garbled");
+        }
+
+        _game.Restart();
+
+        Assert.Equal(previousIsReadable ? 123456 : 3000, PlayerData.Money);
+        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.Equal(
+            previousIsReadable
+                ? Msg.getMsgByKey("key_profileMissing")
+                : Msg.getMsgByKey("key_profileMissingLost", "gamedata.assets.previous.damaged1"),
+            notice);
+        _game.Restart();
+        Assert.Equal((previousIsReadable ? 123456 : 3000, 0), (PlayerData.Money, PlayerNotices.Count));
     }
 
     [Fact]

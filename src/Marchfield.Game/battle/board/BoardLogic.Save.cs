@@ -17,9 +17,9 @@ public sealed partial class BoardLogic
             return;
         }
 
-        if (!AtomicFile.TryWrite(SavePath, WriteBattle()))
+        if (AtomicFile.Write(SavePath, WriteBattle()) is { } failure)
         {
-            PlayerNotices.Post("key_battle_not_saved");
+            PlayerNotices.PostWriteFailure("key_battle_not_saved", failure);
         }
         else if (CommitArmy() || needSavePlayerData)
         {

@@ -19,13 +19,13 @@ public static partial class PlayerData
     /// <summary>Writes the whole profile and the settings. When that fails the old file stays whole and the player is told.</summary>
     public static void saveToFile()
     {
-        var saved = !_savingSuspended && AtomicFile.TryWrite(FilePath, ToBytes(), PreviousFilePath);
-        if (!saved && !_lastSaveFailed)
+        var failure = _savingSuspended ? WriteFailure.InTheWay : AtomicFile.Write(FilePath, ToBytes(), PreviousFilePath);
+        if (failure is { } cause && !_lastSaveFailed)
         {
-            PlayerNotices.Post("key_profileNotSaved");
+            PlayerNotices.PostWriteFailure("key_profileNotSaved", cause);
         }
 
-        _lastSaveFailed = !saved;
+        _lastSaveFailed = failure is not null;
         Settings.Flush();
     }
 
@@ -54,15 +54,10 @@ public static partial class PlayerData
         LoadSettings();
         Log.Info("Profile: " + FilePath);
 
-        // Something odd there would make every save fail, or be pushed out unseen; it never held progress of the game's.
-        if (PlainFile.Exists(PreviousFilePath) && !PlainFile.IsPlain(PreviousFilePath))
-        {
-            PlainFile.SetAside(PreviousFilePath);
-        }
-
+        ClearTheWayOfSaves();
         if (!PlainFile.Exists(FilePath))
         {
-            initData();
+            RecoverFromLoss();
         }
         else if (!TryLoad(FilePath))
         {
@@ -165,6 +160,43 @@ public static partial class PlayerData
         }
 
         return image is not null && TryAccept(image, path);
+    }
+
+    // Something odd in either place would make every save fail, or be pushed out unseen; it never held progress of the game's.
+    private static void ClearTheWayOfSaves()
+    {
+        if (PlainFile.Exists(PreviousFilePath) && !PlainFile.IsPlain(PreviousFilePath))
+        {
+            PlainFile.SetAside(PreviousFilePath);
+        }
+
+        try
+        {
+            AtomicFile.ClearTheWay(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The way of the next save is not clear: {e.Message}");
+        }
+    }
+
+    // Without a profile the previous save is the player's progress, which the first save of a new game would push out.
+    private static void RecoverFromLoss()
+    {
+        if (!PlainFile.Exists(PreviousFilePath))
+        {
+            initData();
+        }
+        else if (TryLoad(PreviousFilePath))
+        {
+            PlayerNotices.Post("key_profileMissing");
+            saveToFile();
+        }
+        else
+        {
+            PlayerNotices.Post("key_profileMissingLost", Path.GetFileName(SetAside(PreviousFilePath)));
+            initData();
+        }
     }
 
     private static void RecoverFromDamage()
