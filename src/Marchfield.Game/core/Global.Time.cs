@@ -25,7 +25,21 @@ public static partial class Global
     public static void DailyRewardInit()
     {
         var lastDay = PlayerData.lastGetDailySignTime;
-        if (m_serverTime.IsUnset() || m_serverTime <= lastDay || m_serverTime.IsSameDayOfYear(lastDay))
+        if (m_serverTime.IsUnset())
+        {
+            return;
+        }
+
+        // A day ahead of the server's, stored by a launch with the clock set wrong, would hold back every new day until it came: it is
+        // taken as today, so that the next day brings the next reward.
+        if (lastDay.Date > m_serverTime.Date)
+        {
+            PlayerData.lastGetDailySignTime = m_serverTime;
+            PlayerData.saveToFile();
+            return;
+        }
+
+        if (m_serverTime <= lastDay || m_serverTime.IsSameDayOfYear(lastDay))
         {
             return;
         }

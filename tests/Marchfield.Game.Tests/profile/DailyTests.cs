@@ -30,6 +30,31 @@ public sealed class DailyTests : IDisposable
         Assert.Equal(2, PlayerData.m_dailyTaskData[0].m_curVal);
     }
 
+    [Fact]
+    public void ALaunchWithTheClockOverAYearAheadHoldsNothingBackOnceTheClockIsRight()
+    {
+        Launch(TimeSpan.FromDays(400));
+        Global.addItemByData(RewardType.TYPE_TROOP, "104", 1);
+        var troop = PlayerData.getTroopData(0)!;
+        troop.setHpPercent(0.5f);
+        PlayerData.isGetDailySignRew = true;
+        troop.setIsNeedRecuit(true);
+        troop.setPreRecriutTime(Clock.Now);
+        PlayerData.addUnlockingScience(114, Global.UnixSeconds);
+        Settings.SetString("preWatchAdTime", DateText.Format(Clock.Now));
+        PlayerData.saveToFile();
+
+        Launch(TimeSpan.FromDays(-400) + TimeSpan.FromHours(1));
+        Assert.Equal((1, 0), (PlayerData.m_loginDays, PlayerData.CurDailySignDay));
+        Assert.Contains(PlayerData.m_playerScienceDic.Values, owned => owned.Contains(114));
+        Assert.InRange(PlayerData.m_preWatchAdTime, Clock.Now.AddMinutes(-1), Clock.Now);
+        var recovery = PlayerData.getTroopData(0)!.RecoverySecondsLeft;
+
+        Launch(TimeSpan.FromDays(1));
+        Assert.Equal((2, 1), (PlayerData.m_loginDays, PlayerData.CurDailySignDay));
+        Assert.True(PlayerData.getTroopData(0)!.RecoverySecondsLeft < recovery);
+    }
+
     [Theory]
     [InlineData(0, "2026,0,31")]
     [InlineData(1, "")]

@@ -30,7 +30,7 @@ internal static class Profiles
         general.setSkillLevel(0, 2);
 
         PlayerData.addScienceByCountry(1, CountryType.Neutrality);
-        PlayerData.addUnlockingScience(114, Global.UnixSeconds + 3600);
+        PlayerData.addScienceByCountry(114, CountryType.France);
         PlayerData.addUsedTroop(0, 0);
         PlayerData.addUsedGeneral(0, CountryType.France, 4, Hard);
         PlayerData.m_dailyTaskData[0].m_curVal = 7;

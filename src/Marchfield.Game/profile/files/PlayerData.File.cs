@@ -63,6 +63,11 @@ public static partial class PlayerData
         {
             RecoverFromDamage();
         }
+
+        if (TakeFutureMomentsAsNow())
+        {
+            saveToFile();
+        }
     }
 
     /// <summary>Reads a profile image, upgrading and repairing it. Bad data throws before anything has changed.</summary>
@@ -87,6 +92,7 @@ public static partial class PlayerData
         mUseGeneralDatas.Clear();
         mUseTroopDatas.Clear();
         clearLeveSavedData();
+        TakeFutureMomentsAsNow();
         return true;
     }
 
