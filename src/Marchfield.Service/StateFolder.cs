@@ -16,6 +16,24 @@ internal sealed class StateFolder(string folder)
 
     public void Write<T>(string name, T record) => Replace(name, JsonSerializer.SerializeToUtf8Bytes(record, Shape<T>()));
 
+    /// <summary>Writes the record unless the files in its folder would then take more than <paramref name="mostBytes"/> in all.</summary>
+    /// <returns>False, with nothing written, when they would.</returns>
+    public bool TryWriteWithin<T>(string name, T record, long mostBytes)
+    {
+        var content = JsonSerializer.SerializeToUtf8Bytes(record, Shape<T>());
+        var (path, folder) = (Path.GetFullPath(PathOf(name)), new DirectoryInfo(Path.GetDirectoryName(PathOf(name))!));
+        var others = folder.Exists
+            ? folder.EnumerateFiles("*", SearchOption.AllDirectories).Where(file => file.FullName != path).Sum(file => file.Length)
+            : 0;
+        if (others + content.Length > mostBytes)
+        {
+            return false;
+        }
+
+        Replace(name, content);
+        return true;
+    }
+
     /// <summary>The "key=value" lines of a file that people edit; "#" starts a comment line.</summary>
     public Dictionary<string, string> ReadPairs(string name)
     {

@@ -8,6 +8,9 @@ namespace Marchfield.Service;
 /// <summary>One backup for each game and account, whichever platform it came from.</summary>
 internal sealed class Backups(StateFolder files, Func<DateTimeOffset> clock)
 {
+    /// <summary>All backups together, so that no client fills the disk. A profile takes a few kilobytes, so thousands of players fit.</summary>
+    internal const long MostBytes = 64 << 20;
+
     public ServiceReply Describe(ServiceRequest request) => ServiceReply.Text(FileOf(request) is not { } file
         ? "error0"
         : files.Read<Backup>(file) is { } backup ? $"playTime={backup.PlayTime}|saveTime={backup.SaveTime}" : "null");
@@ -21,8 +24,9 @@ internal sealed class Backups(StateFolder files, Func<DateTimeOffset> clock)
             return ServiceReply.Refusal(HttpStatusCode.BadRequest);
         }
 
-        files.Write(file, new Backup(playTime, clock().ToUnixTimeMilliseconds(), data, SHA256.HashData(data)));
-        return ServiceReply.Text("success");
+        return files.TryWriteWithin(file, new Backup(playTime, clock().ToUnixTimeMilliseconds(), data, SHA256.HashData(data)), MostBytes)
+            ? ServiceReply.Text("success")
+            : ServiceReply.Refusal(HttpStatusCode.InsufficientStorage);
     }
 
     /// <summary>Refuses by status, since the game would take any text with status 200 for a backup.</summary>

@@ -8,6 +8,9 @@ internal sealed class Invitations(StateFolder files)
     /// <summary>A request for a code names no account, so the bound is on all codes together. No machine's players need as many.</summary>
     internal const int MostCodes = 10_000;
 
+    /// <summary>The invite screen's last reward is for five friends, so no code is counted as entered by more.</summary>
+    internal const int MostFriends = 5;
+
     private const string FileName = "invitations.json";
     private const int CodeLength = 6;
 
@@ -65,6 +68,11 @@ internal sealed class Invitations(StateFolder files)
         if (entered != null)
         {
             return "error:7,a code has already been entered";
+        }
+
+        if (codes.Values.Count(other => other == friend) >= MostFriends)
+        {
+            return "error:5,that code has been entered by as many friends as it rewards";
         }
 
         codes[own] = friend;

@@ -76,6 +76,29 @@ public sealed class WebServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task BackupsTakeNoMoreThanTheirBoundAndARefusalKeepsWhatIsStored()
+    {
+        var data = new byte[ServiceRequest.MaxBodyLength - 1000];
+        HttpResponseMessage reply;
+        var account = 0;
+        do
+        {
+            reply = await Post($"UploadFile?accountType=facebook&accountid=player{++account}&game=g&playTime=1", Form(data));
+        }
+        while (reply.IsSuccessStatusCode);
+
+        Assert.Equal(HttpStatusCode.InsufficientStorage, reply.StatusCode);
+        Assert.True(account > 2);
+        Assert.Equal("null", await Get($"GameBackUpData?accountType=facebook&accountid=player{account}&game=g"));
+        Assert.Equal(data, await (await Post("DownLoadUpFile?accountType=facebook&accountid=player1&game=g")).Content.ReadAsByteArrayAsync());
+        var stored = new DirectoryInfo(_service.Folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+        Assert.InRange(stored, Backups.MostBytes - (2 * ServiceRequest.MaxBodyLength), Backups.MostBytes);
+
+        // Replacing one's own backup frees its room first.
+        Assert.True((await Post("UploadFile?accountType=facebook&accountid=player1&game=g&playTime=2", Form(data))).IsSuccessStatusCode);
+    }
+
+    [Fact]
     public async Task AGiftCodePaysOnceEvenWhenAskedForTogether()
     {
         _service.Service.GiftCodes.Add("A&B 1", 8);
@@ -101,6 +124,16 @@ public sealed class WebServiceTests : IDisposable
         Assert.StartsWith("error:7,", await Invite(a, b));
         Assert.Equal("success:getCodeNum=1", await Get($"IniteCode?action=getCodeNum&inviteCode={a}"));
         Assert.Equal("success:getCodeNum=0", await Get($"IniteCode?action=getCodeNum&inviteCode={b}"));
+
+        // The friends that a code rewards, and no more, are counted for it.
+        for (var friends = 1; friends < Invitations.MostFriends; friends++)
+        {
+            Assert.Equal("success:", await Invite(a, await NewCode()));
+        }
+
+        Assert.StartsWith("error:5,", await Invite(a, await NewCode()));
+
+        Assert.Equal($"success:getCodeNum={Invitations.MostFriends}", await Get($"IniteCode?action=getCodeNum&inviteCode={a}"));
 
         async Task<string> NewCode() => (await Get("IniteCode?action=requestCode")).Replace("success:requestCode=", "");
 
