@@ -36,6 +36,8 @@ public sealed class CompositionTests
     [InlineData("x ball@3", "ball@3")]
     [InlineData("x ball jaw=wide", "jaw=wide")]
     [InlineData("x ball jaw=0 years=200", "years=200")]
+    [InlineData("x ball jaw=0 nose=pointed", "nose=pointed")]
+    [InlineData("x ball jaw=0 towards=up", "towards=up")]
     public void AFaultNamesItsLineAndCause(string line, string cause)
     {
         var fault = Assert.Throws<ContentException>(() => Compose(Head + line));
@@ -55,6 +57,34 @@ public sealed class CompositionTests
 
         Assert.True(faces.Count > 60);
         Assert.True(closest.Apart >= 5, $"{closest.Pair} are only {closest.Apart:0.00} apart");
+    }
+
+    [Fact]
+    public void NosesAreDrawnFromTheBrowsHalfwayOrOnlyAtTheirEnd()
+    {
+        double RidgeFrom(string nose) => double.Parse(Face.Fill(new Dictionary<string, string> { [Face.Mark] = "0", ["nose"] = nose })["nose_ridge"]
+            .Split(' ')[1].TrimStart('M').Split('C')[0], CultureInfo.InvariantCulture);
+
+        Assert.True(RidgeFrom("straight") < 108 && RidgeFrom("straight") + 5 < RidgeFrom("broad") && RidgeFrom("broad") + 3 < RidgeFrom("snub"),
+            $"{RidgeFrom("straight")} {RidgeFrom("broad")} {RidgeFrom("snub")}");
+    }
+
+    // A head turned either way is lit from the upper left: the left of the face is the lighter side.
+    [Theory]
+    [InlineData("right")]
+    [InlineData("left")]
+    public void AHeadTurnedEitherWayIsLitFromTheLeft(string towards)
+    {
+        var file = "content/art/compositions/portraits.art";
+        var head = string.Join('\n', Source.ReadText(file).Split('\n').TakeWhile(line => !line.StartsWith("napoleon", StringComparison.Ordinal)));
+        var svg = new CompositionFile("probe.art", $"{head}\nprobe  france skin=#e0c0a0 blush=0 cut=bald hat=none jaw=0 turn=.3 towards={towards}", Library)
+            .Sprites().First(sprite => sprite.Path.EndsWith("pic_general/probe", StringComparison.Ordinal)).Svg;
+        using var image = Sprite.Unpack("probe", VectorArt.FromSvg(svg)).Rasterise(1);
+        using var bitmap = SKBitmap.FromImage(image);
+        double Light(int from) => Enumerable.Range(from, 18).SelectMany(x => Enumerable.Range(95, 30).Select(y => bitmap.GetPixel(x, y)))
+            .Average(pixel => pixel.Red + pixel.Green + pixel.Blue);
+
+        Assert.True(Light(54) > Light(88) + 20, $"{Light(54)} against {Light(88)}");
     }
 
     [Theory]

@@ -40,6 +40,7 @@ internal sealed partial class Face
         var (outline, ease) = Outline();
         var edge = Sketch.Sample(outline, ease, steps: 4);
         yield return ("outline", new Sketch().Through(outline, closed: true, ease).ToString());
+        yield return ("turned", Left ? "scale(-1 1)" : "scale(1 1)");
         yield return ("ear_near", Place(NearCheekbone.X + 3 - 71 + (.5 * Ears), (Length * .6) + (EyeSize * .5), EarScale * (1 + (.1 * Ears)), EarScale));
         yield return ("ear_far", Place(FarCheekbone.X - 4 - 71, Length * .6, -EarScale * (.5 - (.25 * Turn)), EarScale));
         yield return ("eye_near", Transform($"translate({NearEye})"));

@@ -97,30 +97,55 @@ internal sealed partial class Face
             .Quad(middle.Shift(0, -thick * .7), near.Shift(0, -thick)).Close();
     }
 
-    // The ridge is the nose's edge against the far cheek; a hump bows it out, a snub hollows it and tips the end up.
+    // The ridge is the nose's edge against the far cheek; a hump bows it out, a snub hollows it and tips the end up. How much of it the
+    // painter drew is the nose's own: a straight or hooked one from the brows, a broad one from halfway, a snub or fleshy one only at
+    // its end. A hooked tip hangs over the nostril, a fleshy one is a round bulb, an upturned one shows both nostrils.
     private IEnumerable<(string, string)> NoseDrawings()
     {
         var start = Bridge0;
         var tip = Tip;
         var mid = Mid;
         var hump = Math.Clamp(Bridge, -1, 1.2);
-        var down = new Sketch().Move(start)
-            .Curve(start.Shift(1.5 + (3.5 * hump), (tip.Y - start.Y) * .35), tip.Shift(-.5 + (.8 * hump), -6 - (1.5 * hump)), tip)
-            .Curve(tip.Shift(.8, 3.5 + (.5 * NoseWidth)), tip.Shift(-3 - NoseWidth, 5.5 + Math.Min(Bridge, 0)), new(mid + 3.3, tip.Y + 4));
+        var ridge = Tail(start, start.Shift(1.5 + (3.5 * hump), (tip.Y - start.Y) * .35), tip.Shift(-.5 + (.8 * hump), -6 - (1.5 * hump)), tip,
+            1 - Math.Max(Ridge, .08));
+        var edge = new Sketch().Move(ridge[0]).Curve(ridge[1], ridge[2], tip);
+        var columella = new Dot(mid + 3.3, tip.Y + 4);
+        var down = Nose switch
+        {
+            "hooked" => edge.Curve(tip.Shift(1.2, 4.5 + (.5 * NoseWidth)), tip.Shift(-2.5 - NoseWidth, 7.5), columella.Shift(0, 1.5)),
+            "fleshy" => edge.Curve(tip.Shift(3.5, 3), tip.Shift(1, 8.5), tip.Shift(-4, 6.5)).Quad(tip.Shift(-6.5, 5), columella),
+            "snub" => edge.Curve(tip.Shift(.6, 2.5), tip.Shift(-2, 3.8), columella.Shift(0, -1)),
+            _ => edge.Curve(tip.Shift(.8, 3.5 + (.5 * NoseWidth)), tip.Shift(-3 - NoseWidth, 5.5 + Math.Min(Bridge, 0)), columella),
+        };
         yield return ("nose_ridge", down.ToString());
+        yield return ("nose_weight", Text(Nose switch { "fine" => .8, "hooked" => 1.5, "broad" => 1.4, "fleshy" => 1.3, "snub" => 1.05, _ => 1.2 }));
         var wings = Wings;
         var wing = new Sketch().Move(new(mid - (3.75 * wings), TipY - 4))
             .Curve(new(mid - (7.75 * wings), TipY - 1), new(mid - (6.75 * wings), TipY + 3), new(mid - (2.75 * wings), TipY + 3));
-        if (NoseWidth > .5)
+        if (NoseWidth > .5 || Nose == "broad")
         {
             wing.Move(tip.Shift(1, -3)).Curve(tip.Shift(4, -1), tip.Shift(3.5, 3), tip.Shift(.5, 3));
         }
 
         yield return ("nose_wing", wing.ToString());
-        yield return ("nostril", new Sketch().Move(new(mid - (2.75 * wings), TipY + 2.5)).Quad(new(mid + .25, TipY + .5), new(mid + (2.25 * wings), TipY + 3.5))
+        var nostril = Nose == "snub"
+            ? new Sketch().Move(new(mid - (3.25 * wings), TipY + 2)).Quad(new(mid - (1.5 * wings), TipY + .2), new(mid + .5, TipY + 2.2))
+                .Move(columella.Shift(1.5, -2.5)).Quad(columella.Shift(3.5, -3.8), tip.Shift(-1.5, 1.5))
+            : new Sketch().Move(new(mid - (2.75 * wings), TipY + 2.5)).Quad(new(mid + .25, TipY + .5), new(mid + (2.25 * wings), TipY + 3.5));
+        yield return ("nostril", nostril.ToString());
+        var bulb = Nose == "fleshy" ? 2.5 : 0;
+        yield return ("nose_tip", new Sketch().Ellipse(tip.Shift(-5, -1 + (bulb / 2)), 4 + bulb + (2 * Math.Max(NoseWidth, 0)), 4 + bulb + Math.Max(NoseWidth, 0))
             .ToString());
-        yield return ("nose_tip", new Sketch().Ellipse(tip.Shift(-5, -1), 4 + (2 * Math.Max(NoseWidth, 0)), 4 + Math.Max(NoseWidth, 0)).ToString());
-        yield return ("tip_ink", Text(Math.Clamp(.27 * NoseWidth, 0, .4)));
+        yield return ("tip_ink", Text(Math.Clamp((.27 * NoseWidth) + (.06 * bulb), 0, .4)));
+    }
+
+    // The part of a curve from t on, split as de Casteljau did.
+    private static Dot[] Tail(Dot a, Dot b, Dot c, Dot d, double t)
+    {
+        Dot Between(Dot from, Dot to) => from + ((to - from) * t);
+        var (ab, bc, cd) = (Between(a, b), Between(b, c), Between(c, d));
+        var (abc, bcd) = (Between(ab, bc), Between(bc, cd));
+        return [Between(abc, bcd), bcd, cd, d];
     }
 
     // The far half of the mouth is foreshortened; a smile lifts the corners and a grim mouth turns them down. The upper lip lies in shadow

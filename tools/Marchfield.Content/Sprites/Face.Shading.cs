@@ -2,19 +2,24 @@ namespace Marchfield.Content.Sprites;
 
 internal sealed partial class Face
 {
-    // Soft paint under the face's clip: light from the upper left, so the far cheek, the sockets and the hollows go dark.
+    // Soft paint under the face's clip: light from the upper left, so the far cheek, the sockets and the hollows go dark. A head turned to
+    // our left is drawn turned to the right and mirrored, so its light comes from the near side: the near cheek and the near side of the
+    // nose go dark, and the far side keeps only the shadow of its turning away.
     private IEnumerable<(string, string)> Shading()
     {
         var (near, far, tip, start) = (NearEye, FarEye, Tip, Bridge0);
         var hollow = Math.Max(Hollow, 0);
+        var lit = Left ? 9 : 0;
+        yield return ("far_ink", Left ? ".3" : ".55");
+        yield return ("near_ink", Left ? ".55" : ".42");
         yield return ("shade_far", new Sketch().Through(
             [
-                new(126 - (2 * Turn), 50), new(FarCheekbone.X - 8, 92), new(FarCheekbone.X - 9 + (.5 * Flesh), 108),
-                FarCheek.Shift(-12 - (2 * hollow), 0), FarJaw.Shift(-9, -4), new(ChinX + 2, ChinY - 3), new(ChinX - 24, ChinY - 8),
+                new(126 - (2 * Turn) + lit, 50), new(FarCheekbone.X - 8 + lit, 92), new(FarCheekbone.X - 9 + (.5 * Flesh) + lit, 108),
+                FarCheek.Shift(-12 - (2 * hollow) + lit, 0), FarJaw.Shift(-9 + lit, -4), new(ChinX + 2 + lit, ChinY - 3), new(ChinX - 24 + (2 * lit), ChinY - 8),
             ], closed: false).Line(new(90, 178)).Line(new(155, 178)).Line(new(155, 50)).Close().ToString());
         yield return ("shade_near", new Sketch().Move(new(58, 90)).Through(
             [
-                new(73, 90), new(73.5 + (2 * hollow), 112), NearCheek.Shift(13 + (3 * hollow), 3), NearJaw.Shift(9, 2), new(ChinX - 10, ChinY),
+                new(73 + lit, 90), new(73.5 + (2 * hollow) + lit, 112), NearCheek.Shift(13 + (3 * hollow) + lit, 3), NearJaw.Shift(9 + lit, 2), new(ChinX - 10, ChinY),
             ], closed: false).Line(new(58, ChinY + 6)).Close().ToString());
         yield return ("sockets", new Sketch()
             .Move(near.Shift(-11, -5)).Curve(near.Shift(-5, -11), near.Shift(7, -10), near.Shift(13, -6)).Line(near.Shift(12, 5))
@@ -22,17 +27,24 @@ internal sealed partial class Face
             .Move(far.Shift(-11.5, -6)).Curve(far.Shift(-4.5, -11), far.Shift(5.5, -10), far.Shift(10.5, -5)).Line(far.Shift(10.5, 2))
             .Line(start.Shift(4, 3)).Close().ToString());
         yield return ("socket_ink", Text(Math.Clamp(.4 * (1 + (.6 * Deep)), .15, .75)));
-        yield return ("nose_shade", new Sketch().Move(start.Shift(1, 1)).Line(far.Shift(-3, 2)).Line(start.Shift(5.5, 8)).Line(tip.Shift(2, -1))
-            .Line(new(Mid + 5, TipY - 5)).Close().ToString());
+        var wing = new Dot(Mid - (3.75 * Wings), TipY - 4);
+        yield return ("nose_shade", Left
+            ? new Sketch().Move(start.Shift(-2, 1)).Line(near.Shift(5, 3)).Line(wing.Shift(-4, -2)).Line(wing.Shift(1, 4)).Line(tip.Shift(-5, 2))
+                .Line(start.Shift(1, 8)).Close().ToString()
+            : new Sketch().Move(start.Shift(1, 1)).Line(far.Shift(-3, 2)).Line(start.Shift(5.5, 8)).Line(tip.Shift(2, -1))
+                .Line(new(Mid + 5, TipY - 5)).Close().ToString());
         yield return ("hollows", new Sketch().Ellipse(new(near.X - 4, EyeLine + 28 + (2 * Length)), 5, 9)
             .Ellipse(new(FarCheek.X - 9, EyeLine + 25 + (2 * Length)), 4, 9).ToString());
         yield return ("hollow_ink", Text(Math.Clamp(.12 * Hollow, 0, .16)));
         yield return ("blushes", new Sketch().Ellipse(new(near.X - 3, EyeLine + 18), 10 + (2 * Math.Max(Flesh, 0)), 7)
             .Ellipse(new(far.X + 4.5, EyeLine + 17), 6 + Math.Max(Flesh, 0), 7).ToString());
-        yield return ("lights", new Sketch().Ellipse(new(98 + (2 * Turn), 81), 17, 8)
-            .Ellipse(new(near.X - 2, EyeLine + 9 - Math.Max(Cheeks, 0)), 8, 3 + (.8 * Math.Max(Cheeks, 0)))
-            .Ellipse(new(ChinX - 1, ChinY - 9), 6 + (1.5 * Math.Max(Chin, 0)), 3)
-            .Move(new(start.X - 5.5, EyeLine - 7)).Line(new(start.X - 1.5, EyeLine - 7)).Line(tip.Shift(-6, -3)).Line(tip.Shift(-11, -3)).Close().ToString());
+        var cheek = Left ? new Dot(far.X + 1, EyeLine + 9 - Math.Max(Cheeks, 0)) : new Dot(near.X - 2, EyeLine + 9 - Math.Max(Cheeks, 0));
+        var ridge = Left ? 6.5 : 0;
+        yield return ("lights", new Sketch().Ellipse(new(98 + (2 * Turn) + (1.5 * lit), 81), 17, 8)
+            .Ellipse(cheek, Left ? 6 : 8, 3 + (.8 * Math.Max(Cheeks, 0)))
+            .Ellipse(new(ChinX - 1 + (lit / 2), ChinY - 9), 6 + (1.5 * Math.Max(Chin, 0)), 3)
+            .Move(new(start.X - 5.5 + ridge, EyeLine - 7)).Line(new(start.X - 1.5 + ridge, EyeLine - 7)).Line(tip.Shift(-6 + ridge, -3))
+            .Line(tip.Shift(-11 + ridge, -3)).Close().ToString());
         var (mouth, lower) = (MouthAt, LowerLip);
         var groove = mouth.Shift(3 + Math.Max(Bow, 0), -UpperLip);
         yield return ("under", new Sketch()

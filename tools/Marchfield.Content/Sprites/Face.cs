@@ -8,7 +8,8 @@ namespace Marchfield.Content.Sprites;
 /// </summary>
 /// <remarks>
 /// The words <c>face</c>, <c>brows</c>, <c>nose</c>, <c>mouth</c> and <c>age</c> pick a type, and the numbers move him from it, most of them
-/// between -1 and 1. The head sits a little turned to the right, so the far side of it is narrower, and <c>turn</c> turns it further.
+/// between -1 and 1. The head sits a little turned to our right, so the far side of it is narrower, and <c>turn</c> turns it further
+/// or brings it round to face us; <c>towards=left</c> turns it to our left instead.
 /// </remarks>
 internal sealed partial class Face
 {
@@ -77,12 +78,23 @@ internal sealed partial class Face
         Frown += Trait("frown");
         Weight += Trait("brow");
         Angle += Trait("angle");
-        (Bridge, NoseLength, NoseWidth) = Word("nose") switch
+        Nose = Word("nose") is "" ? "straight" : Word("nose");
+        (Bridge, NoseLength, NoseWidth, Ridge) = Nose switch
         {
-            "hooked" => (1, .4, .1),
-            "snub" => (-.8, -.6, .1),
-            "broad" => (.1, 0, 1),
-            _ => (0d, 0d, 0d),
+            "hooked" => (1, .4, .1, 1),
+            "snub" => (-.8, -.6, .1, .15),
+            "broad" => (.1, 0, 1, .45),
+            "fine" => (.2, .3, -.6, 1),
+            "fleshy" => (-.2, 0, .5, .3),
+            "straight" => (0d, 0d, 0d, .85),
+            _ => throw new FormatException($"nose={Nose} should be straight, hooked, snub, broad, fine or fleshy"),
+        };
+        Ridge = Math.Clamp(Ridge + (.5 * Trait("ridge")), 0, 1);
+        Left = Word("towards") switch
+        {
+            "" or "right" => false,
+            "left" => true,
+            var other => throw new FormatException($"towards={other} should be right or left"),
         };
         Bridge += Trait("bridge");
         NoseLength += Trait("nosel");
@@ -131,7 +143,10 @@ internal sealed partial class Face
     public double Angle { get; }
     public double Sparse { get; }
     public double Join { get; }
+    public string Nose { get; }
     public double Bridge { get; }
+    public double Ridge { get; }
+    public bool Left { get; }
     public double NoseLength { get; }
     public double NoseWidth { get; }
     public double Smile { get; }
@@ -142,11 +157,12 @@ internal sealed partial class Face
     public double Cleft { get; }
 
     /// <summary>The measurements that tell one face from another, each on a scale where 1 is a plain difference at a glance.</summary>
+    /// <remarks>A head turned the other way is told from afar, and so is a nose drawn with a stroke of its own.</remarks>
     public double[] Likeness =>
     [
         Length, Jaw, Chin, Cheeks, Flesh, Turn / 2, Ears / 2, (Years - 40) / 15, EyeSet, EyeSize, Slant, Deep, Lids, Arch, Frown, Weight,
         Bridge, NoseLength, NoseWidth, Smile, Lips, MouthWidth, Open, Peak, Hood, Droop, Iris, Gaze / 2, Bags / 2, Angle, Sparse, Join,
-        Bow / 2, Pout, Cleft,
+        Bow / 2, Pout, Cleft, Left ? 2 : 0, 2 * Ridge, Nose is "snub" or "fleshy" ? 1 : 0, Nose is "fine" or "hooked" ? 1 : 0,
     ];
 
     /// <summary>Whether the words measure a face.</summary>
