@@ -98,6 +98,7 @@ public sealed class ServiceScreenTests : IDisposable
         game.Run(2.5f);
         Assert.IsType<ui_Facenotice>(UIManager.Top);
         Assert.NotNull(Node.FindActive("level13"));
+        Assert.DoesNotContain(GameHost.View<ui_BigMap>()!.m_underPanel.Subtree(activeOnly: true), node => node.Name == "lock");
 
         game.Click("btn_close");
         game.Open(View_Id.CountrySelect);

@@ -99,6 +99,11 @@ public sealed partial class ui_BigMap
         m_titlePanel.init();
         m_titlePanel.addReturnCallBack(() => MainView.showView((int)View_Id.MainView));
         m_titlePanel.m_tipsBtn.OnClick.Set(() => ui_tipsView.Open(PanelTab.ui_missionSelected, mCanvas));
+    }
+
+    // Progress can also come while the map is open, from the unlock code or a restored backup.
+    private void ShowLocks()
+    {
         foreach (var button in m_underPanel.Children)
         {
             button.Find("lock").Live()?.Active = FranceLevel < (button == m_troopBtn.Node ? TroopLevel : ArmyLevel);

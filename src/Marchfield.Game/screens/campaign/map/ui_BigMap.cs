@@ -31,6 +31,7 @@ public sealed partial class ui_BigMap : BaseUI
     public void refreshPanel(string key, DataBundle? bundle)
     {
         m_titlePanel.updateMoneyAndMedal();
+        ShowLocks();
         updateLeftPanel(isInit: true, delayShow: false);
         changeCountry();
         RefreshAdButton();
