@@ -81,7 +81,26 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
 
     /// <summary>Shows a sentence in a window of its own until the player dismisses it. Without a display nothing shows.</summary>
     public static void Tell(string title, string sentence) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, sentence, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(sentence), null);
+
+    // The box is as wide as its longest line, which a long sentence would take off the screen.
+    private static string Wrapped(string sentence, int width = 72)
+    {
+        var lines = new List<string>();
+        foreach (var word in sentence.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= width)
+            {
+                lines[^1] += " " + word;
+            }
+            else
+            {
+                lines.Add(word);
+            }
+        }
+
+        return string.Join('\n', lines);
+    }
 
     /// <summary>Becomes the engine's screen. Until then it touches nothing of the engine, which may be starting beside it.</summary>
     public GameWindow Attach()
