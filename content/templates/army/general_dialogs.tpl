@@ -6,7 +6,7 @@ template Prefabs/uiPrefab/m_setGeneralName : view | m_setGeneralName
         - portrait{0..5} size=114,136 | Image sprite=kit/card_selected | Button
           - img_icon : ornament fill=6
       - txt_hint : small $key=key_generalIdentityHint at=0,-36 size=600,20 | Text fontSize=15
-      - input : field $key=key_generalNameHint at=0,-74 size=320,40 @mInputField | InputField characterLimit=16
+      - input : field $key=key_generalNameHint at=0,-74 size=320,40 @mInputField | InputField
         - Text | Text withTags=false fontSize=19
       - btn_confirm : primary $key=key_test_ok $click=keyConfirm anchor=bottom at=0,22 width=170
 

@@ -118,7 +118,7 @@ template Prefabs/uiPrefab/ui_troopPage : screen $sprite=backdrop/troops
         - bg : ornate size=580,340 @m_changeBg
           - title : ribbon $key=key_troopNaming anchor=top at=0,22
           - btn_close : close $click=keyReturn
-          - input : field $key=key_troopNameHint at=-75,96 size=358,44 @m_nameField | InputField characterLimit=20
+          - input : field $key=key_troopNameHint at=-75,96 size=358,44 @m_nameField | InputField
           - btn_ok : primary $key=key_test_ok at=184,96 @m_renameBtn
           - rule : divider at=0,54 size=500,10
           - emblems : tiles at=0,-52 size=520,190 $gap=8

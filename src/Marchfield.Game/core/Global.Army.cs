@@ -35,7 +35,8 @@ public static partial class Global
         _ => Color.FromBytes(104, 133, 74),
     };
 
-    public static int getGeneralUpgradeMoney(int level, int baseprice) => baseprice + (GeneralPricePerLevel * level);
+    public static int getGeneralUpgradeMoney(int level, int baseprice) =>
+        Saturating.Add(baseprice, Saturating.Multiply(GeneralPricePerLevel, level));
 
     /// <summary>A troop's experience within its current level.</summary>
     public static int getCurLevelExp(int Exp)

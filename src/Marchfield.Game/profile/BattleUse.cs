@@ -30,7 +30,6 @@ public abstract class BattleUse(int id, CountryType country, int levelId, game_D
         m_country = (CountryType)reader.ReadByte();
         m_levelId = reader.ReadInt32();
         m_levelMode = (game_DiffcultMode)reader.ReadByte();
-        BinaryExtensions.Expect(m_levelId >= 0 && Enum.IsDefined(m_levelMode), "An unfinished battle is unknown.");
     }
 
     internal static T Read<T>(BinaryReader reader)

@@ -31,13 +31,13 @@ public static partial class PlayerData
 
     public static int getTroopSlot(CountryType type) => mTroopSlotCount.GetValueOrDefault(type, 1);
 
-    public static int getAllTroopSlotCount() => mTroopSlotCount.Values.Sum();
+    public static int getAllTroopSlotCount() => mTroopSlotCount.Values.SaturatingSum();
 
     public static void addTroopSlot(CountryType type)
     {
         if (Global.addTroopSlotByGift)
         {
-            mTroopSlotCount[type] = mTroopSlotCount.GetValueOrDefault(type) + 1;
+            mTroopSlotCount[type] = Math.Min(mTroopSlotCount.GetValueOrDefault(type) + 1, MaxTroopSlots);
         }
     }
 

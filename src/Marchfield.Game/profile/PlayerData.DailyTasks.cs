@@ -65,7 +65,7 @@ public static partial class PlayerData
         {
             if (task.Config is { } config && (config.m_condition & ~reported) == 0 && IsOnDifficulty(config.m_diff))
             {
-                task.m_curVal += config.needCalcuTotal() ? Amount(config) : 1;
+                task.m_curVal = Saturating.Add(task.m_curVal, config.needCalcuTotal() ? Amount(config) : 1);
             }
         }
 

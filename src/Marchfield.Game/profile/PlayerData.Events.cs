@@ -74,7 +74,7 @@ public static partial class PlayerData
     {
         if ((uint)idx < m_getChrisExchangeNum.Length)
         {
-            m_getChrisExchangeNum[idx] += num;
+            m_getChrisExchangeNum[idx] = Saturating.Add(m_getChrisExchangeNum[idx], num);
         }
     }
 

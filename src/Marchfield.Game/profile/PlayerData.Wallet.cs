@@ -34,7 +34,7 @@ public static partial class PlayerData
 
         foreach (var (currency, price) in prices)
         {
-            Hold(currency, Bounded((long)Holding(currency) - price));
+            Hold(currency, Saturating.Bounded((long)Holding(currency) - price));
         }
 
         lacking = RewardType.TYPE_NONE;
@@ -42,13 +42,13 @@ public static partial class PlayerData
     }
 
     /// <summary>Adds to a currency. A hoard stops at the largest that the profile holds, since wrapping would make it a debt.</summary>
-    public static void Grant(RewardType currency, int amount) => Hold(currency, Bounded((long)Holding(currency) + amount));
+    public static void Grant(RewardType currency, int amount) => Hold(currency, Saturating.Bounded((long)Holding(currency) + amount));
 
     /// <summary>Gives the price of something back, such as a general or a unit that a reward brings to a player who has it.</summary>
     public static void Refund(RewardType currency, int price) => Grant(currency, price);
 
     /// <summary>What the whole of one currency is worth at a rate, bounded likewise.</summary>
-    public static int WorthOf(RewardType currency, int rate) => Bounded((long)Holding(currency) * rate);
+    public static int WorthOf(RewardType currency, int rate) => Saturating.Bounded((long)Holding(currency) * rate);
 
     /// <summary>Turns the whole of one currency into another at a rate, and answers what it brought.</summary>
     public static int ExchangeAll(RewardType from, RewardType to, int rate)
@@ -58,8 +58,6 @@ public static partial class PlayerData
         Grant(to, brought);
         return brought;
     }
-
-    private static int Bounded(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
     private static void Hold(RewardType currency, int amount)
     {

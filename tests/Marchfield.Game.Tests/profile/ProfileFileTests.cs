@@ -67,6 +67,28 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Fact]
+    public void AProfileThatAnEarlierGameWroteLoadsWithItsProgress()
+    {
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "saves", "gamedata.assets"), PlayerData.FilePath, overwrite: true);
+        _game.Restart();
+
+        Assert.Equal((123456, 5, 0b101), (PlayerData.Money, PlayerData.getOpenLevel(CampType.France), PlayerData.getStarNum(CampType.France)![13][2]));
+        var troop = PlayerData.getTroopData(0)!;
+        Assert.Equal((9, 1027, true, 1), (troop.getLevel(), troop.getExtraSkillId()[1], troop.getIsNeedRecuit(), troop.m_killedNum[CountryType.Britain]));
+        Assert.Equal([104, 105, 108], troop.m_useablePiecesData.Keys);
+        var general = (CustomGeneral)PlayerData.getGeneralById(PlayerData.CustomGeneralId)!;
+        Assert.Equal(("诸葛亮", 3, 2), (general.getGeneralName(), general.mIconIdx, general.getSkillLevelBySortIdx(0)));
+        Assert.True(PlayerData.IsPlayerHasScience(1, CampType.France));
+
+        // Its research was to begin an hour after the fixture was written. Begun now instead, and taking no time, it is done.
+        Assert.Contains(PlayerData.m_playerScienceDic.Values, owned => owned.Contains(114));
+        Assert.Equal((4, Profiles.Hard), (PlayerData.getUsedGeneral(0)!.m_levelId, PlayerData.getUsedGeneral(0)!.m_levelMode));
+        Assert.Equal((true, 7, 3, 54), (PlayerData.isTroopUsed(0), PlayerData.m_dailyTaskData[0].m_curVal,
+            PlayerData.getReceivedInviteRewardByIndex(0), PlayerData.getCurSpecilOfferGift()));
+        Assert.Empty(Directory.GetFiles(_game.Folder, "*.damaged*"));
+    }
+
+    [Fact]
     public void TheOldestFormIsUpgraded()
     {
         var prussianBattle = Global.BattleSavePath("Level_1_1", Profiles.Hard);

@@ -17,11 +17,7 @@ public sealed partial class BoardLogic
             return;
         }
 
-        if (AtomicFile.Write(SavePath, WriteBattle()) is { } failure)
-        {
-            PlayerNotices.PostWriteFailure("key_battle_not_saved", failure);
-        }
-        else if (CommitArmy() || needSavePlayerData)
+        if (TryWriteSave() && (CommitArmy() || needSavePlayerData))
         {
             PlayerData.saveToFile();
             needSavePlayerData = false;
@@ -37,6 +33,11 @@ public sealed partial class BoardLogic
             using var reader = new BinaryReader(new MemoryStream(saved));
             RemoveAllPieces();
             ReadBattle(reader);
+            if (RepairSavedValues() is { Any: true } mends)
+            {
+                Log.Warning($"The battle save {SavePath} held what no battle produces, and is mended: {mends}");
+                TryWriteSave();
+            }
         }
         catch (Exception e) when (e.IsBadData())
         {
@@ -62,6 +63,18 @@ public sealed partial class BoardLogic
             TryWithSaveFile(FileUtils.DeleteFile);
             FreeArmy();
         }
+    }
+
+    /// <summary>Writes the battle as it stands; when that fails the player is told, and the round before stays.</summary>
+    private bool TryWriteSave()
+    {
+        if (AtomicFile.Write(SavePath, WriteBattle()) is not { } failure)
+        {
+            return true;
+        }
+
+        PlayerNotices.PostWriteFailure("key_battle_not_saved", failure);
+        return false;
     }
 
     /// <summary>Answers whether a troop was newly committed.</summary>

@@ -89,9 +89,9 @@ public sealed partial class PiecesData
         mTileId = reader.ReadInt32();
         mPreTileId = reader.ReadInt32();
         m_MoveTargetTileId = reader.ReadInt32();
-        if (!float.IsFinite(m_allHp) || !float.IsFinite(m_curHp) || m_allHp < 0 || m_rank < 0)
+        if (!float.IsFinite(m_allHp) || !float.IsFinite(m_curHp) || m_allHp < 0)
         {
-            throw new InvalidDataException($"Unit {m_guid} has impossible hit points or rank.");
+            throw new InvalidDataException($"Unit {m_guid} has impossible hit points.");
         }
     }
 }

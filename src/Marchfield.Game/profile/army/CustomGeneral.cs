@@ -11,6 +11,9 @@ public sealed class CustomGeneral : General
     /// <summary>The chosen entry of <see cref="Portraits"/>.</summary>
     public int mIconIdx;
 
+    /// <summary>As many characters as the name field takes.</summary>
+    public const int NameLimit = 16;
+
     private const int mSaveId = 0;
 
     public CustomGeneral(GeneralData data)
@@ -60,8 +63,6 @@ public sealed class CustomGeneral : General
         mMainSkillLevel = reader.ReadMap(r => (r.ReadInt32(), r.ReadInt32()));
         mName = reader.ReadString();
         mIconIdx = reader.ReadInt32();
-        BinaryExtensions.Expect((uint)mIconIdx < Portraits.Length, "The custom general's portrait is unknown.");
-        BinaryExtensions.Expect(mMainSkillLevel.Keys.All(IsSkillOrNone), "A commander skill is unknown.");
         OfferMainSkills(Config);
     }
 

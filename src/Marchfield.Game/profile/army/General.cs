@@ -56,8 +56,6 @@ public class General(int id)
         otherSkillLevel = [.. reader.ReadIntList()];
         Expect(GameConfigData.mGeneralDatas.ContainsKey(m_idx), $"The general {m_idx} is unknown.");
         Expect(Math.Min(otherSkill.Length, otherSkillLevel.Length) >= ConstantData.m_maxSkillNum, "A general lacks skill slots.");
-        Expect(otherSkill.All(IsSkillOrNone), "A general's skill is unknown.");
-        Expect(Level >= 0 && otherSkillLevel.Min() >= 0, "A general has a negative level.");
     }
 
     public bool isCustomGeneral() => Config.m_countryId == (int)CountryType.None;
@@ -105,7 +103,9 @@ public class General(int id)
 
     /// <summary>The price of a slot's next level; never affordable for an empty slot.</summary>
     public int getSkillPriceBySortIdx(int sortIdx) =>
-        SkillAt(sortIdx) is { } skill ? skill.m_basePrice + (PricePerSkillLevel * getSkillLevelBySortIdx(sortIdx)) : int.MaxValue;
+        SkillAt(sortIdx) is { } skill
+            ? Saturating.Add(skill.m_basePrice, Saturating.Multiply(PricePerSkillLevel, getSkillLevelBySortIdx(sortIdx)))
+            : int.MaxValue;
 
     public float getCoeByType(pieces_type type) => Config.getCoeByPieceType(type, Level);
 

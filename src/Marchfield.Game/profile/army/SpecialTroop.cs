@@ -20,7 +20,10 @@ public sealed partial class SpecialTroop
     /// <summary>Kills, by the victim's country.</summary>
     public Dictionary<CountryType, int> m_killedNum = [];
 
-    private const int CountedCountries = 10;
+    /// <summary>As many characters as the name field takes.</summary>
+    public const int NameLimit = 20;
+
+    internal const int CountedCountries = 10;
 
     private MaskedInt m_rankExp;
     private MaskedInt m_exp;
@@ -67,7 +70,7 @@ public sealed partial class SpecialTroop
 
     public void setExp(int exp) => Current.m_exp = exp;
 
-    public void addExp(int expNum) => Current.m_exp += expNum;
+    public void addExp(int expNum) => Current.m_exp = Saturating.Add(Current.m_exp, expNum);
 
     public float getHpPercent() => Current.m_hpPercent;
 
@@ -96,16 +99,16 @@ public sealed partial class SpecialTroop
         var country = type > CountedCountries ? CountryType.France : (CountryType)type;
         if (m_killedNum.TryGetValue(country, out var kills))
         {
-            m_killedNum[country] = kills + 1;
+            m_killedNum[country] = Saturating.Add(kills, 1);
         }
     }
 
-    public void addTroopAtkDamage(int val) => m_mainAtkDamage += val;
+    public void addTroopAtkDamage(int val) => m_mainAtkDamage = Saturating.Add(m_mainAtkDamage, val);
 
     /// <summary>Does nothing: damage is not kept by country.</summary>
     public void addTroopAtkDamage(int type, int val)
     {
     }
 
-    public void addTroopBattleNum() => m_battleNum++;
+    public void addTroopBattleNum() => m_battleNum = Saturating.Add(m_battleNum, 1);
 }

@@ -33,7 +33,6 @@ public sealed class TroopItem(int pieceId)
     {
         var marker = reader.ReadInt32();
         var item = new TroopItem(reader.ReadInt32()) { m_lv = reader.ReadInt32() };
-        Expect(GameConfigData.mLevelInfoData.ContainsKey(item.m_lv), $"The troop level {item.m_lv} is unknown.");
         item.m_exp = marker >= WithExperience ? reader.ReadInt32() : 0;
         item.m_hpPercent = reader.ReadSingle();
         if (marker >= WithSkills && reader.ReadIntList() is { Count: >= ExtraSkillSlots } skills)
@@ -54,7 +53,6 @@ public sealed class TroopItem(int pieceId)
 
         Expect(GameConfigData.mPiecesConfig.ContainsKey(item.m_id), $"The unit type {item.m_id} is unknown.");
         Expect(float.IsFinite(item.m_hpPercent), "A troop's hit points are no number.");
-        Expect(item.m_extraSkillId.All(General.IsSkillOrNone), "A troop's skill is unknown.");
         return item;
     }
 
@@ -73,12 +71,12 @@ public sealed class TroopItem(int pieceId)
     /// <summary>Troops once had ten levels and no experience.</summary>
     private void ConvertFromTenLevels()
     {
-        if (m_lv < 4)
+        if (m_lv < 4 || !GameConfigData.mLevelInfoData.TryGetValue(m_lv - 1, out var below))
         {
             return;
         }
 
-        m_exp = GameConfigData.mLevelInfoData[m_lv - 1].m_troopAllExp;
+        m_exp = below.m_troopAllExp;
         m_lv = m_lv switch
         {
             4 => 6,

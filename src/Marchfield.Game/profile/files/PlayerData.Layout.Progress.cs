@@ -21,7 +21,7 @@ public static partial class PlayerData
         file.Value(ref field, BinaryExtensions.WriteIntList, reader =>
         {
             var levels = reader.ReadIntList();
-            BinaryExtensions.Expect(levels.Count >= Camps.Length && levels.Min() >= 0, "The open levels make no sense.");
+            BinaryExtensions.Expect(levels.Count >= Camps.Length, "The open levels are too few.");
             return [.. levels];
         });
 

@@ -1,5 +1,3 @@
-using static Marchfield.Game.BinaryExtensions;
-
 namespace Marchfield.Game;
 
 // The profile file, field by field. New fields go in a new group at the very end, so that older files still load.
@@ -109,20 +107,15 @@ public static partial class PlayerData
             writer.WriteIntList(ids);
         }
 
-        static (CountryType, List<int>) ReadIds(BinaryReader reader)
-        {
-            var (country, ids) = ((CountryType)reader.ReadByte(), reader.ReadIntList());
-            Expect(ids.TrueForAll(GameConfigData.mScienceData.ContainsKey), "A research item is unknown.");
-            return (country, ids);
-        }
+        static (CountryType, List<int>) ReadIds(BinaryReader reader) => ((CountryType)reader.ReadByte(), reader.ReadIntList());
     }
 
     private static void TransferPurchasesAndSignIn(ProfileArchive file)
     {
         file.Int(ref m_payCount);
         file.Long(ref m_boughtShopItem);
-        file.Index(ref m_dailySignNum, SignInGroups);
-        file.Index(ref m_curDailySignDay, SignInDays);
+        file.Int(ref m_dailySignNum);
+        file.Int(ref m_curDailySignDay);
         file.Bool(ref m_isGetDailySignRew);
         file.StrictDate(ref m_lastGetDailySignTime);
         file.Int(ref m_VipDayCount);

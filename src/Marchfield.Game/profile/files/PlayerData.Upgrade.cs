@@ -57,16 +57,26 @@ public static partial class PlayerData
             MigrateCountriesToCamps();
         }
 
+        // What is mended is written back at once, lest the file go on holding it.
+        var mends = RepairValues();
+        if (mends.Any)
+        {
+            Log.Warning($"The profile held what no play produces, and is mended: {mends}");
+        }
+
         if (missing.Contains(TransferDailyTasks))
         {
             m_isCanGetDailyCoin = true;
             resetDailyTask();
+        }
+
+        if (mends.Any || missing.Contains(TransferDailyTasks))
+        {
             saveToFile();
         }
 
         GrantWhatIsDue();
         RepairDates();
-        DropUnknownReferences();
     }
 
     /// <summary>France stays France and Prussia becomes the other camp, whose level numbers no longer match its old battles.</summary>
@@ -128,19 +138,5 @@ public static partial class PlayerData
         {
             mLastPayTime = now;
         }
-    }
-
-    /// <summary>An emblem or an offer that the tables no longer hold is not worth refusing a whole profile for.</summary>
-    private static void DropUnknownReferences()
-    {
-        foreach (var troop in mTroopDatas.Where(troop => !GameConfigData.mMedalData.ContainsKey(troop.m_iconId)))
-        {
-            troop.m_iconId = Global.m_medalIdList[0];
-        }
-
-        mCurSpecilOfferGift = KnownPack(mCurSpecilOfferGift);
-        mPretreatmentSpecilOfferGift = KnownPack(mPretreatmentSpecilOfferGift);
-
-        static int KnownPack(int shopId) => GameConfigData.mShopData.ContainsKey(shopId) ? shopId : -1;
     }
 }

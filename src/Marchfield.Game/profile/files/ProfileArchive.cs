@@ -43,10 +43,6 @@ internal sealed class ProfileArchive
 
     public void Int(ref int field) => Value(ref field, (w, v) => w.Write(v), r => r.ReadInt32());
 
-    /// <summary>A number that the game indexes with, and so must be below <paramref name="count"/>.</summary>
-    public void Index(ref int field, int count) => Value(ref field, (w, v) => w.Write(v), r =>
-        r.ReadInt32() is >= 0 and var index && index < count ? index : throw new InvalidDataException("An index is out of range."));
-
     public void Masked(ref MaskedInt field) => Value(ref field, (w, v) => w.Write(v.Value), r => new MaskedInt(r.ReadInt32()));
 
     public void Long(ref long field) => Value(ref field, (w, v) => w.Write(v), r => r.ReadInt64());

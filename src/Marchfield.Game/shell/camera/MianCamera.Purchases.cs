@@ -114,9 +114,9 @@ public sealed partial class MianCamera
         }
 
         DoubleMedalOffer.RecordPurchase(pack.m_id);
-        PlayerData.m_payCount += pack.Price;
-        PlayerData.PayInEaster += Global.mIsOpenEaster ? pack.Price : 0;
-        PlayerData.PayInCelebration += Global.IsOpenCelebration ? pack.Price : 0;
+        PlayerData.m_payCount = Saturating.Add(PlayerData.m_payCount, pack.Price);
+        PlayerData.PayInEaster = Saturating.Add(PlayerData.PayInEaster, Global.mIsOpenEaster ? pack.Price : 0);
+        PlayerData.PayInCelebration = Saturating.Add(PlayerData.PayInCelebration, Global.IsOpenCelebration ? pack.Price : 0);
         if (PlayerData.mFirstChargeState != FirstChargeState.gotReward)
         {
             PlayerData.mFirstChargeState = FirstChargeState.hadCharge;

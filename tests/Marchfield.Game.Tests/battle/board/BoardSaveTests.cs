@@ -33,6 +33,24 @@ public sealed class BoardSaveTests
         Assert.Equal(4, battle.Board.RoundCount);
     }
 
+    [Fact]
+    public void NumbersThatNoBattleProducesAreMendedAndWrittenBackAtOnce()
+    {
+        using var battle = Campaigning();
+        battle.EndTurn();
+        var unit = battle["a"].mPiecesData;
+        (unit.m_curHp, unit.m_rank, unit.m_shiqi, unit.m_killNum) = (1e9f, 99, -50, int.MinValue);
+        battle.Board.saveToFile();
+        battle.Continue();
+
+        var mended = battle["a"].mPiecesData;
+        Assert.Equal((mended.m_allHp, 5, 0, 0), (mended.m_curHp, mended.m_rank, mended.m_shiqi, mended.m_killNum));
+        var written = File.ReadAllBytes(battle.SavePath);
+        battle.Board.saveToFile();
+        Assert.Equal(written, File.ReadAllBytes(battle.SavePath));
+        Assert.False(File.Exists(battle.SavePath + ".damaged1"));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(0)]
@@ -152,6 +170,22 @@ public sealed class BoardSaveTests
         Assert.True(PlayerNotices.TryTake(out _));
         battle.Host.Step();
         Assert.Equal(("UIScene", true), (Scenes.Current, battle.Board == null));
+    }
+
+    [Fact]
+    public void ABattleThatAnEarlierGameSavedContinuesWithItsProgress()
+    {
+        using var battle = Campaigning();
+        PlayerData.saveToFile();
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "saves", "battle.assets"), battle.SavePath);
+        battle.Continue();
+
+        var board = battle.Board;
+        Assert.Equal((3, 2, 1, 1), (board.RoundCount, board.CurPlayerUnitNum, board.CurEnemyNum, board.CurKillNum));
+        Assert.Equal([190, 9, 6, 3], board.getPlayerMaterials());
+        Assert.Equal((2003, 1), (battle["a"].getTileId(), battle["a"].mPiecesData.m_killNum));
+        Assert.True(PlayerData.isTroopUsed(Global.m_troopIdxInGame[0]) && PlayerData.isGeneralUsed(Global.m_leaderIdx));
+        Assert.False(File.Exists(battle.SavePath + ".damaged1"));
     }
 
     private static HeadlessBattle Campaigning() => Boards.Field(

@@ -18,6 +18,7 @@ public sealed class m_setGeneralName : BaseUI
 
     public override void initView(uiParam? param)
     {
+        mInputField.CharacterLimit = CustomGeneral.NameLimit;
         mInputField.Value = cg.getGeneralName();
         flushSelectedIcon();
         if (!Box.IsTweening)

@@ -100,7 +100,7 @@ public sealed partial class ui_general
 
     private static bool IsAnniversaryPrize(int generalId) => generalId == GameConfigData.mAnniversaryExChangeConfig[0].mItemId;
 
-    private static bool CanPromote(General general) => general.Level + 1 < general.Config.m_maxjunxian;
+    private static bool CanPromote(General general) => general.Level < general.Config.m_maxjunxian - 1;
 
     private static int PromotionPrice(General general) => Global.getGeneralUpgradeMoney(general.Level, general.Config.upgradePrice);
 

@@ -33,6 +33,7 @@ public sealed partial class ui_troopPage
 
     public void updateChangeInfoPanel(SpecialTroop troopData)
     {
+        m_nameField.CharacterLimit = SpecialTroop.NameLimit;
         m_nameField.Value = troopData.m_name;
         m_renameBtn.OnClick.Set(() => Rename(troopData));
         ShowEmblems(troopData);

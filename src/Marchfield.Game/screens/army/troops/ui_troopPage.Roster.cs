@@ -53,6 +53,12 @@ public sealed partial class ui_troopPage
 
     public void checkBuySlot()
     {
+        if (PlayerData.getTroopSlot(Global.m_curSelectCountry) >= PlayerData.MaxTroopSlots)
+        {
+            ShowToast(Msg.getMsgByKey("key_slotsFull"));
+            return;
+        }
+
         if (!Shortfall.TryPay(RewardType.TYPE_MEDAL, SlotPrice, _ => ShowToast(Msg.getMsgByKey("key_trs_morefund"))))
         {
             return;
