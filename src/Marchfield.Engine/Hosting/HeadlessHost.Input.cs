@@ -2,23 +2,8 @@ namespace Marchfield.Engine;
 
 public partial class HeadlessHost
 {
-    private static readonly float[] Probes = [0.5f, 0.25f, 0.75f, 0.06f, 0.94f];
-
     /// <summary>A point at which a click would reach the node, or null when it is hidden, covered or off the screen.</summary>
-    public static Vector2? ReachablePoint(Node node)
-    {
-        var (area, handler) = (node.WorldRect.Intersect(Screen.Area), Pointer.HandlerOf<IClickHandler>(node));
-        foreach (var point in Probes.SelectMany(x => Probes.Select(y => area.Min + (area.Size * new Vector2(x, y)))))
-        {
-            if (node.ActiveInHierarchy && Screen.Area.Contains(point) && Pointer.HitAt(point) is { } hit
-                && (handler is null ? hit.IsWithin(node) : Pointer.HandlerOf<IClickHandler>(hit) == handler))
-            {
-                return point;
-            }
-        }
-
-        return null;
-    }
+    public static Vector2? ReachablePoint(Node node) => Reach.PointOn(node);
 
     /// <summary>The first node whose path ends with <paramref name="path"/> and that a click would reach.</summary>
     public static Node? Reachable(string path) =>

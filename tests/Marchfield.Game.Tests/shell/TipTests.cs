@@ -17,6 +17,12 @@ public sealed class TipTests
         using var game = new GameHost(language, window);
         var tips = GuideShots.OpenTips(game, set);
         List<string> faults = [];
+        var closes = tips.Node.Parent!.Subtree(activeOnly: true).Where(node => node.Name == "btn_close").Select(node => node.WorldRect);
+        if (closes.Distinct().Count() > 1)
+        {
+            faults.Add($"{set} shows two closes");
+        }
+
         foreach (var path in ConstantData.PanelObjNames[set])
         {
             var (target, hole) = (tips.Node.Parent!.Find(path), tips.mClip.WorldRect);
@@ -25,9 +31,16 @@ public sealed class TipTests
                 faults.Add($"{path} is not in the hole");
             }
 
-            if (tips.m_TipsBg.Node.WorldRect.Overlaps(hole) || tips.m_tipsTitle.Node.WorldRect.Overlaps(hole))
+            var (panel, hint) = (tips.m_TipsBg.Node.WorldRect, tips.m_ClickText.Node.WorldRect);
+            if (panel.Overlaps(hole) || tips.m_tipsTitle.Node.WorldRect.Overlaps(hole) || hint.Overlaps(hole))
             {
                 faults.Add($"{path} is covered");
+            }
+
+            // Beneath the panel it is read with the tip, and lies on no window's frame.
+            if (!Screen.Area.Contains(hint.Min) || !panel.Contains(new Vector2(hint.Centre.X, panel.Min.Y)) || hint.Max.Y > panel.Min.Y)
+            {
+                faults.Add($"the prompt at {path} is not beneath the panel");
             }
 
             faults.AddRange(ScreenAudit.Faults());

@@ -1,5 +1,6 @@
 using System.Text;
 using Marchfield.Dev;
+using Marchfield.Dev.Shots;
 
 namespace Marchfield.Game.Tests;
 
@@ -80,6 +81,33 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([20, 21, 22, 23, 24], list.mCellList.Keys.Order());
         Assert.Equal(5, list.mScrollRect.Content.Children.Count);
         Assert.Equal([22], tapped);
+    }
+
+    /// <summary>The toast usually rests 130 above the middle of a 540 high screen, after a rise of 200.</summary>
+    [Theory]
+    [InlineData(130)]
+    [InlineData(-10)]
+    public void AToastRestsAndRisesClearOfTheControlsAndTheShotsSeeOneThatDoesNot(float buttonHeight)
+    {
+        Mount("Test/underfoot", """
+            | Canvas sortingOrder=9
+              - btn_underfoot size=400,60 | Image | Button
+            """);
+        var canvas = Template.Create("Test/underfoot");
+        canvas.Child("btn_underfoot").AnchoredPosition = new Vector2(0, buttonHeight);
+        game.Step();
+
+        BaseUI.ShowToast(canvas, "Please enter a valid gift code", Color.White, BaseUI.ToastBackground, 20, false, showInTop: true);
+        for (var time = 0f; time < 2; time += 0.1f)
+        {
+            game.Run(0.1f);
+            Assert.Empty(ScreenAudit.ToastsOverControls());
+        }
+
+        BaseUI.ShowToast(canvas, "Bought", Color.White, BaseUI.ToastBackground, 20, false, showInTop: true);
+        game.Run(0.5f);
+        Node.FindActive("toastbg")!.LocalPosition = new Vector3(0, buttonHeight, 0);
+        Assert.Contains("a toast covers " + canvas.Child("btn_underfoot"), ScreenAudit.ToastsOverControls());
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public sealed class ServiceScreenShots : IShotSet
     [
         .. new[] { View_Id.ui_backup, View_Id.ui_Facenotice, View_Id.GiftCodeView, View_Id.UI_FeedBackBattleMode }
             .Select(id => Shot.Of(id, game => game.Open(id))),
+        .. new[] { View_Id.ui_Facenotice, View_Id.GiftCodeView }.Select(id => Shot.Of(id, game => Refuse(game, id), "refused")),
         Shot.Of(View_Id.ui_backup, game =>
         {
             Settings.SetString("accountid", "1815");
@@ -27,4 +28,11 @@ public sealed class ServiceScreenShots : IShotSet
             game.Step();
         }),
     ];
+
+    // The refusal is read over the dialog while it still rises.
+    private static void Refuse(GameHost game, View_Id id)
+    {
+        ((GiftCodeDialog)game.Open(id)).getGift("NO-SUCH-CODE");
+        game.Run(1.2f);
+    }
 }

@@ -5,7 +5,6 @@ namespace Marchfield.Game;
 /// <summary>What the two gift-code dialogs share: the request, its reply and the community buttons.</summary>
 public abstract class GiftCodeDialog : BaseUI
 {
-    private const int ToastSize = 20;
     private static readonly Dictionary<int, int> MedalsByTier = new() { [3] = 40, [4] = 100, [5] = 200, [6] = 800, [7] = 2800, [8] = 9000 };
 
     public readonly CloseEvent closeEvent = new();
@@ -94,5 +93,6 @@ public abstract class GiftCodeDialog : BaseUI
         getGift(m_input.Value);
     }
 
-    private void Refuse(string message) => ShowToast(m_Canvas.Node, message, Color.White, ToastSize);
+    // On its plate and above the dialog's own layers, or the words are lost over the panel's text.
+    private void Refuse(string message) => ShowToast(message);
 }

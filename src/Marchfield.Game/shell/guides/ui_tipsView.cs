@@ -92,6 +92,7 @@ public sealed class ui_tipsView : Component
             return;
         }
 
+        CoverHostsClose();
         (objectPathStrList, tipsData) = (ConstantData.PanelObjNames[Set], GameConfigData.mTips[currrentHelpId]);
         m_ClickText.Node.Active = true;
         m_ClickText.TweenSequence().Append(m_ClickText.TweenFade(1, 1)).Append(m_ClickText.TweenFade(0, 1)).Loop(yoyo: true);
@@ -111,13 +112,28 @@ public sealed class ui_tipsView : Component
         return target;
     }
 
-    // Kept inside the window, below the prompt and off the target, whose shapes the offsets cannot know.
+    // A window of its own shows its close where ours would stand, dimmed beside ours: ours goes over it, so that one close is seen.
+    private void CoverHostsClose()
+    {
+        var close = m_targetView.Subtree(activeOnly: true)
+            .FirstOrDefault(node => node.Name == mBtnClose.Node.Name && !node.IsWithin(Node) && node.TryGet<Button>() != null);
+        if (close != null)
+        {
+            mBtnClose.Node.Size = close.WorldRect.Size;
+            Centre(mBtnClose.Node, close.WorldRect.Centre);
+        }
+    }
+
+    // Kept inside the window and off the target, whose shapes the offsets cannot know. The prompt goes beneath the panel, as part
+    // of what is read, rather than at the top of the screen, where it would lie on the frame of a window.
     private void PlacePanel(Rect target)
     {
-        var size = m_TipsBg.Node.Size;
+        var panel = m_TipsBg.Node.Size;
+        var overhang = Math.Max(0, m_tipsTitle.Node.Parent!.WorldRect.Max.Y - m_TipsBg.Node.WorldRect.Max.Y);
+        var size = panel + new Vector2(0, PromptBand + overhang);
         var room = Screen.Area.Grow(-PanelGap);
-        var (lowest, highest) = (room.Min + (size / 2), room.Max - (size / 2) - new Vector2(0, PromptBand));
-        var wanted = target.Centre + Offset(size.X, size.Y, target.Width, target.Height);
+        var (lowest, highest) = (room.Min + (size / 2), room.Max - (size / 2));
+        var wanted = target.Centre + Offset(panel.X, panel.Y, target.Width, target.Height);
         var clear = Rect.Around(target.Centre, target.Size + size).Grow(PanelGap);
         Vector2[] places =
         [
@@ -126,11 +142,21 @@ public sealed class ui_tipsView : Component
             wanted with { X = clear.Max.X },
             wanted with { Y = clear.Min.Y },
             wanted with { Y = clear.Max.Y },
+            clear.Min,
+            clear.Max,
+            new(clear.Min.X, clear.Max.Y),
+            new(clear.Max.X, clear.Min.Y),
         ];
-        m_TipsBg.Node.Position = places.Select(place => Vector2.Clamp(place, lowest, highest))
-            .MinBy(place => (Rect.Around(place, size).Overlaps(target), Vector2.Distance(place, wanted)))
-            .WithZ(0);
+        var centre = places.Select(place => Vector2.Clamp(place, lowest, highest))
+            .MinBy(place => (Rect.Around(place, size).Overlaps(target), Vector2.Distance(place, wanted)));
+        var bottom = centre.Y - (size.Y / 2);
+        Centre(m_TipsBg.Node, centre with { Y = bottom + PromptBand + (panel.Y / 2) });
+        m_ClickText.Node.Size = new Vector2(m_ClickText.PreferredWidth, m_ClickText.PreferredHeight);
+        Centre(m_ClickText.Node, centre with { Y = bottom + (PromptBand / 2) });
     }
+
+    private static void Centre(Node node, Vector2 centre) =>
+        node.Position = (centre + ((node.Pivot - new Vector2(0.5f)) * node.WorldRect.Size)).WithZ(0);
 
     private Vector2 Offset(float panelW, float panelH, float w, float h) => (currrentHelpId, curStep) switch
     {

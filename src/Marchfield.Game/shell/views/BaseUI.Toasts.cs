@@ -18,7 +18,7 @@ public partial class BaseUI
         ShowToast(TopToast.Instance.Node.Child("Canvas"), str, Color.White, ToastBackground, 20, heightWithText: false, showInTop: true);
 
     public static void ShowToast(Node canvas, string str, Color colour, int fontsize) =>
-        Rise(canvas, ToastText(canvas, str, colour, fontsize).Node);
+        Rise(canvas, [ToastText(canvas, str, colour, fontsize).Node]);
 
     public static void ShowToast(Node canvas, string str, Color colour, string bgPath, int fontsize, bool heightWithText, bool showInTop)
     {
@@ -27,15 +27,13 @@ public partial class BaseUI
             return;
         }
 
-        foreach (var part in ToastWithPlate(canvas, str, colour, bgPath, fontsize, heightWithText ? -ToastMargin : null))
+        var parts = ToastWithPlate(canvas, str, colour, bgPath, fontsize, heightWithText ? -ToastMargin : null);
+        foreach (var part in parts.Where(_ => showInTop))
         {
-            if (showInTop)
-            {
-                part.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.Effect, SortingOrder = ToastSortOrder });
-            }
-
-            Rise(canvas, part);
+            part.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.Effect, SortingOrder = ToastSortOrder });
         }
+
+        Rise(canvas, parts);
     }
 
     public static void ShowTopMsg(Node canvas, string str, Color colour, string bgPath, int fontsize)
@@ -69,7 +67,11 @@ public partial class BaseUI
         return text;
     }
 
-    private static void Rise(Node canvas, Node part) => Travel(part, (-canvas.Height / 2) + 200, (-canvas.Height / 2) + 400);
+    private static void Rise(Node canvas, Node[] parts)
+    {
+        var (rest, rise) = ToastPlace.Find(canvas, parts);
+        Array.ForEach(parts, part => Travel(part, rest - rise, rest));
+    }
 
     private static void Travel(Node part, float fromY, float toY)
     {
