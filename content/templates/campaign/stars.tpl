@@ -14,12 +14,14 @@ template Prefabs/Item/starAwardItem size=100,132
   - img_lock : picture $sprite=icon/lock anchor=top-right at=-6,-6 size=22
   - sign : picture $sprite=kit/check at=0,8 size=56
 
-style star_row $key= $icon= size=840,148 | Image sprite=kit/panel_inset
+style star_row $key= $icon= size=840,148 | Image sprite=kit/panel_inset | ScrollCue
   - img_left anchor=left size=112,148
     - icon : picture $sprite=$icon at=0,22 size=80
     - Text : heading $key=$key at=0,-42 size=102,44 | Text fontSize=16
   - scroll fill=112,4,130,4 | ScrollView horizontal elastic=false content=Content | ScrollLogic | Clip
     - Content anchor=left fill-y | Row spacing=8 padding=2 align=left fit
+  - more_left : picture $sprite=kit/more anchor=left at=124,0 size=22,30 rotation=180 hidden | Idle sway=-4,0
+  - more_right : picture $sprite=kit/more anchor=right at=-142,0 size=22,30 hidden | Idle sway=4,0
   - img_right anchor=right size=130,148
 
 style star_mark pivot=0.5,0.5 size=26 | Image sprite=kit/star blocks=false

@@ -55,10 +55,11 @@ public sealed class StarAwardTests : IDisposable
     }
 
     [Fact]
-    public void TheRowsScrollTogetherByDragAndByWheel()
+    public void TheRowsScrollTogetherByDragAndByWheelAndShowWhichWayMoreLies()
     {
         var view = OpenTrack(CampType.France, stars: 9);
         var (top, bottom) = (view.m_topPanel.Position.XY(), view.m_bottomPanel.Position.XY());
+        Assert.Equal((false, true), Cues(view.m_topPanel));
 
         _game.Drag(top, top - new Vector2(100, 0));
         _game.Run(1);
@@ -69,7 +70,14 @@ public sealed class StarAwardTests : IDisposable
         Assert.InRange(dragged, -130, -90);
         Assert.Equal(dragged - 90, view.m_topScroll.AnchoredPosition.X, 0.5);
         Assert.Equal(view.m_topScroll.AnchoredPosition, view.m_bottomScroll.AnchoredPosition);
+        Assert.Equal((true, true), Cues(view.m_bottomPanel));
+
+        _game.Wheel(top, -30);
+        _game.Run(2);
+        Assert.Equal((true, false), Cues(view.m_topPanel));
     }
+
+    private static (bool Left, bool Right) Cues(Node row) => (row.Child("more_left").Active, row.Child("more_right").Active);
 
     private ui_starAward OpenTrack(CampType camp, int stars)
     {
