@@ -14,7 +14,7 @@ public sealed partial class BoardLogic
         var tile = plDie.CurBoardTileLogic;
         if (IsPlayerCamp(plDie))
         {
-            CountOwnDeath(plDie, tile);
+            CountOwnDeath(plDie, tile, dieAnimaTime);
         }
         else
         {
@@ -51,10 +51,12 @@ public sealed partial class BoardLogic
         ? ground.getPieceType() is not (pieces_heliu or pieces_haiyang or pieces_type_shandi or piece_qiaoliang or piece_ice)
         : !ground.canOccupied());
 
-    private void CountOwnDeath(PiecesLogic fallen, BoardTileLogic? tile)
+    private void CountOwnDeath(PiecesLogic fallen, BoardTileLogic? tile, float dieAnimaTime)
     {
         if (tile != null)
         {
+            // A unit that falls to enemies in the fog would otherwise vanish into the cloud that its death brings back.
+            SightOf(fallen, tile).ForEach(seen => seen.KeepClearFor(dieAnimaTime));
             WithdrawSight(fallen, tile);
         }
 

@@ -6,6 +6,7 @@ public sealed partial class BoardTileLogic
     public Node mMiwu = null!;
 
     private FogCell m_miwuSprite = null!;
+    private bool keptClear;
 
     /// <summary>How many of the player's pieces see the tile. Setting it covers or clears the tile at once.</summary>
     public int MiWuCount
@@ -46,7 +47,11 @@ public sealed partial class BoardTileLogic
     /// <summary>Covers the tile, despite its name.</summary>
     public void openMiWu()
     {
-        if (!m_miwuSprite.IsCovered)
+        if (keptClear)
+        {
+            EnemyFighter.Live()?.hide();
+        }
+        else if (!m_miwuSprite.IsCovered)
         {
             m_miwuSprite.Cover();
             EnemyFighter.Live()?.hide();
@@ -61,6 +66,25 @@ public sealed partial class BoardTileLogic
             m_miwuSprite.Clear();
             EnemyFighter.Live()?.show();
         }
+    }
+
+    /// <summary>
+    /// Keeps the cloud off the tile for a while, whatever its counter says, so that a death on it is seen to its end. The rules read
+    /// the counter alone, so they see the fog at once.
+    /// </summary>
+    public void KeepClearFor(float seconds)
+    {
+        if (seconds <= 0)
+        {
+            return;
+        }
+
+        keptClear = true;
+        mBoardLogic.Delay(seconds, () =>
+        {
+            keptClear = false;
+            reflushMiWu();
+        });
     }
 
     /// <summary>Covers or clears the tile as its counter says.</summary>

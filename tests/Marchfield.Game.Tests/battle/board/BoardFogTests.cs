@@ -95,13 +95,18 @@ public sealed class BoardFogTests
     }
 
     [Fact]
-    public void AnAmbushEndsWithItsVictim()
+    public void AnAmbushEndsWithItsVictimWhoseDeathIsSeenThoughTheRulesSeeTheFogAtOnce()
     {
-        using var battle = Boards.Field("line 1,2 as=a; line 0,6", "line 5,2 4,1 4,3 ai=hold; mine 4,2");
+        using var battle = Boards.Field("line 1,2 as=a; line 0,6", "line 5,2 ai=hold as=hidden; line 4,1 4,3 ai=hold; mine 4,2");
         battle["a"].setHp(1);
         battle.Move("a", 4, 2);
         Assert.Equal((1, false), (battle.Board.AllLost, battle.Board.InZaoyuzhan));
         battle.AssertFogIsExact();
+        Assert.True(battle[4, 2].isInFog() && battle["hidden"].isInMiwu());
+        Assert.Equal((0, 0), (FogOver(battle[4, 2]), FogOver(battle[5, 2])));
+
+        battle.Host.Run(3);
+        Assert.Equal((1, 1), (FogOver(battle[4, 2]), FogOver(battle[5, 2])));
     }
 
     [Fact]
