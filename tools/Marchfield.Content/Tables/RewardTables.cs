@@ -29,20 +29,21 @@ internal sealed class RewardTables(Roster roster)
     public void Write(ContentOutput output)
     {
         output.Table("dailyReward", "Reward", SignInRounds.Select((round, id) =>
-            Element.Of("Group", new { groupId = id, groupName = round }, rewards["sign_in"].Select(row => Day(row, round)))));
+            new DailyRewardGroupDataCells("Group") { groupId = id, groupName = round }
+                .ToElement(rewards["sign_in"].Select(row => Day(row, round)))));
         output.Table("giftCard", "Reward", rewards["gift_card"].Select(row => Day(row, "reward")));
         output.Table("starAward", "Reward", rewards["stars"].Select(StarAward));
         output.Table("daily_task", "Task", Row.Index(rewards["tasks"]).Values.Select(Task));
         output.Table("easterExchange", "exchange", rewards["easter"].Select(Exchange));
         output.Table("AnniversaryExchange", "exchange", rewards["anniversary"].Select(Exchange));
-        output.Table("easterPayStep", "pay", PaySteps("gainEggCount"));
-        output.Table("AnniversaryPayStep", "pay", PaySteps("gainItemCount"));
+        output.Table("easterPayStep", "pay", PaySteps(row => new EasterPayStepConfigCells(source: row)));
+        output.Table("AnniversaryPayStep", "pay", PaySteps(row => new AnniversaryPayRewardConfigCells(source: row)));
     }
 
     private Element Day(Row row, string column)
     {
         var reward = Reward.Read(roster, row, column);
-        return Element.Item(new
+        return new DayRewardDataCells
         {
             id = row.Int("day") - 1,
             name = reward.Name,
@@ -51,7 +52,7 @@ internal sealed class RewardTables(Roster roster)
             rewardNum = reward.Count,
             icon = reward.Icon,
             quality = row.Yes("big") ? 2 : 0,
-        });
+        }.ToElement();
     }
 
     private Element StarAward(Row row, int id)
@@ -64,22 +65,22 @@ internal sealed class RewardTables(Roster roster)
             throw row.Fault("allied_pass", "both passes must give the same kind and amount");
         }
 
-        return Element.Item(new
+        return new StarAwardItemDataCells
         {
-            id,
+            id = id,
             starLimit = row.Int("stars"),
             name = new[] { free.Name, france.Name },
             rewardType = new[] { free.Type, france.Type },
             rewardId = free.IsCurrency && france.IsCurrency ? "0,0" : $"{free.Id},{france.Id};{allies.Id}",
             rewardNum = new[] { free.Count, france.Count },
-        });
+        }.ToElement();
     }
 
     private Element Task(Row row, int index)
     {
         var deeds = row.Choices("deeds", Deeds);
         var reward = Reward.Read(roster, row, "reward");
-        return Element.Item(new
+        return new DailyTaskConfigCells
         {
             id = row.Id,
             des = roster.Words(row, $"task.{row.Key}").With(row.Int("count")),
@@ -94,15 +95,15 @@ internal sealed class RewardTables(Roster roster)
             rewardMoney = reward.Type == RewardType.TYPE_MONEY ? reward.Count : 0,
             rewardMedal = reward.Type == RewardType.TYPE_MEDAL ? reward.Count : 0,
             sort = index,
-        });
+        }.ToElement();
     }
 
     private Element Exchange(Row row, int id)
     {
         var reward = Reward.Read(roster, row, "reward");
-        return Element.Item(new
+        return new ExChangeConfigCells
         {
-            id,
+            id = id,
             type = ExchangeTypes.IndexOf(reward.Type),
             itemId = reward.Id,
             count = reward.Count,
@@ -110,9 +111,13 @@ internal sealed class RewardTables(Roster roster)
             stock = row.Int("stock", -1),
             expendCount = row.Int("price"),
             qulity = row.Int("quality"),
-        });
+        }.ToElement();
     }
 
-    private IEnumerable<Element> PaySteps(string gain) => rewards["spending"].Select((row, id) =>
-        Element.Item(new { id, dollar = row.Int("dollars"), yuan = row.Int("yuan") }).With((gain, row.Int("gain"))));
+    private IEnumerable<Element> PaySteps(Func<Row, PayStepConfigCells> cells) => rewards["spending"].Select((row, id) =>
+    {
+        var step = cells(row);
+        step.id = id;
+        return step.ToElement();
+    });
 }

@@ -89,7 +89,7 @@ internal sealed class ShopTables(Roster roster)
         };
     }
 
-    private static Element Item(Article article, int index) => Element.Item(new
+    private static Element Item(Article article, int index) => new ShopDataCells
     {
         id = article.Id,
         name = article.Name,
@@ -115,9 +115,9 @@ internal sealed class ShopTables(Roster roster)
         shopshow = article.Page is not (MedalPage or CoinPage),
         showOtherDialog = article.Dialog,
         ReplaceID = article.Replaces,
-    });
+    }.ToElement();
 
-    private static Element Offer(Row row) => Element.Of("Group", new
+    private static Element Offer(Row row) => new SpecialOfferDataCells("Group")
     {
         id = row.Id,
         shopid = row["discounts"],
@@ -128,7 +128,7 @@ internal sealed class ShopTables(Roster roster)
         mission_france_u = row.Span("france").To,
         mission_other_l = row.Span("allies").From,
         mission_other_u = row.Span("allies").To,
-    });
+    }.ToElement();
 
     private readonly record struct Price(int Dollars, int Yuan)
     {
