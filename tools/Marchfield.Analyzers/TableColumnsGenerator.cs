@@ -83,7 +83,7 @@ public sealed class TableColumnsGenerator : IIncrementalGenerator
                     continue;
                 }
 
-                var reading = columns.Count == 1 ? Reading(columns[0]) : null;
+                var reading = columns.Count == 1 && columns[0].Type != null ? Reading(columns[0]) : null;
                 if (reading == null)
                 {
                     output.ReportDiagnostic(Diagnostic.Create(
@@ -105,23 +105,24 @@ public sealed class TableColumnsGenerator : IIncrementalGenerator
 
     private static string? Reading(Column column)
     {
+        var type = column.Type!;
         var name = Literal(column.Name);
         var separator = $"'{column.Separator}'";
-        if (Element(column.Type) is { } element)
+        if (Element(type) is { } element)
         {
             var list = column.None != null && IsInt(element)
                 ? $"row.IntsUnless({name}, {Literal(column.None)})"
                 : ListReading(element, name, separator);
-            return list == null ? null : column.Type is IArrayTypeSymbol ? $"[.. {list}]" : list;
+            return list == null ? null : type is IArrayTypeSymbol ? $"[.. {list}]" : list;
         }
 
-        return column.Type switch
+        return type switch
         {
             { SpecialType: SpecialType.System_Int32 } => $"row.Int({name})",
             { SpecialType: SpecialType.System_Single } => column.Read == Whole ? $"row.Int({name})" : $"row.Float({name})",
             { SpecialType: SpecialType.System_Boolean } => $"row.Flag({name})",
             { SpecialType: SpecialType.System_String } => $"row.Text({name})",
-            INamedTypeSymbol { TypeKind: TypeKind.Enum } type => $"({Full(type)})row.Int({name})",
+            INamedTypeSymbol { TypeKind: TypeKind.Enum } member => $"({Full(member)})row.Int({name})",
             _ => null,
         };
     }
@@ -173,12 +174,12 @@ public sealed class TableColumnsGenerator : IIncrementalGenerator
     private static string Source(Column column)
     {
         var from = Literal(column.From!);
-        return Element(column.Type) switch
+        return Element(column.Type!) switch
         {
             { SpecialType: SpecialType.System_String } => $"row.List({from})",
             { SpecialType: SpecialType.System_Single } => $"row.List({from}).Select(text => row.Number({from}, text)).ToList()",
             { } => $"row.List({from}).Select(text => row.Int({from}, text)).ToList()",
-            null => column.Type switch
+            null => column.Type! switch
             {
                 { SpecialType: SpecialType.System_String } => $"row.Find({from}) ?? \"\"",
                 { SpecialType: SpecialType.System_Single } when column.Read != Whole => $"row.Number({from}, row[{from}])",
@@ -215,7 +216,13 @@ public sealed class TableColumnsGenerator : IIncrementalGenerator
     {
         public ISymbol Member { get; } = member;
 
-        public ITypeSymbol Type { get; } = member is IFieldSymbol field ? field.Type : ((IPropertySymbol)member).Type;
+        /// <summary>Null for a column that the record keeps by its own methods, declared on the record itself.</summary>
+        public ITypeSymbol? Type { get; } = member switch
+        {
+            IFieldSymbol field => field.Type,
+            IPropertySymbol property => property.Type,
+            _ => null,
+        };
 
         public string Name { get; } = (string)data.ConstructorArguments[0].Value!;
 
@@ -259,9 +266,10 @@ public sealed class TableColumnsGenerator : IIncrementalGenerator
 
         private static List<Column> Columns(INamedTypeSymbol type, INamedTypeSymbol attribute) =>
         [
-            .. type.GetMembers().Where(member => member is IFieldSymbol or IPropertySymbol).SelectMany(member => member.GetAttributes()
-                .Where(data => SymbolEqualityComparer.Default.Equals(data.AttributeClass, attribute))
-                .Select(data => new Column(member, data))),
+            .. new ISymbol[] { type }.Concat(type.GetMembers().Where(member => member is IFieldSymbol or IPropertySymbol))
+                .SelectMany(member => member.GetAttributes()
+                    .Where(data => SymbolEqualityComparer.Default.Equals(data.AttributeClass, attribute))
+                    .Select(data => new Column(member, data))),
         ];
     }
 }

@@ -16,23 +16,23 @@ internal sealed class ArmyTables(Roster roster)
     {
         var troops = roster.File("troops");
         output.Table("Science", "Techs", roster.Research.Values.Select(Research));
-        output.Table("level_info", "Level", troops["levels"].Select((row, index) => Element.Item(new
+        output.Table("level_info", "Level", troops["levels"].Select((row, index) => new LevelInfoCells
         {
             id = row.Int("level"),
             troopCurExp = row.Int("exp"),
             troopAllExp = troops["levels"].Take(index + 1).Sum(level => level.Int("exp")),
             troopAdd = 1 + ((decimal)row.Number("bonus", row["bonus"]) / 100),
-        })));
-        output.Table("medal", "Medal", Row.Index(troops["emblems"]).Values.Select(row => Element.Item(new
+        }.ToElement()));
+        output.Table("medal", "Medal", Row.Index(troops["emblems"]).Values.Select(row => new MedalDataCells
         {
             id = row.Id,
             des = row.Key,
             type = 1,
             icon = $"UI/common/medal/{row.Key}",
-        })));
+        }.ToElement()));
     }
 
-    private Element Research(Row row) => Element.Item(new
+    private Element Research(Row row) => new ScienceDataCells
     {
         id = row.Id,
         name = roster.Words(row, $"research.{row.Key}"),
@@ -52,5 +52,5 @@ internal sealed class ArmyTables(Roster roster)
         techTypeTemp = 0,
         time = 0,
         finishCost = 0,
-    });
+    }.ToElement();
 }

@@ -11,18 +11,21 @@ internal sealed class GeneralTables(Roster roster)
     public void Write(ContentOutput output)
     {
         var generals = roster.Generals.Values.ToLookup(general => general.Source.Section == "random");
-        output.Table("general", "General", generals[false].Select(General));
-        output.Table(
-            "Randomgeneral",
-            "General",
-            generals[true].Select(g => General(g).With(("weight", g.Source.Int("weight")), ("Cost", ""))));
-        output.Table("country", "Countries", roster.Countries.Values.Select(row => Element.Of("country", new
+        output.Table("general", "General", generals[false].Select(general => General(general, new GeneralDataCells()).ToElement()));
+        output.Table("Randomgeneral", "General", generals[true].Select(general =>
+        {
+            var cells = General(general, new RandomGeneralDataCells());
+            cells.weight = general.Source.Int("weight");
+            cells.Cost = "";
+            return cells.ToElement();
+        }));
+        output.Table("country", "Countries", roster.Countries.Values.Select(row => new CountryConfgCells("country")
         {
             id = row.Id,
             name = roster.Words(row, $"country.{row.Key}"),
             flagtexture = Flag(row.Id),
             bgmusic = roster.Music(row["music"], problem => row.Fault("music", problem)),
-        })));
+        }.ToElement()));
     }
 
     /// <summary>Spreads the stars that a general gains evenly over his levels, the last at the top one.</summary>
@@ -31,7 +34,8 @@ internal sealed class GeneralTables(Roster roster)
 
     private static string Flag(int country) => $"UI/common/flag/battle_camp_{country + 1}";
 
-    private Element General(GeneralRow general)
+    private T General<T>(GeneralRow general, T cells)
+        where T : GeneralDataCells
     {
         var row = general.Source;
         var grade = row.Has("grade") ? row.Choice("grade", roster.Grades) : row;
@@ -42,26 +46,29 @@ internal sealed class GeneralTables(Roster roster)
             "event" => (GeneralBuyType.buyFromActivity, -1),
             _ => (GeneralBuyType.canBuy, row.Choice("from", roster.Packs).Id),
         };
-        return Element.Item(new
+        cells.ID = general.Id;
+        cells.name = general.Name;
+        cells.describ = roster.Words(row, $"general.{row.Key}.about");
+        cells.icon = general.Portraits;
+        cells.faceto = 0;
+        cells.country = general.Country;
+        cells.flag = Flag(general.Country);
+        cells.playerShowCamp = row.Has("country") ? [row.Choice("country", roster.Countries).Side()] : new[] { 0, 1 };
+        cells.max_junxian = general.Ranks;
+        cells.mainSkill = Skills(row, "command", "commanders");
+        cells.maxSkillNum = grade.Int("slots");
+        cells.valueF_coe = row.Find("more_slots") ?? (object)Never;
+        cells.buyable = buyable;
+        cells.giftIdx = pack;
+        cells.Price = grade.Int("price", 0);
+        cells.price_upgrade = grade.Int("promotion");
+        cells.trainPrice = grade.Int("training", roster.Grades.Values.Min(other => other.Int("training")));
+        foreach (var (column, value) in Stars(general).Concat(InnateSkills(row, grade.Int("slots"))))
         {
-            ID = general.Id,
-            name = general.Name,
-            describ = roster.Words(row, $"general.{row.Key}.about"),
-            icon = general.Portraits,
-            faceto = 0,
-            country = general.Country,
-            flag = Flag(general.Country),
-            playerShowCamp = row.Has("country") ? [row.Choice("country", roster.Countries).Side()] : new[] { 0, 1 },
-            max_junxian = general.Ranks,
-            mainSkill = Skills(row, "command", "commanders"),
-            maxSkillNum = grade.Int("slots"),
-            valueF_coe = row.Find("more_slots") ?? (object)Never,
-            buyable,
-            giftIdx = pack,
-            Price = grade.Int("price", 0),
-            price_upgrade = grade.Int("promotion"),
-            trainPrice = grade.Int("training", roster.Grades.Values.Min(other => other.Int("training"))),
-        }).With(Stars(general)).With(InnateSkills(row, grade.Int("slots")));
+            cells.Set(column, value);
+        }
+
+        return cells;
     }
 
     private static IEnumerable<(string, object)> Stars(GeneralRow general)

@@ -9,26 +9,25 @@ internal sealed class GuideTables(Roster roster)
     {
         var guides = roster.File("guides");
         var pages = guides["help"].Index().SelectMany(tab => tab.Item.List("entries").Select(entry => (tab.Index, Row: tab.Item, entry)));
-        output.Table("help", "Help", pages.Select((page, id) => Element.Item(new
+        output.Table("help", "Help", pages.Select((page, id) => new HelpDataCells
         {
-            id,
+            id = id,
             groupId = page.Index,
             tabName = roster.Words(page.Row, $"help.tab.{page.Row["tab"]}"),
             title = roster.Words(page.Row, $"help.{page.entry}"),
             des = Body(page.Row, page.entry),
-        })));
+        }.ToElement()));
         output.Table("tips", "Tips", guides["tips"].Select(row =>
-            Element.Of("Tip", new { id = row.Id }, row.List("steps").Select((step, index) => Tip(row, step, index)))));
-        output.Table("inset", "Inset", guides["insets"].Select(row => Element.Of(
-            "Group",
-            new { groupId = row.Id, groupName = roster.Words(row, $"inset.{row.Key}") },
-            row.Choices("portraits", roster.Generals).Select((general, id) => Element.Item(new
+            new TipsDataCells("Tip") { id = row.Id }.ToElement(row.List("steps").Select((step, index) => Tip(row, step, index)))));
+        output.Table("inset", "Inset", guides["insets"].Select(row =>
+            new InsetGroupDataCells("Group") { groupId = row.Id, groupName = roster.Words(row, $"inset.{row.Key}") }.ToElement(
+            row.Choices("portraits", roster.Generals).Select((general, id) => new InsetItemDataCells
             {
-                id,
+                id = id,
                 name = general.Name,
                 imgPath = general.Icon,
                 des = roster.Words(row, $"general.{general.Key}.about"),
-            })))));
+            }.ToElement()))));
     }
 
     private Translation Body(Row tab, string entry)
@@ -41,6 +40,6 @@ internal sealed class GuideTables(Roster roster)
     private Element Tip(Row row, string step, int index)
     {
         var key = step == "again" ? "tip.again" : $"tip.{row["screen"]}.{step}";
-        return Element.Item(new { index, title = roster.Words(row, key), content = roster.Words(row, $"{key}.about") });
+        return new TipsFrameDataCells { index = index, title = roster.Words(row, key), content = roster.Words(row, $"{key}.about") }.ToElement();
     }
 }

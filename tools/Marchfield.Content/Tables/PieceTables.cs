@@ -20,7 +20,7 @@ internal sealed class PieceTables(Roster roster)
         output.Table("pieces", "Pieces", roster.Pieces.Values.Select(Piece));
     }
 
-    private Element Type(Row row) => Element.Of("item", new
+    private Element Type(Row row) => new PTypechianCells("item")
     {
         id = row.Id,
         name = char.ToUpperInvariant(row.Key[0]) + row.Key[1..].Replace('_', ' '),
@@ -28,7 +28,7 @@ internal sealed class PieceTables(Roster roster)
         isGroup = roster.Types.IsGroup(row.Key),
         suppressIdx = row.Int("matrix", -1),
         battleicon = "",
-    });
+    }.ToElement();
 
     private Element Piece(PieceRow piece)
     {
@@ -38,16 +38,16 @@ internal sealed class PieceTables(Roster roster)
         var cost = piece.Kind == PieceKind.Fort ? row : price;
         var medals = row.Int("medals", price?.Int("medals", 0) ?? 0);
         var voice = piece.Lineage.Select(voices.GetValueOrDefault).FirstOrDefault(voice => voice is not null);
-        return Element.Item(new
+        return new PiecesConfigCells
         {
             id = piece.Id,
-            piece.Type,
+            Type = piece.Type,
             name = roster.Words(piece),
             nameRemark = piece.Kind == PieceKind.Unit ? roster.Words(row, $"country.{country!.Key}") : (object)"",
             describ = roster.Words(piece, ".about"),
             prefabs = piece.Prefab,
-            piece.Icon,
-            piece.Skeleton,
+            Icon = piece.Icon,
+            Skeleton = piece.Skeleton,
             countryId = piece.Country,
             HP = piece.Hp,
             Damage = piece.Attack,
@@ -90,7 +90,7 @@ internal sealed class PieceTables(Roster roster)
             cmodecanbuild = "",
             cmodebuildcost = "",
             maintenance = "",
-        });
+        }.ToElement();
     }
 
     private IEnumerable<int> BuildableForts() =>

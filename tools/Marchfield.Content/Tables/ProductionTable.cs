@@ -15,17 +15,17 @@ internal sealed class ProductionTable(Roster roster)
         "Config",
         from country in roster.Countries.Values
         where country.Id >= 0
-        select Element.Of("country", new { id = country.Id }, roster.Plans.Values.Select(plan => Plan(plan, country.Id))));
+        select new Element("country", [("id", country.Id)], [.. roster.Plans.Values.Select(plan => Plan(plan, country.Id))]));
 
-    private Element Plan(Row plan, int country) => Element.Of(
-        "item",
-        new { id = plan.Id, aiPrefabs = plan["graph"] },
-        Sizes.Append("dock").Select(producer => Element.Of("productType", new
-        {
-            type = roster.Types.Rows[producer].Id,
-            level = plan.Int("rank"),
-            productList = Offered(plan, producer).Where(piece => piece.Country == country).Select(piece => piece.Id),
-        })));
+    private Element Plan(Row plan, int country) => new ProductConfigCells("item") { id = plan.Id, aiPrefabs = plan["graph"] }.ToElement(
+        Sizes.Append("dock").Select(producer => Offer(plan, producer, country)));
+
+    // What a settlement offers is a map from its type, which no record of its own describes.
+    private Element Offer(Row plan, string producer, int country) => new("productType", [
+        ("type", roster.Types.Rows[producer].Id),
+        ("level", plan.Int("rank")),
+        ("productList", Offered(plan, producer).Where(piece => piece.Country == country).Select(piece => piece.Id)),
+    ], []);
 
     private IEnumerable<PieceRow> Offered(Row plan, string producer) =>
         from offer in roster.File("production")["offers"]

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Marchfield.Content.Texts;
 
 namespace Marchfield.Content.Tables;
@@ -30,22 +29,22 @@ internal sealed class SkillTables(Roster roster)
 
         List<(skillTrigger Trigger, float Value)> triggers =
             [(query.Trigger, 0), .. row.List("when").Select(when => Condition(row, query, when))];
-        return Skill(row, new
+        return Skill(row, new PassiveSkillDataCells(), skill =>
         {
-            attibute = query.Attribute,
-            valuetype = row["effect"].EndsWith('%'),
-            affectCamp = query.Camp,
-            baseValue = row.Number("value", row["value"]),
-            coeValue = row.Int("step", 0),
-            trigger = triggers.Select(entry => entry.Trigger),
-            triggerValue = triggers.Select(entry => entry.Value),
-            triggerType = triggers.Count > 1,
+            skill.attibute = query.Attribute;
+            skill.valuetype = row["effect"].EndsWith('%');
+            skill.affectCamp = query.Camp;
+            skill.baseValue = row.Number("value", row["value"]);
+            skill.coeValue = row.Int("step", 0);
+            skill.trigger = triggers.Select(entry => entry.Trigger);
+            skill.triggerValue = triggers.Select(entry => entry.Value);
+            skill.triggerType = triggers.Count > 1;
 
             // An aura takes in the tiles that are nearer than its range.
-            range = row.Has("reach") ? row.Int("reach") + 1 : 0,
-            maxLv = row.Has("step") ? Levels : 1,
-            effectId = row.Id,
-            rate = row.Int("chance", 50),
+            skill.range = row.Has("reach") ? row.Int("reach") + 1 : 0;
+            skill.maxLv = row.Has("step") ? Levels : 1;
+            skill.effectId = row.Id;
+            skill.rate = row.Int("chance", 50);
         });
     }
 
@@ -64,18 +63,18 @@ internal sealed class SkillTables(Roster roster)
             "once" => (1, 0),
             _ => (2, row.Int("use")),
         };
-        return Skill(row, new
+        return Skill(row, new MainSkillDataCells(), skill =>
         {
-            maxLv = Levels,
-            round = row.Int("rounds"),
-            UseCondition = use,
-            cost,
-            condition = queries.Select(query => query.Trigger),
-            attribute = queries.Select(query => query.Attribute),
-            affectCamp = queries.Select(query => query.Camp),
-            valuetype = effects.Select(effect => effect[0].EndsWith('%')),
-            baseValue = effects.Select(effect => row.Number("effects", effect.ElementAtOrDefault(1) ?? "")),
-            coeValue = effects.Select(effect => row.Number("effects", effect.ElementAtOrDefault(2) ?? "0")),
+            skill.maxLv = Levels;
+            skill.round = row.Int("rounds");
+            skill.UseCondition = use;
+            skill.cost = cost;
+            skill.condition = queries.Select(query => query.Trigger);
+            skill.attribute = queries.Select(query => query.Attribute);
+            skill.affectCamp = queries.Select(query => query.Camp);
+            skill.valuetype = effects.Select(effect => effect[0].EndsWith('%'));
+            skill.baseValue = effects.Select(effect => row.Number("effects", effect.ElementAtOrDefault(1) ?? ""));
+            skill.coeValue = effects.Select(effect => row.Number("effects", effect.ElementAtOrDefault(2) ?? "0"));
         });
     }
 
@@ -87,16 +86,18 @@ internal sealed class SkillTables(Roster roster)
             : (row.Choice("when", parts[0], SkillVocabulary.Conditions), row.Number("when", parts.ElementAtOrDefault(1) ?? "0"));
     }
 
-    private Element Skill<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] T>(Row row, T effect)
-        where T : notnull => Element.Item(new
+    private Element Skill<T>(Row row, T skill, Action<T> effect)
+        where T : BaseSkillDataCells
     {
-        id = row.Id,
-        name = roster.Words(row, $"skill.{row.Key}"),
-        describ = roster.FindWords($"skill.{row.Key}.about") ?? SharedWords(row),
-        icon = $"UI/common/skill/{row.Key}",
-        pieces = roster.Types.Leaves(row, "types"),
-        basePrice = row.Int("price", 0),
-    }).With(Element.Item(effect).Attributes);
+        skill.id = row.Id;
+        skill.name = roster.Words(row, $"skill.{row.Key}");
+        skill.describ = roster.FindWords($"skill.{row.Key}.about") ?? SharedWords(row);
+        skill.icon = $"UI/common/skill/{row.Key}";
+        skill.pieces = roster.Types.Leaves(row, "types");
+        skill.basePrice = row.Int("price", 0);
+        effect(skill);
+        return skill.ToElement();
+    }
 
     /// <summary>A skill with no condition, limit or reach is fully described by its effect.</summary>
     private Translation SharedWords(Row row) => roster.Words(

@@ -30,14 +30,14 @@ public sealed class TableStep : IContentStep
 
     private static void WriteViews(Roster roster, ContentOutput output)
     {
-        var views = Row.Index(roster.File("views")["views"], "name").Values.Select(row => Element.Of("view", new
+        var views = Row.Index(roster.File("views")["views"], "name").Values.Select(row => new ViewDataCells("view")
         {
             id = row.Id,
             guid = row["name"],
             name = row["name"],
             describ = "",
             path = $"Resources/Prefabs/uiPrefab/{row["name"]}.tpl",
-        }));
+        }.ToElement());
         output.Text(GameXmlLoader.Folder + "view", new Element("UIView", [], [.. views]).ToXml(Translation.Languages[0]).ToString());
     }
 }

@@ -6,9 +6,10 @@ namespace qel.Common;
 /// </summary>
 /// <remarks>
 /// The loader converts by the member's type: whole numbers, decimals, flags (1 is true), enumerations by number, texts, and lists of
-/// these. A column that no such rule fits is read <see cref="ColumnRead.ByHand"/> by the table's parser.
+/// these. A column that no such rule fits is read <see cref="ColumnRead.ByHand"/> by the table's parser; one that the record keeps
+/// by its own methods is declared on the record itself.
 /// </remarks>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, AllowMultiple = true)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Class | AttributeTargets.Struct, AllowMultiple = true)]
 public sealed class ColumnAttribute(string name) : Attribute
 {
     public string Name { get; } = name;

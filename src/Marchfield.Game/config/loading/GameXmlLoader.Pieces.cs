@@ -10,15 +10,7 @@ public static partial class GameXmlLoader
         var rows = new SortedList<int, TableRow>();
         foreach (var row in Rows("TypeGroup", "Types", "item"))
         {
-            var node = new PTypechian
-            {
-                type = row.Int("id"),
-                mName = row.Text("name"),
-                previous = row.Int("previous"),
-                mHasNext = row.Flag("isGroup"),
-                mSuppressIdx = row.Int("suppressIdx"),
-                mbattleicon = row.Text("battleicon"),
-            };
+            var node = row.Read(new PTypechian());
             row.AddUnique(mChian, (pieces_type)node.type, node);
             rows.Add(node.type, row);
             PTypechian.SpressIdCount += node.mSuppressIdx >= 0 ? 1 : 0;
@@ -54,60 +46,17 @@ public static partial class GameXmlLoader
     private static PiecesConfig ReadPiece(TableRow row)
     {
         var (kinds, amounts) = ReadYield(row);
-        return new PiecesConfig
+        return row.Read(new PiecesConfig
         {
-            mIdx = row.Int("id"),
-            mType = (pieces_type)row.Int("Type"),
-            mCoastMoney = row.Int("costMoney"),
-            mCostGongOil = row.Int("costOil"),
-            mBuilCoatOil = row.Int("buildOil"),
-            mCostGongSteel = row.Int("costSteel"),
-            mBuildRound = row.Int("Round"),
-            mHp = row.Int("HP"),
-            mDamage = row.Int("Damage"),
-            mDefense = row.Int("Defense"),
-            mCostMove = row.Int("costMove"),
-            mMoveDistance = row.Int("MoveDistance"),
-            mAttackDistance = row.Int("AttackDistance"),
-            mName = row.Text("name"),
-            mNameRemark = row.Text("nameRemark"),
-            mDescrib = row.Text("describ"),
-            mPrefabPath = row.Text("prefabs"),
-            mIcon = row.Text("Icon"),
-            mSkeleton = row.Text("Skeleton"),
-            mShiye = row.Int("vision"),
-            m_productedIdx = row.IntsUnless("product", "null"),
             m_materials = kinds,
             m_materialsNum = amounts,
-            m_oilCap = row.Int("iolCap"),
-            m_bulletCap = row.Int("bulletCap"),
-            m_loadingCap = row.Int("loadingCap"),
             m_terrain = [.. row.First("terrain", row.Floats("terrain"), 2)],
             m_country = row.Text("countryId") is "" or "null" ? -1 : row.Int("countryId"),
-            m_dropExp = row.Int("dropexp"),
-            ConscriptionPrice = row.Int("unlock_price"),
-            m_conscriptionLevel = row.Int("unlock_level"),
-            m_atkAudio = row.Text("atk_audio"),
-            m_bombAudio = row.Text("bomb_audio"),
-            m_moveAudio = row.Text("move_audio"),
-            m_moveLimit = row.Ints("movelimit"),
-            m_minAtkDis = row.Int("minAtkDis"),
-            unlockTaskLevel = row.Int("unlockTaskLevel"),
-            m_upgradeMoneyBase = row.Int("m_upgradeMoneyBase"),
             mFunction = row.Bits("function", '|'),
-            mMoraleRange = row.Int("moraleRange"),
-            mAtkEffect = row.Text("atk_effect"),
-            mAtktoEffect = row.Text("atkto_effect"),
-            mAtkedEffect = row.Text("atked_effect"),
-            m_unlockshopIdx = row.Int("unlockshopIdx"),
-            m_canShowInTroop = row.Flag("canShowInTroop"),
-            m_rankId = row.Int("rankID"),
-            mHeadframe = row.Int("headframe"),
             skillIdxs = row.Has("skill") ? row.IntsUnless("skill", "") : null,
-            cmodecanbuild = row.Text("cmodecanbuild"),
             cmodebuildcostList = ReadCosts(row, "cmodebuildcost", attribute => row.Ints(attribute)),
             maintenanceList = ReadCosts(row, "maintenance", attribute => row.Floats(attribute).ConvertAll(value => (int)value)),
-        };
+        });
     }
 
     private static List<int> ReadCosts(TableRow row, string attribute, Func<string, List<int>> read) =>

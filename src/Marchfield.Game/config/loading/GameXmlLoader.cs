@@ -112,14 +112,7 @@ public static partial class GameXmlLoader
     private static string? ViewSource() => Resources.ReadText(ViewTable) ?? FileUtils.GetTxtFileContent(LooseViewFile());
 
     private static IEnumerable<(TableRow Row, ViewData View)> ReadViews(string source) =>
-        ParseRows(ViewTable, source, "UIView", "view").Select(row => (row, new ViewData
-        {
-            m_id = row.Int("id"),
-            m_guid = row.Text("guid"),
-            m_name = row.Text("name"),
-            m_describ = row.Text("describ"),
-            m_path = row.Text("path"),
-        }));
+        ParseRows(ViewTable, source, "UIView", "view").Select(row => (row, row.Read(new ViewData())));
 
     private static IEnumerable<TableRow> Rows(string name, string root, string item = "Item")
     {

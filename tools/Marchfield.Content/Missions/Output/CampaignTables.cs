@@ -27,7 +27,7 @@ internal static class CampaignTables
     private static IEnumerable<(int Id, Star Star)> StarsOf(Mission mission) =>
         mission.Battles.SelectMany(battle => battle.Stars).Select((star, index) => (mission.Id.LevelId * StarIdsPerMission + index, star));
 
-    private static Element Level(Mission mission) => Element.Item(new
+    private static Element Level(Mission mission) => new LevelDataCells
     {
         id = mission.Id.LevelId,
         country = mission.Heading.Country,
@@ -53,7 +53,7 @@ internal static class CampaignTables
         icon = "",
         startInsetIdx = -1,
         endInsetIdx = -1,
-    });
+    }.ToElement();
 
     private static string LoadingScene(Mission mission) => mission.Heading switch
     {
@@ -66,9 +66,14 @@ internal static class CampaignTables
     };
 
     private static Element StarGoal(int id, Star star) =>
-        Element.Item(new { id, describ = star.Text, type = star.Kind, value = star.Values });
+        new levelStarTastCells { id = id, describ = star.Text, type = star.Kind, value = star.Values }.ToElement();
 
-    private static Element Scene(int id, List<Frame> frames) => Element.Of("Cinema", new { id }, frames.Select(frame =>
-        Element.Of("frame",
-            new { name = frame.Speaker.Name, headicon = frame.Speaker.Portrait, content = frame.Text, pos = frame.IsBelow })));
+    private static Element Scene(int id, List<Frame> frames) => new CinemaCells("Cinema") { id = id }.ToElement(frames.Select(frame =>
+        new CinameFrameCells("frame")
+        {
+            name = frame.Speaker.Name,
+            headicon = frame.Speaker.Portrait,
+            content = frame.Text,
+            pos = frame.IsBelow,
+        }.ToElement()));
 }
