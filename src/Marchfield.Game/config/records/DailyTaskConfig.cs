@@ -8,34 +8,23 @@ public sealed class DailyTaskConfig
 
     private const int LastOrdinaryTaskId = 99;
 
-    [Column("id")]
-    public int m_id;
-    [Column("des")]
-    public string m_des = "";
-    [Column("isCommon")]
-    public bool m_isCommon;
+    [Column("id")] public int m_id;
+    [Column("des")] public string m_des = "";
+    [Column("isCommon")] public bool m_isCommon;
 
     /// <summary>A set of <see cref="TaskCondition"/> bits, all of which must be reported together.</summary>
-    [Column("condition", Read = ColumnRead.ByHand)]
-    public int m_condition;
+    [Column("condition", Read = ColumnRead.ByHand)] public int m_condition;
 
-    [Column("quality")]
-    public TaskQuality m_quality;
+    [Column("quality")] public TaskQuality m_quality;
 
     /// <summary>The unit types that count; empty for any.</summary>
-    [Column("target", Read = ColumnRead.ByHand)]
-    public List<int> m_targetList = [];
+    [Column("target", Read = ColumnRead.ByHand)] public List<int> m_targetList = [];
 
-    [Column("targetNum")]
-    public int m_targetNum;
-    [Column("diff")]
-    public LevelDiff m_diff;
-    [Column("rewardMoney")]
-    public int m_rewardMoney;
-    [Column("rewardMedal")]
-    public int m_rewardMedal;
-    [Column("sort")]
-    public int m_sort;
+    [Column("targetNum")] public int m_targetNum;
+    [Column("diff")] public LevelDiff m_diff;
+    [Column("rewardMoney")] public int m_rewardMoney;
+    [Column("rewardMedal")] public int m_rewardMedal;
+    [Column("sort")] public int m_sort;
 
     public bool Counts(TaskCondition condition) => (m_condition & (1 << (int)condition)) != 0;
 

@@ -13,14 +13,10 @@ public class GeneralData
     private const float ArmBonusPerStar = 0.06f;
     private const float MoraleBonusPerStar = 0.08f;
 
-    [Column("ID")]
-    public int m_idx;
-    [Column("name")]
-    public string m_name = "";
-    [Column("describ")]
-    public string m_describ = "";
-    [Column("faceto")]
-    public int m_faceTo;
+    [Column("ID")] public int m_idx;
+    [Column("name")] public string m_name = "";
+    [Column("describ")] public string m_describ = "";
+    [Column("faceto")] public int m_faceTo;
 
     /// <summary>The stars of each ability at level 0.</summary>
     [Column("valueA", Read = ColumnRead.ByHand)]
@@ -39,19 +35,15 @@ public class GeneralData
     public int[][] m_Ability_coe = [[], [], [], [], []];
 
     /// <summary>The levels at which the custom general gains a skill slot.</summary>
-    [Column("valueF_coe")]
-    public int[] mSkillNumCoe = [];
+    [Column("valueF_coe")] public int[] mSkillNumCoe = [];
 
-    [Column("icon")]
-    public string m_icon = "";
+    [Column("icon")] public string m_icon = "";
 
     /// <summary>The number of levels.</summary>
-    [Column("max_junxian")]
-    public int m_maxjunxian;
+    [Column("max_junxian")] public int m_maxjunxian;
 
     /// <summary>The commander skills to choose from; null when there is no choice.</summary>
-    [Column("mainSkill", Read = ColumnRead.ByHand)]
-    public int[]? mMianSkillIdx;
+    [Column("mainSkill", Read = ColumnRead.ByHand)] public int[]? mMianSkillIdx;
 
     /// <summary>The skill of each slot, the commander skill first; -1 for an empty slot.</summary>
     [Column("skill1", Read = ColumnRead.ByHand)]
@@ -61,35 +53,26 @@ public class GeneralData
     public int[] skillidx = [-1, -1, -1, -1, -1];
 
     /// <summary>The highest usable skill slot.</summary>
-    [Column("maxSkillNum")]
-    public int m_skillNumMax;
+    [Column("maxSkillNum")] public int m_skillNumMax;
 
-    [Column("flag")]
-    public string m_flag = "";
-    [Column("buyable")]
-    public GeneralBuyType m_canBuy;
+    [Column("flag")] public string m_flag = "";
+    [Column("buyable")] public GeneralBuyType m_canBuy;
 
     /// <summary>-1 marks the custom general.</summary>
-    [Column("country")]
-    public int m_countryId;
+    [Column("country")] public int m_countryId;
 
     /// <summary>The shop pack that offers him; negative for none.</summary>
-    [Column("giftIdx")]
-    public int m_giftIdx;
+    [Column("giftIdx")] public int m_giftIdx;
 
-    [Column("playerShowCamp")]
-    public CampType[] m_campType = [];
+    [Column("playerShowCamp")] public CampType[] m_campType = [];
 
     private MaskedInt m_price;
     private MaskedInt m_upgradeprice;
     private MaskedInt m_trainPrice;
 
-    [Column("Price")]
-    public int Price { get => m_price.Value; set => m_price = new MaskedInt(value); }
-    [Column("price_upgrade")]
-    public int upgradePrice { get => m_upgradeprice.Value; set => m_upgradeprice = new MaskedInt(value); }
-    [Column("trainPrice")]
-    public int TrainPrice { get => m_trainPrice.Value; set => m_trainPrice = new MaskedInt(value); }
+    [Column("Price")] public int Price { get => m_price.Value; set => m_price = new MaskedInt(value); }
+    [Column("price_upgrade")] public int upgradePrice { get => m_upgradeprice.Value; set => m_upgradeprice = new MaskedInt(value); }
+    [Column("trainPrice")] public int TrainPrice { get => m_trainPrice.Value; set => m_trainPrice = new MaskedInt(value); }
 
     /// <summary>His portrait; for the custom general, the first of those to choose from.</summary>
     public string FirstPortrait => m_icon.Split(',')[0];
@@ -120,8 +103,6 @@ public sealed class RandomGeneralData : GeneralData
 {
     public const int FirstId = 10001;
 
-    [Column("weight", From = "weight")]
-    public int weight;
-    [Column("Cost")]
-    public string Cost = "";
+    [Column("weight", From = "weight")] public int weight;
+    [Column("Cost")] public string Cost = "";
 }

@@ -1,77 +1,53 @@
 namespace qel.Common;
 
 /// <summary>A mission of the campaign.</summary>
-[Column("gold", Read = ColumnRead.ByHand)]
-public struct LevelData
+[Column("gold", Read = ColumnRead.ByHand)] public struct LevelData
 {
     public const int DifficultyCount = 3;
 
-    [Column("id")]
-    public int mId;
-    [Column("country")]
-    public CountryType m_country;
+    [Column("id")] public int mId;
+    [Column("country")] public CountryType m_country;
 
     /// <summary>The stars that the level asks for.</summary>
-    [Column("needStarNum")]
-    public int mNeedStartNum;
+    [Column("needStarNum")] public int mNeedStartNum;
 
-    [Column("bgmusic")]
-    public string mMusic;
+    [Column("bgmusic")] public string mMusic;
 
     /// <summary>The scene behind the loading screen: the sea, snow, desert or open country, as the battle is.</summary>
-    [Column("loading")]
-    public string mLoadingPicture;
+    [Column("loading")] public string mLoadingPicture;
 
     /// <summary>"summer", "autumn", "winter" or "arid", as the ground is painted.</summary>
-    [Column("season")]
-    public string mSeason;
-    [Column("describ")]
-    public string mDescrib;
-    [Column("name")]
-    public string mName;
+    [Column("season")] public string mSeason;
+    [Column("describ")] public string mDescrib;
+    [Column("name")] public string mName;
 
     /// <summary>The medal rewards, three to a difficulty.</summary>
-    [Column("diamond", Read = ColumnRead.ByHand)]
-    public List<int> XunzhangBonus;
+    [Column("diamond", Read = ColumnRead.ByHand)] public List<int> XunzhangBonus;
 
-    [Column("flipx")]
-    public bool mPlayerUnitFlipX;
-    [Column("endCinema")]
-    public int mEndCinema;
-    [Column("maxunit")]
-    public int m_maxUnit;
+    [Column("flipx")] public bool mPlayerUnitFlipX;
+    [Column("endCinema")] public int mEndCinema;
+    [Column("maxunit")] public int m_maxUnit;
 
     /// <summary>The star goals, three to a difficulty.</summary>
-    [Column("taskIds")]
-    public List<int> mTaskIds;
+    [Column("taskIds")] public List<int> mTaskIds;
 
     /// <summary>The resource path of the map object; its last segment names the level's files.</summary>
-    [Column("prefab")]
-    public string mPrefab;
+    [Column("prefab")] public string mPrefab;
 
     /// <summary>Negative for a main-line level.</summary>
-    [Column("lastId")]
-    public int m_lastId;
+    [Column("lastId")] public int m_lastId;
 
-    [Column("realLevel")]
-    public int m_realLevel;
+    [Column("realLevel")] public int m_realLevel;
 
     /// <summary>Only naval troops may be brought along; otherwise none may.</summary>
-    [Column("AddType", Read = ColumnRead.ByHand)]
-    public bool m_isOnlySeaHelper;
+    [Column("AddType", Read = ColumnRead.ByHand)] public bool m_isOnlySeaHelper;
 
-    [Column("icon")]
-    public string mIcon;
-    [Column("openCountry")]
-    public int mOpenCountry;
-    [Column("startInsetIdx")]
-    public int m_startInsetIdx;
-    [Column("endInsetIdx")]
-    public int m_endInsetIdx;
-    [Column("giftGeneral")]
-    public int m_giftGeneral;
-    [Column("giftTroop")]
-    public int m_giftTroop;
+    [Column("icon")] public string mIcon;
+    [Column("openCountry")] public int mOpenCountry;
+    [Column("startInsetIdx")] public int m_startInsetIdx;
+    [Column("endInsetIdx")] public int m_endInsetIdx;
+    [Column("giftGeneral")] public int m_giftGeneral;
+    [Column("giftTroop")] public int m_giftTroop;
 
     private MaskedInt[]? mMoney;
     private MaskedInt mXunzhang;

@@ -5,27 +5,20 @@ namespace qel.Common;
 /// <summary>What passive and commander skills have in common.</summary>
 public class BaseSkillData
 {
-    [Column("id")]
-    public int m_id;
-    [Column("name")]
-    public string m_name = "";
+    [Column("id")] public int m_id;
+    [Column("name")] public string m_name = "";
 
     /// <summary>The description, with "%A" in place of the value.</summary>
-    [Column("describ")]
-    public string m_des = "";
+    [Column("describ")] public string m_des = "";
 
     /// <summary>Empty for a skill that is not listed.</summary>
-    [Column("icon")]
-    public string m_icon = "";
+    [Column("icon")] public string m_icon = "";
 
     /// <summary>The unit types that it applies to; null for all.</summary>
-    [Column("pieces", None = "")]
-    public List<int>? m_linkPieces;
+    [Column("pieces", None = "")] public List<int>? m_linkPieces;
 
-    [Column("maxLv")]
-    public int m_maxLv;
-    [Column("basePrice")]
-    public int m_basePrice;
+    [Column("maxLv")] public int m_maxLv;
+    [Column("basePrice")] public int m_basePrice;
 
     public virtual string getDescrib(int level) => "";
 
@@ -40,46 +33,35 @@ public class BaseSkillData
 /// <summary>A passive or area skill. Percentages are held as fractions.</summary>
 public sealed class PassiveSkillData : BaseSkillData
 {
-    [Column("baseValue", Read = ColumnRead.ByHand)]
-    public float m_baseVal;
+    [Column("baseValue", Read = ColumnRead.ByHand)] public float m_baseVal;
 
     /// <summary>The growth for each skill level.</summary>
-    [Column("coeValue", Read = ColumnRead.ByHand)]
-    public float m_valueCoe;
+    [Column("coeValue", Read = ColumnRead.ByHand)] public float m_valueCoe;
 
     /// <summary>An <see cref="attribute_type"/>.</summary>
-    [Column("attibute")]
-    public int m_attribute;
+    [Column("attibute")] public int m_attribute;
 
     /// <summary>A <see cref="valueType"/>.</summary>
-    [Column("valuetype")]
-    public int m_valueType;
+    [Column("valuetype")] public int m_valueType;
 
-    [Column("range")]
-    public int m_range;
+    [Column("range")] public int m_range;
 
     /// <summary>Of several skills with one effect id only the best counts.</summary>
-    [Column("effectId")]
-    public int m_effectid;
+    [Column("effectId")] public int m_effectid;
 
     /// <summary>The percent chance that training it succeeds.</summary>
-    [Column("rate")]
-    public int m_rate;
+    [Column("rate")] public int m_rate;
 
     /// <summary>A <see cref="BattleCamp"/>.</summary>
-    [Column("affectCamp")]
-    public int m_affectCamp;
+    [Column("affectCamp")] public int m_affectCamp;
 
-    [Column("trigger", Read = ColumnRead.ByHand)]
-    public List<skillTrigger>? mTriggers;
+    [Column("trigger", Read = ColumnRead.ByHand)] public List<skillTrigger>? mTriggers;
 
     /// <summary>0 when any one trigger suffices; otherwise all must hold.</summary>
-    [Column("triggerType")]
-    public int mtriggerType;
+    [Column("triggerType")] public int mtriggerType;
 
     /// <summary>The thresholds, parallel to <see cref="mTriggers"/>.</summary>
-    [Column("triggerValue", Read = ColumnRead.ByHand)]
-    public List<float>? mTriggerValues;
+    [Column("triggerValue", Read = ColumnRead.ByHand)] public List<float>? mTriggerValues;
 
     public override string getDescrib(int level)
     {
@@ -91,27 +73,18 @@ public sealed class PassiveSkillData : BaseSkillData
 /// <summary>A commander skill. Entry i of each list belongs to its effect i; percentages are held as fractions.</summary>
 public sealed class MainSkillData : BaseSkillData
 {
-    [Column("round")]
-    public int m_retainRound;
-    [Column("cost")]
-    public int m_cost;
+    [Column("round")] public int m_retainRound;
+    [Column("cost")] public int m_cost;
 
     /// <summary>0: ready again after it has lasted; 1: once a battle; 2: as 0, but each firing costs honor.</summary>
-    [Column("UseCondition")]
-    public int m_useCondition;
+    [Column("UseCondition")] public int m_useCondition;
 
-    [Column("condition", Read = ColumnRead.ByHand)]
-    public List<skillTrigger> m_triggers = [];
-    [Column("attribute", Read = ColumnRead.ByHand)]
-    public List<attribute_type> m_attributs = [];
-    [Column("valuetype")]
-    public List<valueType> m_valueTypes = [];
-    [Column("affectCamp", Read = ColumnRead.ByHand)]
-    public List<BattleCamp> m_camps = [];
-    [Column("baseValue", Read = ColumnRead.ByHand)]
-    public List<float> m_baseValues = [];
-    [Column("coeValue", Read = ColumnRead.ByHand)]
-    public List<float> m_coeValues = [];
+    [Column("condition", Read = ColumnRead.ByHand)] public List<skillTrigger> m_triggers = [];
+    [Column("attribute", Read = ColumnRead.ByHand)] public List<attribute_type> m_attributs = [];
+    [Column("valuetype")] public List<valueType> m_valueTypes = [];
+    [Column("affectCamp", Read = ColumnRead.ByHand)] public List<BattleCamp> m_camps = [];
+    [Column("baseValue", Read = ColumnRead.ByHand)] public List<float> m_baseValues = [];
+    [Column("coeValue", Read = ColumnRead.ByHand)] public List<float> m_coeValues = [];
 
     /// <summary>Describes the first effect that grows with the level.</summary>
     public override string getDescrib(int level)
