@@ -57,6 +57,32 @@ public sealed class TableStepTests : IDisposable
         Assert.Contains(to, File.ReadAllLines(Path.Combine(copy.FullName, fault.File))[fault.Line - 1]);
     }
 
+    [Fact]
+    public void AColumnThatARecordTakesFromItsTableFileNeedsNoWriter()
+    {
+        GameStatics.Reset();
+        Compile("rewards", "dollars  yuan   gain\n99       600    100", "dollars  yuan   gain\n99       600    123").Mount();
+        GameXmlLoader.LoadTables(path => Resources.ReadBytes(path) ?? []);
+
+        Assert.Equal((99, 123), (mEasterPayStepConfig[0].mDollar, mEasterPayStepConfig[0].mGainEggCount));
+        Assert.Equal(123, mAnniversaryPayRewardConfig[0].mGainItemCount);
+        var fault = Assert.Throws<ContentException>(() => Compile("rewards", "dollars  yuan   gain", "dollars  yuan   gains"));
+        Assert.Contains("[spending] 99, gain:", fault.Problem);
+    }
+
+    [Fact]
+    public void AWriterCannotLeaveOutOrMisspellAColumn()
+    {
+        var forgotten = new SpecialOfferDataCells("Group") { id = 1, shopid = new[] { 2 } };
+        Assert.Contains("\"l_Pay\"", Assert.Throws<InvalidOperationException>(() => forgotten.ToElement()).Message);
+
+        var cells = new TipsFrameDataCells { index = 0, title = "" };
+        Assert.Throws<InvalidOperationException>(() => cells.Set("contents", ""));
+        Assert.Throws<InvalidOperationException>(() => cells.Set("title", ""));
+        cells.Set("content", "");
+        Assert.Equal(["index", "title", "content"], cells.ToElement().Attributes.Select(cell => cell.Name));
+    }
+
     /// <summary>Compiles the real sources with one edit.</summary>
     private ContentOutput Compile(string table, string from, string to)
     {

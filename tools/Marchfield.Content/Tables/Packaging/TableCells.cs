@@ -11,17 +11,19 @@ internal abstract class TableCells(string element, Row? source)
 
     protected abstract IReadOnlyList<TableColumn> Columns { get; }
 
+    private string Record => GetType().Name[..^"Cells".Length];
+
     /// <summary>Gives a cell whose name is made up as the table is written.</summary>
     public void Set(string column, object value)
     {
         if (!Columns.Any(declared => declared.Name == column))
         {
-            throw new InvalidOperationException($"<{element}> has no column \"{column}\"");
+            throw new InvalidOperationException($"{Record} has no column \"{column}\"");
         }
 
         if (given.Any(cell => cell.Name == column))
         {
-            throw new InvalidOperationException($"<{element}> is given \"{column}\" twice");
+            throw new InvalidOperationException($"{Record} is given \"{column}\" twice");
         }
 
         given.Add((column, value));
@@ -34,7 +36,7 @@ internal abstract class TableCells(string element, Row? source)
         {
             cells.Add((column.Name, column.From is { } from && source != null
                 ? from(source)
-                : throw new InvalidOperationException($"<{element}> needs a value for \"{column.Name}\"")));
+                : throw new InvalidOperationException($"{Record} needs a value for \"{column.Name}\"")));
         }
 
         return new Element(element, cells, [.. children]);
