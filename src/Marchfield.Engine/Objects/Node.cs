@@ -174,8 +174,22 @@ public sealed partial class Node : SceneObject
         var doomed = nodes.SelectMany(node => node.components).ToList();
         nodes.ForEach(node => (node.IsDestroyed, node.ActiveInHierarchy) = (true, false));
         doomed.ForEach(component => component.MarkDestroyed());
-        Array.ForEach(tops, top => top.Siblings.Remove(top));
+        Array.ForEach(tops, top => top.LeaveSiblings());
         doomed.ForEach(component => component.RunDestroyHooks());
+    }
+
+    // What goes is most often what came last, such as a number that floats off a unit at the end of a board's thousands of tiles.
+    private void LeaveSiblings()
+    {
+        var siblings = Siblings;
+        for (var i = siblings.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(siblings[i], this))
+            {
+                siblings.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     private Node? ChildNamed(ReadOnlySpan<char> name)
