@@ -8,7 +8,11 @@ public sealed class AILogic : Component
 
     private static AILogic? s_instance;
 
-    private readonly HashSet<PiecesLogic> passed = [];
+    private readonly HashSet<PiecesLogic> passed = new(ReferenceEqualityComparer.Instance);
+    private PiecesLogic? lastTaken;
+
+    /// <summary>Each unit before this place in the list was passed or has fallen, while the last one taken is just before it.</summary>
+    private int resumeAt;
     private BoardLogic mBoardLogic = null!;
     private List<PiecesLogic> mAiPieces = [];
     private PiecesLogic? m_curPl;
@@ -51,6 +55,7 @@ public sealed class AILogic : Component
         var registry = PieceManager.Current;
         mAiPieces = countryId == mBoardLogic.m_CurrentPlayerCountry ? registry.getPlayerAiPieces() : registry.getPiecesByCountry(countryId);
         passed.Clear();
+        (lastTaken, resumeAt) = (null, 0);
         m_curPl = null;
         recodeSkipAiState();
         AIControlEnd();
@@ -136,16 +141,34 @@ public sealed class AILogic : Component
             m_curPl.IsAttack = true;
         }
 
-        // An index would slip whenever a unit leaves the list, so the walk remembers whom it has passed.
-        var next = mAiPieces.FindIndex(unit => !passed.Contains(unit) && unit.Standing() != null);
+        var next = FirstNotPassed();
         m_curPiecesAiIdx = next < 0 ? mAiPieces.Count : next;
         m_curPl = next < 0 ? null : mAiPieces[next];
         if (m_curPl != null)
         {
             passed.Add(m_curPl);
+            (lastTaken, resumeAt) = (m_curPl, next + 1);
         }
 
         return m_curPl;
+    }
+
+    /// <summary>
+    /// An index would slip whenever a unit leaves the list, so the walk remembers whom it has passed. Units only join the list at its
+    /// end, so it goes on after the last one taken, unless someone before that has left and the rest have moved up: then from the top.
+    /// </summary>
+    private int FirstNotPassed()
+    {
+        var isInPlace = resumeAt > 0 && resumeAt <= mAiPieces.Count && ReferenceEquals(mAiPieces[resumeAt - 1], lastTaken);
+        for (var i = isInPlace ? resumeAt : 0; i < mAiPieces.Count; i++)
+        {
+            if (!passed.Contains(mAiPieces[i]) && mAiPieces[i].Standing() != null)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>Lets a piece act; false when it has nothing to do.</summary>

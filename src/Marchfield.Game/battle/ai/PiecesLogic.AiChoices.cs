@@ -7,15 +7,15 @@ public sealed partial class PiecesLogic
     private const int CityDefenceRadius = 2;
 
     /// <summary>The reachable tile nearest to the nearest enemy or prize; any tile when there is none.</summary>
-    public BoardTileLogic? getTileFromMoveList() => TileTowardsNearest(piece =>
-        piece.CountryCamp != CountryCamp
-        && (piece.canBattleAble() || (piece.canOccupied() && hasFunction(Pfunction.Pfunction_occupy)))
-        && !piece.isDiLei()
-        && IsArmedAgainst(piece));
+    public BoardTileLogic? getTileFromMoveList() => TileTowardsNearest(
+        ofOwnCamp: false,
+        piece => (piece.canBattleAble() || (piece.canOccupied() && hasFunction(Pfunction.Pfunction_occupy)))
+            && !piece.isDiLei()
+            && IsArmedAgainst(piece));
 
     /// <summary>The reachable tile nearest to the nearest friendly building or general; any tile when there is none.</summary>
     public BoardTileLogic? getTileFromMoveListToRecoverMoral() =>
-        TileTowardsNearest(piece => piece.CountryCamp == CountryCamp && (piece.isBuildPiece() || piece.GeneralIdx >= 0));
+        TileTowardsNearest(ofOwnCamp: true, piece => piece.isBuildPiece() || piece.GeneralIdx >= 0);
 
     public BoardTileLogic? getMoveEndTileForTarget(Node objtarget) => NearestTo(objtarget, moveAblePath);
 
@@ -83,17 +83,46 @@ public sealed partial class PiecesLogic
         return nearest;
     }
 
-    private BoardTileLogic? TileTowardsNearest(Func<PiecesLogic, bool> attracts)
+    private BoardTileLogic? TileTowardsNearest(bool ofOwnCamp, Func<PiecesLogic, bool> attracts)
     {
         if (moveAblePath.Count == 0)
         {
             return null;
         }
 
-        var owned = PieceManager.Current.Pieces.Where(country => country.Key >= 0).SelectMany(country => country.Value);
-        return NearestTo(Node, owned, piece => !piece.IsDying && attracts(piece)).Live() is { } goal
+        return NearestOwned(ofOwnCamp, attracts).Live() is { } goal
             ? getMoveEndTileForTarget(goal.Node)
             : moveAblePath[Rng.Range(0, moveAblePath.Count)];
+    }
+
+    /// <summary>
+    /// As <see cref="NearestTo"/> over the pieces of every country, in the registry's order. Every unit without a target asks it
+    /// of both armies in turn, so it walks the registry's lists as they stand, and looks where a piece stands only if it is of
+    /// the camp sought.
+    /// </summary>
+    private PiecesLogic? NearestOwned(bool ofOwnCamp, Func<PiecesLogic, bool> attracts)
+    {
+        var from = Node.Position.XY();
+        var (nearest, least) = (default(PiecesLogic), float.MaxValue);
+        foreach (var (country, pieces) in PieceManager.Current.Pieces)
+        {
+            for (var i = 0; country >= 0 && i < pieces.Count; i++)
+            {
+                var piece = pieces[i];
+                if ((piece.CountryCamp == CountryCamp) != ofOwnCamp)
+                {
+                    continue;
+                }
+
+                var distance = Vector2.Distance(from, piece.Node.Position.XY());
+                if (distance < least && !piece.IsDying && attracts(piece))
+                {
+                    (nearest, least) = (piece, distance);
+                }
+            }
+        }
+
+        return nearest;
     }
 
     private PiecesLogic? NearestFreeSupply() => NearestTo(

@@ -31,7 +31,7 @@ public sealed class ComputerOrdersTests
         log.AssertDigest(sortie.ToString(), digest);
     }
 
-    /// <summary>The bench's field, where every computer unit is within reach of the player's line, with two and four times the army.</summary>
+    /// <summary>The bench's field, every computer unit within reach of the player's line, with one, two and four times the army.</summary>
     [Theory]
     [InlineData(1, "8CCBDA0A743EC983")]
     [InlineData(2, "E5D73534DACAB788")]
@@ -104,7 +104,8 @@ public sealed class ComputerOrdersTests
         }
 
         private static string Describe(PiecesLogic piece) => piece.Standing()?.CurBoardTileLogic is { } tile
-            ? string.Create(CultureInfo.InvariantCulture, $"{piece.ConfigData.mName} of {piece.CountryIdx} on {tile.Id} hp {piece.getCurHp():0.###}")
+            ? string.Create(
+                CultureInfo.InvariantCulture, $"{piece.ConfigData.mName} of {piece.CountryIdx} on {tile.Id} hp {piece.getCurHp():0.###}")
             : "fallen";
     }
 }
