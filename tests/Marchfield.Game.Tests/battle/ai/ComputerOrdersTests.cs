@@ -96,14 +96,14 @@ public sealed class ComputerOrdersTests
                 .ToList();
             if (changes.Count > 0)
             {
-                var actor = AILogic.getCurrentActivePieces()?.m_guid.ToString(CultureInfo.InvariantCulture) ?? "-";
+                var actor = AILogic.getCurrentActivePieces().Live()?.m_guid.ToString(CultureInfo.InvariantCulture) ?? "-";
                 lines.Add($"{board.RoundCount} {board.CurRoundCountry} {actor}: {string.Join("; ", changes)}");
             }
 
             last = now;
         }
 
-        private static string Describe(PiecesLogic piece) => piece.Standing()?.CurBoardTileLogic is { } tile
+        private static string Describe(PiecesLogic piece) => piece.Standing().Live()?.CurBoardTileLogic.Live() is { } tile
             ? string.Create(
                 CultureInfo.InvariantCulture, $"{piece.ConfigData.mName} of {piece.CountryIdx} on {tile.Id} hp {piece.getCurHp():0.###}")
             : "fallen";
