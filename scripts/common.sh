@@ -43,7 +43,7 @@ show_progress() {
   [[ -t 2 ]] || return 0
   local ready
   while kill -0 "$1" 2>/dev/null; do
-    ready=$(find "$root/artifacts/content-cache" -type f 2>/dev/null | wc -l || true)
+    ready=$(find "${MARCHFIELD_CONTENT_CACHE:-$root/artifacts/content-cache}" -mindepth 1 -maxdepth 1 -type d -not -name ".*" 2>/dev/null | wc -l || true)
     printf '\r%3d s: %d maps, pictures and sounds are ready' "$SECONDS" "$ready" >&2
     sleep 0.5
   done

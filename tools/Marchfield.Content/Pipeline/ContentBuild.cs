@@ -1,13 +1,12 @@
 using System.Collections.Concurrent;
-using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Marchfield.Content.Pipeline;
 
 /// <summary>
-/// Brings the resource folder up to date. Each job's result is kept in the cache as an archive named by the hash of all it depends on;
-/// a manifest says which archives the folder holds.
+/// Brings the resource folder up to date. Each job's result is kept in the cache as a folder named by the hash of all it depends on;
+/// a manifest says which of them the resource folder holds. Its files are links to the cache's, so the content is on the disk once.
 /// </summary>
 public sealed class ContentBuild(ContentSource source, string resourceFolder, string cacheFolder)
 {
@@ -21,7 +20,7 @@ public sealed class ContentBuild(ContentSource source, string resourceFolder, st
     {
         Directory.CreateDirectory(cacheFolder);
         var jobs = steps.AsParallel().AsOrdered().SelectMany(Plan).ToList();
-        var stale = Partitioner.Create(jobs.Where(job => !File.Exists(ArchivePath(job.Hash))), EnumerablePartitionerOptions.NoBuffering);
+        var stale = Partitioner.Create(jobs.Where(job => !Directory.Exists(JobPath(job.Hash))), EnumerablePartitionerOptions.NoBuffering);
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEach(stale, options, job => Catching(() => Execute(job.Job, job.Hash)));
         if (faults.IsEmpty)
@@ -50,17 +49,24 @@ public sealed class ContentBuild(ContentSource source, string resourceFolder, st
     {
         var output = new ContentOutput();
         job.Run(output);
-        var temporary = Path.Combine(cacheFolder, Path.GetRandomFileName());
-        using (var archive = ZipFile.Open(temporary, ZipArchiveMode.Create))
+        var temporary = Path.Combine(cacheFolder, "." + Path.GetRandomFileName());
+        foreach (var ((path, kind), bytes) in output.Files)
         {
-            foreach (var ((path, kind), bytes) in output.Files)
-            {
-                using var entry = archive.CreateEntry(Resources.FileName(path, kind), CompressionLevel.NoCompression).Open();
-                entry.Write(bytes);
-            }
+            var file = Path.Combine(temporary, Resources.FileName(path, kind));
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, bytes);
         }
 
-        File.Move(temporary, ArchivePath(hash), overwrite: true);
+        // Builds that share the cache may make the same job at once; the first to finish is kept, and both are the same.
+        Directory.CreateDirectory(temporary);
+        try
+        {
+            Directory.Move(temporary, JobPath(hash));
+        }
+        catch (IOException) when (Directory.Exists(JobPath(hash)))
+        {
+            Directory.Delete(temporary, recursive: true);
+        }
     }
 
     private void Install(string[] hashes)
@@ -71,26 +77,32 @@ public sealed class ContentBuild(ContentSource source, string resourceFolder, st
             return;
         }
 
-        // Without a manifest the next build installs everything, so an interrupted one does no harm.
-        Directory.CreateDirectory(resourceFolder);
-        File.Delete(ManifestPath);
-        var wanted = new HashSet<string>();
+        // Each job's files are gathered before any is installed, so that a fault leaves the folder as it was.
+        var root = Path.GetFullPath(resourceFolder);
+        var files = new Dictionary<string, (string Hash, string File)>();
         foreach (var hash in hashes)
         {
-            using var archive = ZipFile.OpenRead(ArchivePath(hash));
-            foreach (var entry in archive.Entries.Where(entry =>
-                !wanted.Add(Path.GetFullPath(entry.FullName, Path.GetFullPath(resourceFolder)))))
+            var job = JobPath(hash);
+            foreach (var file in Directory.GetFiles(job, "*", SearchOption.AllDirectories))
             {
-                throw new ContentException(entry.FullName, 1, "this resource is made twice");
-            }
-
-            if (!installed.Contains(hash))
-            {
-                archive.ExtractToDirectory(resourceFolder, overwriteFiles: true);
+                var name = Path.GetRelativePath(job, file);
+                if (!files.TryAdd(Path.GetFullPath(name, root), (hash, file)))
+                {
+                    throw new ContentException(name.Replace('\\', '/'), 1, "this resource is made twice");
+                }
             }
         }
 
-        foreach (var leftover in Directory.GetFiles(Path.GetFullPath(resourceFolder), "*", SearchOption.AllDirectories).Except(wanted))
+        // Without a manifest the next build installs everything, so an interrupted one does no harm.
+        Directory.CreateDirectory(root);
+        File.Delete(ManifestPath);
+        foreach (var (target, (_, file)) in files.Where(entry => !installed.Contains(entry.Value.Hash)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            FileLinks.LinkOrCopy(file, target);
+        }
+
+        foreach (var leftover in Directory.GetFiles(root, "*", SearchOption.AllDirectories).Except(files.Keys))
         {
             File.Delete(leftover);
         }
@@ -98,7 +110,7 @@ public sealed class ContentBuild(ContentSource source, string resourceFolder, st
         File.WriteAllLines(ManifestPath, hashes);
     }
 
-    private string ArchivePath(string hash) => Path.Combine(cacheFolder, hash + ".zip");
+    private string JobPath(string hash) => Path.Combine(cacheFolder, hash);
 
     private void Catching(Action work)
     {
