@@ -33,7 +33,7 @@ public sealed class GroundTests
     private static Terrain Looks(GroundPainter painter, Tile tile)
     {
         const int Side = 16;
-        using var image = painter.Paint(tile.Centre - new Vector2(Side / 2f / GroundLayout.PixelsPerUnit), Side);
+        using var image = painter.Paint(tile.Centre - new Vector2(Side / 2f / GroundLayout.PixelsPerUnit), Side, Side);
         using var bitmap = SKBitmap.FromImage(image);
         var (red, blue) = (bitmap.Pixels.Average(pixel => pixel.Red), bitmap.Pixels.Average(pixel => pixel.Blue));
         return red > 180 && blue > 200 ? Terrain.Snow : blue > red ? Terrain.Sea : Terrain.Plain;

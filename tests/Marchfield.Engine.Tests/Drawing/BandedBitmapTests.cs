@@ -39,5 +39,26 @@ public sealed class BandedBitmapTests
         Assert.Equal(decoded, sprite.BitmapScaleFor(scale));
     }
 
+    [Fact]
+    public void AnEighthOfAPictureWithAPreviewIsDecodedFromThePreviewAlone()
+    {
+        using var ramp = new SKBitmap(512, 256) { Pixels = [.. Enumerable.Range(0, 512 * 256).Select(i => Grey(i / 512))] };
+        using var whole = SKImage.FromBitmap(ramp);
+        var packed = EncodedBitmap.WithPreview(whole, SKEncodedImageFormat.Webp, 90);
+        var sprite = Sprite.Unpack("patch", Sprite.Pack(new Vector2(512, 256), default, isBitmap: true, packed));
+        using (var full = SKBitmap.FromImage(sprite.Rasterise(1)))
+        {
+            Assert.Equal((512, 256), (full.Width, full.Height));
+            Assert.All(Enumerable.Range(0, 256), row => Assert.InRange(full.GetPixel(300, row).Green - row, -3, 3));
+        }
+
+        packed.AsSpan(packed.Length - 200).Clear();
+        using var eighth = SKBitmap.FromImage(Sprite.Unpack("patch", Sprite.Pack(new Vector2(512, 256), default, true, packed))
+            .Rasterise(0.125f));
+
+        Assert.Equal((64, 32), (eighth.Width, eighth.Height));
+        Assert.All(Enumerable.Range(0, 32), row => Assert.InRange(eighth.GetPixel(40, row).Green - (row * 8) - 3.5, -4, 4));
+    }
+
     private static SKColor Grey(int level) => new((byte)level, (byte)level, (byte)level);
 }

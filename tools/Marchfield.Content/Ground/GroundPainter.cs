@@ -29,15 +29,15 @@ public sealed class GroundPainter : IDisposable
     public GroundLayout Layout { get; }
 
     /// <summary>Several threads may paint at once.</summary>
-    public SKImage Paint(Vector2 corner, int pixels)
+    public SKImage Paint(Vector2 corner, int width, int height)
     {
-        using var bitmap = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(GroundLayout.PixelsPerUnit);
         canvas.Translate(-corner.X, -corner.Y);
         canvas.DrawPicture(crops);
-        soil.Shade(bitmap.GetPixelSpan(), pixels, corner);
+        soil.Shade(bitmap.GetPixelSpan(), width, corner);
         canvas.DrawPicture(scenery);
         return SKImage.FromBitmap(bitmap);
     }

@@ -6,7 +6,9 @@ namespace Marchfield.Content.Ground;
 /// <summary>Paints each mission's ground. Editing a mission repaints it only when its landscape has changed.</summary>
 public sealed class GroundStep : IContentStep
 {
-    private const int Quality = 84;
+    // WebP keeps the detail of JPEG at 84 in three quarters of the room; at this quality in under half, softening only the finest
+    // blades of grass where a 4K screen shows every pixel painted.
+    private const int Quality = 76;
 
     private static readonly string[] Inputs =
     [
@@ -26,9 +28,9 @@ public sealed class GroundStep : IContentStep
         using var painter = new GroundPainter(landscape, source);
         Parallel.ForEach(painter.Layout.Patches, patch =>
         {
-            using var image = painter.Paint(patch.Corner, GroundLayout.PatchPixels);
-            using var encoded = image.Encode(SKEncodedImageFormat.Jpeg, Quality);
-            var sprite = Sprite.Pack(new Vector2(GroundLayout.PatchSize * 100), default, isBitmap: true, encoded.AsSpan());
+            using var image = painter.Paint(patch.Corner, patch.Width, patch.Height);
+            var encoded = EncodedBitmap.WithPreview(image, SKEncodedImageFormat.Webp, Quality);
+            var sprite = Sprite.Pack(patch.Size * 100, default, isBitmap: true, encoded);
             lock (output)
             {
                 output.Bytes($"{id.GroundPath}/{patch.Name}", sprite, ResourceKind.Sprite);

@@ -28,16 +28,16 @@ internal sealed class SoilShader
         samples = new Field<Sample>(survey.Min, survey.Max - survey.Min).Fill(point => Sample.At(survey.Places, point));
     }
 
-    /// <summary>Fills a square bitmap, whose pixels so far are the crops to lay over the soil.</summary>
-    public void Shade(Span<byte> bitmap, int size, Vector2 corner)
+    /// <summary>Fills a bitmap of rows of that width, whose pixels so far are the crops to lay over the soil.</summary>
+    public void Shade(Span<byte> bitmap, int width, Vector2 corner)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap);
         var start = Vector2.Round(samples.ToGrid(corner) * PixelsPerSample);
-        for (var row = 0; row < size; row++)
+        for (var row = 0; row < pixels.Length / width; row++)
         {
             var y = (int)start.Y + row;
             var (left, right) = (default(Sample), default(Sample));
-            for (var column = 0; column < size; column++)
+            for (var column = 0; column < width; column++)
             {
                 var x = (int)start.X + column;
                 if (column == 0 || x % PixelsPerSample == 0)
@@ -45,7 +45,7 @@ internal sealed class SoilShader
                     (left, right) = (column == 0 ? Down(x / PixelsPerSample, y) : right, Down((x / PixelsPerSample) + 1, y));
                 }
 
-                ref var pixel = ref pixels[(row * size) + column];
+                ref var pixel = ref pixels[(row * width) + column];
                 pixel = Pack(Colour(Sample.Lerp(left, right, (float)(x % PixelsPerSample) / PixelsPerSample), x, y, pixel));
             }
         }

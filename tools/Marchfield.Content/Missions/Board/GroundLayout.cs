@@ -1,7 +1,11 @@
 namespace Marchfield.Content.Missions;
 
-/// <summary>A square of a mission's painted ground.</summary>
-public readonly record struct Patch(string Name, Vector2 Corner);
+/// <summary>A square of a mission's painted ground, or less of one at the far edges, in its own pixels.</summary>
+public readonly record struct Patch(string Name, Vector2 Corner, int Width, int Height)
+{
+    /// <summary>On the map.</summary>
+    public Vector2 Size => new Vector2(Width, Height) / GroundLayout.PixelsPerUnit;
+}
 
 /// <summary>
 /// Cuts the ground into squares, so that a battle decodes and draws only those in view. Positions are on the map: in world units,
@@ -16,7 +20,6 @@ public sealed class GroundLayout(TerrainGrid grid)
     public const int PixelsPerUnit = 240 * Density;
 
     public const int PatchPixels = 576 * Density;
-    public const float PatchSize = (float)PatchPixels / PixelsPerUnit;
 
     // Neighbours overlap a little, so that no crack opens between them at any zoom.
     private const float Stride = (PatchPixels - (4f * Density)) / PixelsPerUnit;
@@ -31,7 +34,11 @@ public sealed class GroundLayout(TerrainGrid grid)
     public IEnumerable<Patch> Patches =>
         from row in Enumerable.Range(0, (int)MathF.Ceiling((Max.Y - Min.Y) / Stride))
         from column in Enumerable.Range(0, (int)MathF.Ceiling((Max.X - Min.X) / Stride))
-        select new Patch($"{column}_{row}", Min + (new Vector2(column, row) * Stride));
+        let corner = Min + (new Vector2(column, row) * Stride)
+        select new Patch($"{column}_{row}", corner, PixelsTo(Max.X - corner.X), PixelsTo(Max.Y - corner.Y));
+
+    // What lies beyond the camera's reach is not painted: a tenth of the ground.
+    private static int PixelsTo(float edge) => Math.Min(PatchPixels, (int)MathF.Ceiling(edge * PixelsPerUnit) + (4 * Density));
 
     /// <summary>The board is centred as if its rows were a whole tile apart.</summary>
     public Vector2 ToWorld(Vector2 onMap) =>

@@ -22,7 +22,7 @@ internal static class MapObject
             text.AppendLine(culture, $"  - ground at=0,0,{GroundDepth}");
             foreach (var patch in layout.Patches)
             {
-                var centre = layout.ToWorld(patch.Corner + new Vector2(GroundLayout.PatchSize / 2));
+                var centre = layout.ToWorld(patch.Corner + (patch.Size / 2));
                 text.AppendLine(culture, $"    - {patch.Name} at={centre.X},{centre.Y} | SpriteView sprite={id.GroundPath}/{patch.Name}");
             }
         }
