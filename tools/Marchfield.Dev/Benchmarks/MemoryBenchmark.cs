@@ -28,7 +28,30 @@ public sealed class MemoryBenchmark : IBenchmark
         var resident = Enumerable.Range(0, Battles).Select(_ => ResidentAfterBattle(game, window)).ToList();
 
         yield return new Figure("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "MB");
-        yield return new Figure("memory_growth", 100 * ((resident[^1] / resident[1]) - 1), "%");
+        yield return new Figure("memory_growth", Growth(resident[1..]), "%");
+    }
+
+    /// <summary>
+    /// The rise from the first reading to the last along the line that fits them, against where it starts. A reading on its own swings
+    /// by a few percent with what the driver and the collectors happen to hold at that moment, which two readings could not tell from a
+    /// leak, while a leak adds about the same at every battle. The line's slope is the median of the slopes between every two readings,
+    /// which a stray reading or two do not tilt.
+    /// </summary>
+    private static double Growth(IReadOnlyList<double> readings)
+    {
+        var count = readings.Count;
+        var slopes = from first in Enumerable.Range(0, count)
+                     from second in Enumerable.Range(first + 1, count - first - 1)
+                     select (readings[second] - readings[first]) / (second - first);
+        var slope = Median(slopes);
+        var start = Median(Enumerable.Range(0, count).Select(index => readings[index] - (slope * index)));
+        return 100 * slope * (count - 1) / start;
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
     }
 
     private static double ResidentAfterBattle(GameHost game, GameWindow window)

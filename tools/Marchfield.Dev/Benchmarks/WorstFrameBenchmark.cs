@@ -6,7 +6,10 @@ using Marchfield.Dev.Shots;
 
 namespace Marchfield.Dev.Benchmarks;
 
-/// <summary>The longest frame while each screen opens for the first time, and across a computer turn of the largest mission.</summary>
+/// <summary>
+/// The longest frame while each screen opens for the first time, and across a computer turn of the largest mission; and that frame
+/// against the frame of plain sprites drawn in the same window, which a machine's speed and load move alike.
+/// </summary>
 public sealed class WorstFrameBenchmark : IBenchmark
 {
     private const int FramesOfAnOpening = 40;
@@ -32,10 +35,19 @@ public sealed class WorstFrameBenchmark : IBenchmark
 
         var turn = WorstOfAComputerTurn(sortie, window);
         var (view, opening) = openings.MaxBy(each => each.Value);
-        yield return new Figure("frame_worst", Math.Max(turn, opening), "ms");
+        var worst = Math.Max(turn, opening);
+        yield return new Figure("frame_worst", worst, "ms");
+        yield return new Figure("frame_worst_floors", worst / Floor(window), "x");
         yield return new Figure("frame_worst_turn", turn, "ms");
         yield return new Figure($"frame_worst_{(View_Id)view}", opening, "ms");
         yield return Figure.Median("frame_worst_median_screen", openings.Values);
+    }
+
+    // After the rest, so that it warms nothing up for the first screens.
+    private static double Floor(GameWindow window)
+    {
+        using var image = FrameBenchmark.FloorPicture();
+        return FrameBenchmark.Frames("frame_floor", () => FrameBenchmark.DrawFloor(window, image)).Value;
     }
 
     // The screens that a new player meets first must not find the way prepared by the others.
