@@ -37,7 +37,7 @@ public sealed class WorstFrameBenchmark : IBenchmark
         var (view, opening) = openings.MaxBy(each => each.Value);
         var worst = Math.Max(turn, opening);
         yield return new Figure("frame_worst", worst, "ms");
-        yield return new Figure("frame_worst_floors", worst / Floor(window), "x");
+        yield return new Figure("frame_worst_to_floor", worst / Floor(window), "times");
         yield return new Figure("frame_worst_turn", turn, "ms");
         yield return new Figure($"frame_worst_{(View_Id)view}", opening, "ms");
         yield return Figure.Median("frame_worst_median_screen", openings.Values);
