@@ -112,5 +112,4 @@ public static partial class PlayerData
 
         static bool IsBattle(BattleUse use) => use.m_levelId >= 0 && Enum.IsDefined(use.m_levelMode) && Enum.IsDefined(use.m_country);
     }
-
 }

@@ -54,6 +54,17 @@ public sealed class TroopPageTests : ArmySession
     }
 
     [Fact]
+    public void NoSlotIsSoldPastTheMostThatACountryHas()
+    {
+        Enlist();
+        (PlayerData.mTroopSlotCount[Global.m_curSelectCountry], PlayerData.Medal) = (PlayerData.MaxTroopSlots, 50);
+        OpenTroops().checkBuySlot();
+        PlayerData.addTroopSlot(Global.m_curSelectCountry);
+
+        Assert.Equal((50, PlayerData.MaxTroopSlots), (PlayerData.Medal, PlayerData.getTroopSlot(Global.m_curSelectCountry)));
+    }
+
+    [Fact]
     public void LeavingThePackOfferForRecruitmentLetsSlotsCountAgain()
     {
         Enlist();
