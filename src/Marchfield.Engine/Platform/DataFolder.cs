@@ -46,18 +46,25 @@ public static class DataFolder
 
     // Two games on one folder would each write the whole profile over the other's. The system holds the lock for the open file, and
     // lets go of it when the process ends, by a kill or a crash too, so a lock left behind never shuts the player out.
-    private static FileStream Claim(string folder)
+    // A folder where not even the lock can be made is one where no copy can save, and so two of them there lose nothing.
+    private static FileStream? Claim(string folder)
     {
         var path = System.IO.Path.Combine(folder, LockName);
-        ClearTheWay(path);
         try
         {
+            ClearTheWay(path);
+
             // Unshared, the file is locked for as long as it is open: by flock on Unix, by its sharing mode on Windows.
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
         }
-        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException && IsHeld(path))
+        catch (IOException) when (IsHeld(path))
         {
             throw new FolderInUseException(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} cannot be made, so nothing keeps another copy off the folder: {e.Message}");
+            return null;
         }
     }
 
@@ -75,7 +82,7 @@ public static class DataFolder
         }
     }
 
-    // Another failure to open, such as a full disk, is no sign of another copy and is reported as what it is.
+    // Another failure to open, such as a full disk, is no sign of another copy.
     private static bool IsHeld(string path)
     {
         try
@@ -83,9 +90,9 @@ public static class DataFolder
             using var reader = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
             return false;
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return true;
+            return e is not (FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException);
         }
     }
 

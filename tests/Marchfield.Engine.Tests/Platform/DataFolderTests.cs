@@ -52,6 +52,15 @@ public sealed class DataFolderTests : EngineTest
         Assert.True(OthersFindItTaken());
     }
 
+    [Fact]
+    public void AFolderWhereNothingMayBeWrittenIsStillReadWithoutALock()
+    {
+        // No file can be made there, not even by the administrator.
+        DataFolder.Open("/sys/fs");
+        Assert.Equal("/sys/fs", DataFolder.Path);
+        Assert.False(File.Exists("/sys/fs/folder.lock"));
+    }
+
     private bool OthersFindItTaken()
     {
         using var flock = Flock(["-x", "-n"], "true");
