@@ -11,7 +11,7 @@ internal sealed partial class Face
         var hollow = Math.Max(Hollow, 0);
         var lit = Left ? 9 : 0;
         yield return ("far_ink", Left ? ".3" : ".55");
-        yield return ("near_ink", Left ? ".55" : ".42");
+        yield return ("near_ink", Left ? ".48" : ".42");
         yield return ("shade_far", new Sketch().Through(
             [
                 new(126 - (2 * Turn) + lit, 50), new(FarCheekbone.X - 8 + lit, 92), new(FarCheekbone.X - 9 + (.5 * Flesh) + lit, 108),
@@ -29,7 +29,7 @@ internal sealed partial class Face
         yield return ("socket_ink", Text(Math.Clamp(.4 * (1 + (.6 * Deep)), .15, .75)));
         var wing = new Dot(Mid - (3.75 * Wings), TipY - 4);
         yield return ("nose_shade", Left
-            ? new Sketch().Move(start.Shift(-2, 1)).Line(near.Shift(5, 3)).Line(wing.Shift(-4, -2)).Line(wing.Shift(1, 4)).Line(tip.Shift(-5, 2))
+            ? new Sketch().Move(start.Shift(-2, 1)).Line(near.Shift(8, 3.5)).Line(wing.Shift(-3, -2)).Line(wing.Shift(1, 4)).Line(tip.Shift(-5, 2))
                 .Line(start.Shift(1, 8)).Close().ToString()
             : new Sketch().Move(start.Shift(1, 1)).Line(far.Shift(-3, 2)).Line(start.Shift(5.5, 8)).Line(tip.Shift(2, -1))
                 .Line(new(Mid + 5, TipY - 5)).Close().ToString());
