@@ -90,39 +90,11 @@ public sealed partial class PiecesLogic
             return null;
         }
 
-        return NearestOwned(ofOwnCamp, attracts).Live() is { } goal
-            ? getMoveEndTileForTarget(goal.Node)
+        var goal = NearestPiece.Find(
+            Node.Position.XY(), piece => (piece.CountryCamp == CountryCamp) == ofOwnCamp, piece => !piece.IsDying && attracts(piece));
+        return goal.Live() is { } found
+            ? getMoveEndTileForTarget(found.Node)
             : moveAblePath[Rng.Range(0, moveAblePath.Count)];
-    }
-
-    /// <summary>
-    /// As <see cref="NearestTo"/> over the pieces of every country, in the registry's order. Every unit without a target asks it
-    /// of both armies in turn, so it walks the registry's lists as they stand, and looks where a piece stands only if it is of
-    /// the camp sought.
-    /// </summary>
-    private PiecesLogic? NearestOwned(bool ofOwnCamp, Func<PiecesLogic, bool> attracts)
-    {
-        var from = Node.Position.XY();
-        var (nearest, least) = (default(PiecesLogic), float.MaxValue);
-        foreach (var (country, pieces) in PieceManager.Current.Pieces)
-        {
-            for (var i = 0; country >= 0 && i < pieces.Count; i++)
-            {
-                var piece = pieces[i];
-                if ((piece.CountryCamp == CountryCamp) != ofOwnCamp)
-                {
-                    continue;
-                }
-
-                var distance = Vector2.Distance(from, piece.Node.Position.XY());
-                if (distance < least && !piece.IsDying && attracts(piece))
-                {
-                    (nearest, least) = (piece, distance);
-                }
-            }
-        }
-
-        return nearest;
     }
 
     private PiecesLogic? NearestFreeSupply() => NearestTo(
