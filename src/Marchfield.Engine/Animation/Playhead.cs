@@ -44,6 +44,13 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
     // Time stops at every cue, because a listener may change what plays next.
     public void Advance(double seconds)
     {
+        // As the loop below would have it, for the clip that plays on with nothing waiting: every puppet of a board, in every frame.
+        if (current is { } playing && waiting.Count == 0 && playing.Time + seconds < playing.NextCue)
+        {
+            playing.Time += seconds;
+            return;
+        }
+
         while (current is { } entry)
         {
             var handover = waiting.TryPeek(out var next) ? entry.HandoverTo(next) : double.PositiveInfinity;
@@ -89,16 +96,19 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
 
     private sealed record Entry(PuppetClip? Clip, bool Loop, float Delay)
     {
+        // Every puppet of a board advances in every frame, and its next cue moves only when it is reached.
+        private double? nextCue;
+
         public double Time { get; set; }
 
-        public int Laps { get; set; }
+        public int Laps { get; set => (field, nextCue) = (value, null); }
 
-        public int EventsRaised { get; set; }
+        public int EventsRaised { get; set => (field, nextCue) = (value, null); }
 
         public ClipTime Moment => new(Clip, IsOver ? Clip?.Duration ?? 0 : (float)(Time - LapStart));
 
         /// <summary>When the next event comes, or else the end of the lap.</summary>
-        public double NextCue => IsOver
+        public double NextCue => nextCue ??= IsOver
             ? double.PositiveInfinity
             : LapStart + (EventsRaised < Clip!.Events.Length ? Clip.Events[EventsRaised].Time : Clip.Duration);
 
