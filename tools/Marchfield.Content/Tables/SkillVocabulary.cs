@@ -16,8 +16,11 @@ internal sealed record SkillQuery(attribute_type Attribute, skillTrigger Trigger
 /// <summary>The words of the skill table. A name that ends in % is asked as a percentage.</summary>
 internal static class SkillVocabulary
 {
+    private const BattleCamp MySelf = BattleCamp.MySelf;
     private const BattleCamp Friend = BattleCamp.Friend;
     private const BattleCamp Enemy = BattleCamp.Enemy;
+    private const valueType Num = valueType.valueType_num;
+    private const valueType Pct = valueType.valueType_pecent;
 
     public static IReadOnlyDictionary<string, SkillQuery> Passive { get; } = new Dictionary<string, SkillQuery>
     {
@@ -91,4 +94,94 @@ internal static class SkillVocabulary
         ["target_in_building"] = skillTrigger_targetInBuild,
         ["target_hp_below"] = skillTrigger_enemyHpLow,
     };
+
+    /// <summary>
+    /// The questions that the battle rules ask and that no word above names: no skill of ours answers them yet, and a new word may
+    /// take one. A test reads the rules' questions from their source and holds this list, and the words, to them.
+    /// </summary>
+    public static IReadOnlyList<UnwordedQuestion> Unworded { get; } =
+    [
+        new(false, attribute_type_AdditionalAtkNum, Num, skillTrigger_none, MySelf),
+        new(false, attribute_type_ComboAtkInDieEvent, Num, skillTrigger_moraleUp, MySelf),
+        new(false, attribute_type_atk, Num, skillTrigger_attack, Enemy),
+        new(false, attribute_type_atk, Num, skillTrigger_attack, Friend),
+        new(false, attribute_type_atk, Num, skillTrigger_attack, MySelf),
+        new(false, attribute_type_atk, Num, skillTrigger_none, Enemy),
+        new(false, attribute_type_atk, Num, skillTrigger_none, Friend),
+        new(false, attribute_type_atk, Pct, skillTrigger_attack, Friend),
+        new(false, attribute_type_atk, Pct, skillTrigger_attack, MySelf),
+        new(false, attribute_type_atk, Pct, skillTrigger_hpDropPecent, Enemy),
+        new(false, attribute_type_atk, Pct, skillTrigger_hpDropPecent, Friend),
+        new(false, attribute_type_atk, Pct, skillTrigger_none, Enemy),
+        new(false, attribute_type_atkRange, Pct, skillTrigger_none, MySelf),
+        new(false, attribute_type_checkComboAtk, Num, skillTrigger_damageUp, MySelf),
+        new(false, attribute_type_critical, Num, skillTrigger_attack, MySelf),
+        new(false, attribute_type_damage, Num, skillTrigger_attack, MySelf),
+        new(false, attribute_type_damage, Num, skillTrigger_none, Enemy),
+        new(false, attribute_type_damage, Num, skillTrigger_none, Friend),
+        new(false, attribute_type_damage, Num, skillTrigger_none, MySelf),
+        new(false, attribute_type_damage, Pct, skillTrigger_none, MySelf),
+        new(false, attribute_type_def, Num, skillTrigger_attack, Enemy),
+        new(false, attribute_type_def, Num, skillTrigger_attack, MySelf),
+        new(false, attribute_type_def, Num, skillTrigger_inCombo, Enemy),
+        new(false, attribute_type_def, Num, skillTrigger_moraleTodef, MySelf),
+        new(false, attribute_type_def, Num, skillTrigger_none, Enemy),
+        new(false, attribute_type_def, Pct, skillTrigger_none, Enemy),
+        new(false, attribute_type_def, Pct, skillTrigger_none, Friend),
+        new(false, attribute_type_def, Pct, skillTrigger_none, MySelf),
+        new(false, attribute_type_dropMoraleOfDamageRate, Pct, skillTrigger_attack, Enemy),
+        new(false, attribute_type_dxjc, Pct, skillTrigger_none, MySelf),
+        new(false, attribute_type_dxjc_Atk, Pct, skillTrigger_none, MySelf),
+        new(false, attribute_type_dxjc_clearHarmful, Num, skillTrigger_none, MySelf),
+        new(false, attribute_type_fightBackFirst, Num, skillTrigger_attacked, MySelf),
+        new(false, attribute_type_hp, Num, skillTrigger_startMove, MySelf),
+        new(false, attribute_type_hp, Num, skillTrigger_startTrun, Enemy),
+        new(false, attribute_type_hp, Num, skillTrigger_startTrun, MySelf),
+        new(false, attribute_type_hp, Pct, skillTrigger_shiqiAdd, MySelf),
+        new(false, attribute_type_hp, Pct, skillTrigger_startTrun, Enemy),
+        new(false, attribute_type_hp, Pct, skillTrigger_startTrun, Friend),
+        new(false, attribute_type_hpReviveOfLost, Pct, skillTrigger_attackback, MySelf),
+        new(false, attribute_type_luanji, Num, skillTrigger_damageUp, MySelf),
+        new(false, attribute_type_move, Num, skillTrigger_none, Enemy),
+        new(false, attribute_type_move, Num, skillTrigger_none, Friend),
+        new(false, attribute_type_move, Pct, skillTrigger_none, Enemy),
+        new(false, attribute_type_move, Pct, skillTrigger_none, Friend),
+        new(false, attribute_type_move, Pct, skillTrigger_none, MySelf),
+        new(false, attribute_type_noneCritAndAtkUp, Pct, skillTrigger_none, MySelf),
+        new(false, attribute_type_reFight, Num, skillTrigger_attackedbyfightback, MySelf),
+        new(false, attribute_type_rushDefScale, Num, skillTrigger_attack, Enemy),
+        new(false, attribute_type_shiqi, Num, skillTrigger_SurroundFriendDie, MySelf),
+        new(false, attribute_type_shiqi, Num, skillTrigger_attack, MySelf),
+        new(false, attribute_type_shiqi, Num, skillTrigger_endTurn, MySelf),
+        new(false, attribute_type_shiqi, Num, skillTrigger_startTrun, Enemy),
+        new(true, attribute_type_AttackAngin, Num, skillTrigger_onProduct, Friend),
+        new(true, attribute_type_atk, Num, skillTrigger_attack, Friend),
+        new(true, attribute_type_atk, Num, skillTrigger_none, Friend),
+        new(true, attribute_type_atk, Pct, skillTrigger_attack, Enemy),
+        new(true, attribute_type_atk, Pct, skillTrigger_attack, Friend),
+        new(true, attribute_type_atk, Pct, skillTrigger_attackback, Enemy),
+        new(true, attribute_type_atk, Pct, skillTrigger_attackback, Friend),
+        new(true, attribute_type_attackAffterMove, Num, skillTrigger_none, Friend),
+        new(true, attribute_type_attackAffterMove, Pct, skillTrigger_none, Friend),
+        new(true, attribute_type_critical, Num, skillTrigger_attack, Friend),
+        new(true, attribute_type_criticalHurt, Pct, skillTrigger_Crit, Friend),
+        new(true, attribute_type_damage, Num, skillTrigger_attack, Friend),
+        new(true, attribute_type_def, Num, skillTrigger_attack, Friend),
+        new(true, attribute_type_def, Pct, skillTrigger_attack, Enemy),
+        new(true, attribute_type_def, Pct, skillTrigger_attack, Friend),
+        new(true, attribute_type_def, Pct, skillTrigger_none, Enemy),
+        new(true, attribute_type_def, Pct, skillTrigger_none, Friend),
+        new(true, attribute_type_dxjc, Pct, skillTrigger_none, Friend),
+        new(true, attribute_type_hp, Num, skillTrigger_endTurn, Friend),
+        new(true, attribute_type_hp, Num, skillTrigger_killEnemy, Friend),
+        new(true, attribute_type_move, Num, skillTrigger_onProduct, Friend),
+        new(true, attribute_type_moveAngin, Num, skillTrigger_onProduct, Friend),
+        new(true, attribute_type_shiqi, Num, skillTrigger_Crit, Friend),
+        new(true, attribute_type_shiqi, Num, skillTrigger_attack, Enemy),
+        new(true, attribute_type_shiqi, Num, skillTrigger_attacked, Friend),
+        new(true, attribute_type_turnNum, Num, skillTrigger_none, Friend),
+    ];
 }
+
+/// <summary>A question that the battle rules ask of the skills, for which the table has no word.</summary>
+internal sealed record UnwordedQuestion(bool Commander, attribute_type Attribute, valueType Kind, skillTrigger Trigger, BattleCamp Camp);
