@@ -1,9 +1,14 @@
 namespace qel.UI;
 
-/// <summary>The ids of the view table.</summary>
+/// <summary>
+/// The ids under which views open, and the one source of the view table: each id has a row naming the template of its name, unless it
+/// says otherwise. The content build writes the table from here and fails at the id's line when its template is missing.
+/// </summary>
 public enum View_Id
 {
+    [WithoutRow("the battle screen belongs to the battle scene")]
     GameUI = 0,
+    [ViewTemplate("ui_MsgDialog")]
     MsgDialog = 1,
     ui_general = 2,
     ui_GeneralTrainer = 3,
@@ -42,6 +47,7 @@ public enum View_Id
     ui_weekvipDialog = 36,
     ui_recommend = 37,
     ui_commingsoon = 38,
+    [WithoutRow("screens make the tip overlay from its template themselves")]
     ui_tipsView = 40,
     ui_dailyTask = 41,
     ui_exitGame = 42,
@@ -60,14 +66,32 @@ public enum View_Id
     ui_easterEndExchange = 63,
     ui_easterPoster = 64,
     ui_ZadodivivWarmUp = 65,
+    [WithoutRow("a test entry without a view")]
     test1 = 66,
+    [WithoutRow("a test entry without a view")]
     test2 = 67,
+    [WithoutRow("a test entry without a view")]
     test3 = 68,
     ui_MayDayGift = 77,
     ui_zadodivivbg = 79,
     UI_FeedBackBattleMode = 80,
     UI_AnnCelebrationSelfMotion = 81,
+    [ViewTemplate("UI_celebrationPosterPopup")]
     UI_posterPopup = 82,
     ui_anniversary = 83,
     ui_weekvipReceive = 84,
+}
+
+/// <summary>The view of an id opens a template whose name is not the id's.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ViewTemplateAttribute(string name) : Attribute
+{
+    public string Name { get; } = name;
+}
+
+/// <summary>The id has no row in the view table, since nothing opens it through the view manager.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class WithoutRowAttribute(string why) : Attribute
+{
+    public string Why { get; } = why;
 }
