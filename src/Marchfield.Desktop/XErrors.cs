@@ -8,6 +8,7 @@ namespace Marchfield.Desktop;
 /// </summary>
 internal sealed unsafe class XErrors : IDisposable
 {
+    [KeptAcrossResets("counts from naught each time a trap is set")]
     private static int count;
     private readonly delegate* unmanaged<delegate* unmanaged<nint, nint, int>, delegate* unmanaged<nint, nint, int>> setHandler;
     private readonly delegate* unmanaged<nint, nint, int> previous;

@@ -6,6 +6,7 @@ public sealed partial class Painter : IDisposable
     // Filtering and smoothed edges reach a little beyond the area of a call.
     private const float MarkMargin = 2;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    [KeptAcrossResets("a serial, which only has to differ between the marks that the drawing caches compare")]
     private static ulong unknownLooks;
     private readonly SKPaint paint = new();
     private readonly Stack<Look> clips = [];

@@ -11,6 +11,7 @@ internal sealed record Raster(object Source, float Scale, SKImage Image)
 }
 
 /// <summary>The bitmaps of what has been drawn lately. Beyond its budget, those unused for longest go.</summary>
+[KeptAcrossResets("bitmaps of sprites and puppets, which are the same in every game of the process, drawn for the window's context")]
 public static class RasterCache
 {
     private const long Budget = 64 << 20;

@@ -1,6 +1,9 @@
 namespace Marchfield.Engine;
 
-/// <summary>The random source of the rules. Decoration uses its own, so that a seed decides a battle whatever is drawn.</summary>
+/// <summary>
+/// The random source of the rules, and of the few flourishes that draw as often on either host. A host seeds it, so that a seed and the
+/// same taps decide a battle.
+/// </summary>
 public static class Rng
 {
     private static Random source = new();
@@ -13,4 +16,6 @@ public static class Rng
     public static int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (source.NextSingle() * (max - min));
+
+    private static void ResetStatics() => source = new Random();
 }

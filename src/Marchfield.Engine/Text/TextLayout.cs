@@ -8,6 +8,7 @@ public sealed class TextLayout
 {
     private const float LineHeight = 1.2f;
     private const float Baseline = 0.9f;
+    [KeptAcrossResets("a serial, which only has to differ between the layouts that the drawing caches compare")]
     private static long made;
     private readonly long serial = Interlocked.Increment(ref made);
     private readonly List<Letter> letters;

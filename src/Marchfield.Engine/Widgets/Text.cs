@@ -23,6 +23,8 @@ public class Text : Graphic, IArranged
     /// <summary>Turns a <see cref="Key"/> into the words of the current language.</summary>
     public static Func<string, string> Translate { get; set; } = key => key;
 
+    private static void ResetStatics() => Translate = key => key;
+
     public string Value { get; set => field = value ?? ""; } = "";
 
     /// <summary>Setting it sets the value to the key's translation.</summary>

@@ -14,6 +14,7 @@ public static partial class GameXmlLoader
     private const string keyStr = "Mf1792hx";
     private const string ViewTable = Folder + "view";
 
+    [KeptAcrossResets("set only while the tables load, and null again after")]
     private static Func<string, byte[]?>? _source;
 
     /// <summary>The scrambled tables, in the order in which they are loaded.</summary>
