@@ -88,7 +88,9 @@ public sealed class TableStepTests : IDisposable
     {
         var real = ContentSource.Locate();
         var edited = new ContentSource(copy.FullName);
-        foreach (var file in real.Files(TableFile.Folder).Concat(real.Files("content/texts/tables")).Concat(real.Files(AudioStep.Folder)))
+        var inputs = real.Files(TableFile.Folder).Concat(real.Files("content/texts/tables")).Concat(real.Files(AudioStep.Folder))
+            .Concat(real.Files(TableStep.TemplateFolder)).Append(TableStep.ViewIds);
+        foreach (var file in inputs)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(edited.FullPath(file))!);
             var text = real.ReadText(file);

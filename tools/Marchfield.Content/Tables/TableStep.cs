@@ -8,8 +8,8 @@ namespace Marchfield.Content.Tables;
 /// <summary>Makes the view table and every scrambled table but the three that come from the missions.</summary>
 public sealed partial class TableStep : IContentStep
 {
-    private const string ViewIds = "src/Marchfield.Game/shell/views/View_Id.cs";
-    private const string TemplateFolder = "content/templates";
+    internal const string ViewIds = "src/Marchfield.Game/shell/views/View_Id.cs";
+    internal const string TemplateFolder = "content/templates";
     private const string ViewTemplates = "Prefabs/uiPrefab/";
 
     public IEnumerable<ContentJob> Plan(ContentSource source)
