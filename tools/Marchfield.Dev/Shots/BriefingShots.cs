@@ -43,11 +43,18 @@ public sealed class BriefingShots : IShotSet
         return game.WaitFor<ui_MissionDetail>();
     }
 
-    private static void ChooseCommander(GameHost game)
+    /// <summary>The briefing with its list of commanders open, each a cell of the list.</summary>
+    internal static ui_MissionDetail OpenCommanders(GameHost game)
     {
         var briefing = Brief(game, 1);
         game.Click("box_general/img_icon");
         game.Run(1);
+        return briefing;
+    }
+
+    private static void ChooseCommander(GameHost game)
+    {
+        var briefing = OpenCommanders(game);
         game.Click(briefing.generalList.Children[0].Child("bg"));
         game.Run(1);
     }

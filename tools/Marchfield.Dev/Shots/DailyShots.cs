@@ -16,12 +16,12 @@ public sealed class DailyShots : IShotSet
         Shot.Of(View_Id.ui_anniversary, game => Open(game, View_Id.ui_anniversary, "btn_help", "btn_nextStep", "btn_nextStep"), "tips"),
         Shot.Of(View_Id.ui_easterConfirm, game => Open(game, View_Id.ui_anniversary, "easterItem6/bg")),
 
-        // It would close at its first run, so it is shown without one.
+        // The exchange is over and closes at its first run: the player is left on the map that opened it, as it was.
         Shot.Of(View_Id.ui_chrisExchange, game =>
         {
-            var view = ui_chrisExchange.showDialog((int)View_Id.ui_chrisExchange)!;
-            (view.Enabled, view.m_Canvas.SortingOrder) = (false, 1);
-            game.Step();
+            game.OpenMap();
+            ui_chrisExchange.showDialog((int)View_Id.ui_chrisExchange);
+            game.Run(1);
         }),
     ];
 

@@ -58,15 +58,8 @@ public sealed class GeneralShots : IShotSet
         .. new[] { View_Id.ui_GeneralTrainer, View_Id.ui_legionSelectedGeneral }
             .Select(id => Shot.Of(id, game => game.Open(id))),
 
-        // This one is a cell of the briefing's list, and has no canvas of its own: it is shown alone, over the roster dimmed.
-        Shot.Of(View_Id.ui_generalActiveSkill, game =>
-        {
-            var canvas = OpenRoster(game).mCanvas;
-            var dim = new Node("dim", canvas);
-            dim.FillParent();
-            dim.Add(new Image { Color = Color.Parse("#070a12b0") });
-            game.Open(View_Id.ui_generalActiveSkill).Node.SetParent(canvas, keepWorld: false);
-        }),
+        // This one is a cell of the briefing's list of commanders, where the player meets it.
+        Shot.Of(View_Id.ui_generalActiveSkill, game => BriefingShots.OpenCommanders(game)),
     ];
 
     private static ui_general OpenRoster(GameHost game)

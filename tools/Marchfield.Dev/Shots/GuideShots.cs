@@ -29,7 +29,7 @@ public sealed class GuideShots : IShotSet
         (Global.m_curSelectCamp, Global.m_curSelectCountry) = (CampType.France, CountryType.France);
         Global.IsCanGetOakLeaves = set == PanelTab.ui_AnniversaryView;
         PlayerData.mTroopSlotCount[CountryType.France] = 2;
-        PlayerData.addSpecialTroop(CountryType.France, "57th", 104, 0);
+        PlayerData.addSpecialTroop(CountryType.France, TroopShots.TroopName("57th", "第五十七团"), 104, 0);
         Screens[set](game);
         game.Run(1);
         game.Click(set == PanelTab.ui_AnniversaryView ? "btn_help" : "btn_tips");

@@ -23,15 +23,18 @@ public sealed class TroopShots : IShotSet
         Shot.Of(View_Id.ui_science, game => Research(game, CampType.Other, 1), "allies"),
     ];
 
+    /// <summary>A name that a player of the shot's language would give, so that the names' fit is checked in both.</summary>
+    internal static string TroopName(string english, string chinese) => Global.isChina() ? chinese : english;
+
     private static void RaiseArmy()
     {
         (Global.m_curSelectCamp, Global.m_curSelectCountry, Global.CurfightLevel) = (CampType.France, CountryType.France, 2);
         (PlayerData.Money, PlayerData.Medal, PlayerData.mIsTeachTroopView) = (8400, 260, true);
         PlayerData.mTroopSlotCount = new() { [CountryType.France] = 4 };
         var offers = UnitOffers.For(null);
-        var veteran = PlayerData.addSpecialTroop(CountryType.France, "The Terrible 57th", 104, 0);
-        PlayerData.addSpecialTroop(CountryType.France, "Iron Squadron", offers[pieces_type.pieces_type_cavalry][0], 4);
-        PlayerData.addSpecialTroop(CountryType.France, "Redoutable", offers[pieces_type.pieces_type_navy][0], 6);
+        var veteran = PlayerData.addSpecialTroop(CountryType.France, TroopName("The Terrible 57th", "骁勇的第五十七战列步兵团"), 104, 0);
+        PlayerData.addSpecialTroop(CountryType.France, TroopName("Iron Squadron", "铁骑中队"), offers[pieces_type.pieces_type_cavalry][0], 4);
+        PlayerData.addSpecialTroop(CountryType.France, TroopName("Redoutable", "敬畏号"), offers[pieces_type.pieces_type_navy][0], 6);
         PlayerData.addUsedTroop(Away, (int)CountryType.France);
 
         veteran.setLevel(9);
