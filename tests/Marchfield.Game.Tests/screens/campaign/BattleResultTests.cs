@@ -79,12 +79,14 @@ public sealed class BattleResultTests : IDisposable
     }
 
     [Fact]
-    public void ADefeatLightsNoStarThoughItsFiguresMeetAGoal()
+    public void ADefeatWhenTimeRunsOutLightsNoStarAndCountsOnlyTheRoundsFought()
     {
-        Fight("star losses 2\nstar kills 0\nstar builds 0");
+        Fight("goal destroy-all within=2\nstar losses 2\nstar kills 0\nstar builds 0");
+        _battle.EndTurn();
 
         var result = Settle(won: false);
 
+        Assert.Equal((2, "1"), (result.roundCount, result.m_root.Get<Text>("ui_rightP2/bg_title4/text_total3/txt_num").Value));
         Assert.True(result.IsMet(StarGoal.Of(0).First().Task));
         Assert.All(
             [1, 2, 3],

@@ -96,9 +96,11 @@ public sealed partial class ui_settlement : BaseUI
         AudioManager.playAudio(Node.Get<AudioSource>(), isWin ? "level_win" : "level_fail");
     }
 
+    // A battle that time ends, lost or held, ends as the round after the last one opens, which was never fought.
     private void ShowRecord()
     {
-        foreach (var (row, count) in ((int[])[killCount, lostCount, roundCount]).Index())
+        var fought = Math.Min(roundCount, mBoardLogic.LastRound ?? roundCount);
+        foreach (var (row, count) in ((int[])[killCount, lostCount, fought]).Index())
         {
             m_root.Get<Text>($"ui_rightP2/bg_title4/text_total{row + 1}/txt_num").Value = $"{count}";
         }
