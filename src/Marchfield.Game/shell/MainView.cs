@@ -5,10 +5,6 @@ public sealed class MainView : BaseUI
 {
     private const float FogDelay = 2;
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
     /// <summary>Lets a click anywhere on the picture start the campaign.</summary>
     public void enterMainView()
     {

@@ -22,9 +22,9 @@ public sealed partial class GameUI : BaseUI, IBattleScreen
 
     private PiecesLogic? SelectedUnit => mBoardLogic.CurSelectedTile.Live()?.TopPiece;
 
-    public static GameUI? showView(int viewid) => UIManager.loadView(viewid, null) as GameUI;
+    public static new GameUI? showView(int viewid) => UIManager.loadView(viewid, null) as GameUI;
 
-    public static GameUI? showDialog(int viewid) => UIManager.LoadDialg(viewid) as GameUI;
+    public static new GameUI? showDialog(int viewid) => UIManager.LoadDialg(viewid) as GameUI;
 
     public override void initView(uiParam? param)
     {

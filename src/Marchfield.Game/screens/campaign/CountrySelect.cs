@@ -23,10 +23,6 @@ public sealed class CountrySelect : BaseUI
     public DarkEffect? de;
     public Node? mTeachPanel;
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
     public override void initView(uiParam? param)
     {
         Delay(BookDelay, () =>

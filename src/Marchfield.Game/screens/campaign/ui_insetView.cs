@@ -43,7 +43,7 @@ public sealed class ui_insetView : BaseUI
     }
 
     /// <summary>The caller must name the story with <see cref="setInsetId"/> in the same frame.</summary>
-    public static ui_insetView showView(int viewid) => (ui_insetView)UIManager.loadView(viewid, null)!;
+    public static new ui_insetView showView(int viewid) => (ui_insetView)UIManager.loadView(viewid, null)!;
 
     public void setInsetId(int insetId) => (mCurGroup, mInsetFrameIdx) = (GameConfigData.mInsetData[insetId], -1);
 

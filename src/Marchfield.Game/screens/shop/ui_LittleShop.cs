@@ -21,7 +21,7 @@ public sealed class ui_LittleShop : BaseUI
 
     public static ui_LittleShop? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_LittleShop;
 
-    public static ui_LittleShop? showView(int viewid) => UIManager.loadView(viewid, null) as ui_LittleShop;
+    public static new ui_LittleShop? showView(int viewid) => UIManager.loadView(viewid, null) as ui_LittleShop;
 
     public void InitShopData() => shoplist = [.. GameConfigData.mShopData.Values.Where(pack => pack.m_MiniStoreId > 0)];
 

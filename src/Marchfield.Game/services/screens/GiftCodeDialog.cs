@@ -18,8 +18,6 @@ public abstract class GiftCodeDialog : BaseUI
 
     public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public override void initView(uiParam? param)
     {
         targetPos = param?.getValue("targetPos", Vector3.Zero) ?? Vector3.Zero;

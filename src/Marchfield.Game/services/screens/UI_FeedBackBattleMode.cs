@@ -5,10 +5,6 @@ public sealed class UI_FeedBackBattleMode : BaseUI
 {
     public Image m_word = null!;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public override void initView(uiParam? param)
     {
         Community.ShowRegionButtons(Node);

@@ -19,10 +19,6 @@ public sealed class ui_backup : BaseUI
 
     private static BackUpUtils Backup => BackUpUtils.Instance;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public static void gameCenterLoginSuccess() => Backup.GameCenterLoginSuccess();
 
     // A failed query closes the screen, so its toast has to outlive it.

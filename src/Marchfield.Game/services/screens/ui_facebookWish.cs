@@ -26,10 +26,6 @@ public sealed partial class ui_facebookWish : BaseUI
 
     public static string Url => ServiceSettings.Servlet("ActivityNumber");
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public void showProgress() =>
         StartTask(HttpUtils.GET(
             Url, new Dictionary<string, string> { ["Platom"] = "Editor", ["game"] = AppInfo.Identifier }, progressCallBack));

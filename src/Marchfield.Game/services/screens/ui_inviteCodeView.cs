@@ -17,10 +17,6 @@ public sealed partial class ui_inviteCodeView : BaseUI
 
     private static bool HasOwnCode => PlayerData.mMyInviteCode != PlayerData.NoInviteCode;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public override void initView(uiParam? param) => flush();
 
     public void flush()

@@ -20,9 +20,9 @@ public sealed class BuyDialog : BaseUI
     public Text m_txtNum = null!;
     private bool answered;
 
-    public static BuyDialog showDialog(int viewid) => (BuyDialog)UIManager.LoadDialg(viewid)!;
+    public static new BuyDialog showDialog(int viewid) => (BuyDialog)UIManager.LoadDialg(viewid)!;
 
-    public static BuyDialog showView(int viewid) => (BuyDialog)UIManager.loadView(viewid, null)!;
+    public static new BuyDialog showView(int viewid) => (BuyDialog)UIManager.loadView(viewid, null)!;
 
     public void keyBuy()
     {

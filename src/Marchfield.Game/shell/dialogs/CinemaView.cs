@@ -29,7 +29,7 @@ public class CinemaView : BaseUI, IPressHandler
         return view;
     }
 
-    public static CinemaView showView(int viewid) => (CinemaView)UIManager.loadView(viewid, null)!;
+    public static new CinemaView showView(int viewid) => (CinemaView)UIManager.loadView(viewid, null)!;
 
     public void setCinemaId(int id) =>
         (mCurCinema, mCinemaFrameIdx, mDoAction, m_currentActiveCinemaIdx) = (GameConfigData.mCiname.GetValueOrDefault(id), 0, false, id);

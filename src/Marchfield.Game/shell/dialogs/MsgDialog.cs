@@ -35,9 +35,9 @@ public sealed class MsgDialog : BaseUI
     private (Action? Yes, Action? Ok)? answers;
     private bool answered;
 
-    public static MsgDialog showDialog(int viewid) => (MsgDialog)UIManager.LoadDialg(viewid)!;
+    public static new MsgDialog showDialog(int viewid) => (MsgDialog)UIManager.LoadDialg(viewid)!;
 
-    public static MsgDialog showView(int viewid) => (MsgDialog)UIManager.loadView(viewid, null)!;
+    public static new MsgDialog showView(int viewid) => (MsgDialog)UIManager.loadView(viewid, null)!;
 
     /// <summary>Opens a box with one button.</summary>
     public static MsgDialog Tell(string message, Action? dismissed = null) => Open(DialogType.Check, message, null, dismissed);

@@ -6,10 +6,6 @@ public sealed class Ui_OutGameSetting : BaseUI
     public Slider m_music = null!;
     public Slider m_sound = null!;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public void soundVolume()
     {
         VolumeControl.SetSound(m_sound.Value);

@@ -5,8 +5,6 @@ public sealed class ui_RateView : BaseUI
 {
     public static BaseUI? showDialog(uiParam? p, int viewid) => UIManager.LoadDialg(viewid, p);
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public override void initView(uiParam? param)
     {
         if (param?.getValue("inSettlment", false) == true)

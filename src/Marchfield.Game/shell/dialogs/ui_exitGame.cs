@@ -6,10 +6,6 @@ public sealed class ui_exitGame : BaseUI
     public Image m_icon = null!;
     public Text m_name = null!;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public void keyContinue() => Close();
 
     public void keyQuit()

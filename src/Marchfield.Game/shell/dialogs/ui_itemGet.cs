@@ -18,7 +18,7 @@ public sealed class ui_itemGet : BaseUI
 
     public static ui_itemGet showDialog(uiParam param, int viewid) => (ui_itemGet)UIManager.LoadDialg(viewid, param)!;
 
-    public static ui_itemGet showView(int viewid) => (ui_itemGet)UIManager.loadView(viewid, null)!;
+    public static new ui_itemGet showView(int viewid) => (ui_itemGet)UIManager.loadView(viewid, null)!;
 
     /// <summary>The parameters for some rewards. Of a troop's id only the unit type goes in, since "|" also parts the rewards.</summary>
     public static uiParam ParamFor(params IReadOnlyList<(RewardType Type, string Id, int Amount)> rewards) => new uiParam()

@@ -7,10 +7,6 @@ public sealed class ui_recommend : BaseUI
 
     public static string EastPackageName => Settings.GetString("eastPackage");
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public static void keyWest() => Visit("zq025k", WestPackageName, Settings.GetString("westPage"));
 
     public static void keyEast() => Visit("zq026k", EastPackageName, Settings.GetString("eastPage"));

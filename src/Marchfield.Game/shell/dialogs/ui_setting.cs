@@ -9,10 +9,6 @@ public sealed class ui_setting : BaseUI
     public Slider m_sound = null!;
     public Node m_knob = null!;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public void soundVolume() => VolumeControl.SetSound(m_sound.Value);
 
     public void musicVolume() => VolumeControl.SetMusic(m_music.Value);

@@ -17,10 +17,6 @@ public sealed partial class ui_help : BaseUI
 
     private Node Tabs => m_leftPanel.Child("Content");
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public static void setItemData(Node curTrans, string title, string content)
     {
         curTrans.Get<Text>("img_title/txt_title").Value = title;

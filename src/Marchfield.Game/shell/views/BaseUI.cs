@@ -34,6 +34,12 @@ public partial class BaseUI : Component
         }
     }
 
+    /// <summary>Opens the view with this id as the screen. A view whose callers need its own type declares its own.</summary>
+    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
+
+    /// <summary>Opens the view with this id as a dialog over the screen.</summary>
+    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
+
     public virtual void setSortOrder(int orderId) => m_Canvas.Live()?.SortingOrder = orderId;
 
     public int getSortOrder() => m_Canvas.SortingOrder;

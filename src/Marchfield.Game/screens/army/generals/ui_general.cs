@@ -28,7 +28,7 @@ public sealed partial class ui_general : BaseUI
 
     public static void showView(uiParam? param, int viewid) => UIManager.loadView(viewid, param, true);
 
-    public static ui_general? showDialog(int viewid) => UIManager.LoadDialg(viewid) as ui_general;
+    public static new ui_general? showDialog(int viewid) => UIManager.LoadDialg(viewid) as ui_general;
 
     public static Sprite? getGeneralBox(GeneralData gd) => GeneralFrame.Of(gd);
 

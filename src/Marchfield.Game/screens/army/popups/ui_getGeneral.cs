@@ -18,8 +18,6 @@ public sealed class ui_getGeneral : BaseUI
 
     public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public static void Present(int generalId) => showDialog(new uiParam().setValue("generalId", generalId), (int)View_Id.ui_getGeneral);
 
     public void animStart()

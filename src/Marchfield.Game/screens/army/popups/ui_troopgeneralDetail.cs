@@ -14,8 +14,6 @@ public sealed class ui_troopgeneralDetail : BaseUI
 
     public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     /// <summary>Opens it over the topmost view, which may be an offer on a higher sorting layer.</summary>
     public static BaseUI? Present(RewardType type, string id, Action? closed = null)
     {

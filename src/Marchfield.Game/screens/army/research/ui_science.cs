@@ -23,9 +23,9 @@ public sealed partial class ui_science : BaseUI
 
     private Node CampPanel => m_scroll.Content.Child($"countryPanel{(int)Global.m_curSelectCamp}");
 
-    public static void showView(int viewid) => UIManager.loadView(viewid, null, showMask: true);
+    public static new void showView(int viewid) => UIManager.loadView(viewid, null, showMask: true);
 
-    public static void showDialog(int viewid) => UIManager.LoadDialg(viewid);
+    public static new void showDialog(int viewid) => UIManager.LoadDialg(viewid);
 
     public void initDataList()
     {

@@ -28,7 +28,7 @@ public sealed partial class ui_changeTroop : BaseUI
 
     public static void showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param);
 
-    public static void showView(int viewid) => UIManager.loadView(viewid, null);
+    public static new void showView(int viewid) => UIManager.loadView(viewid, null);
 
     public void keyTab(int tab)
     {

@@ -14,9 +14,9 @@ public sealed partial class ui_troopPage : BaseUI
 
     private SpecialTroop? Selected => PlayerData.getTroopData(m_curSelectTroopId);
 
-    public static void showView(int viewid) => UIManager.loadView(viewid, null, showMask: true);
+    public static new void showView(int viewid) => UIManager.loadView(viewid, null, showMask: true);
 
-    public static void showDialog(int viewid) => UIManager.LoadDialg(viewid);
+    public static new void showDialog(int viewid) => UIManager.LoadDialg(viewid);
 
     public void keyReturn()
     {

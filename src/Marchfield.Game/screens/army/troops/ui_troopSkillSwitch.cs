@@ -14,7 +14,7 @@ public sealed class ui_troopSkillSwitch : BaseUI
 
     public static void showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param);
 
-    public static void showView(int viewid) => UIManager.loadView(viewid, null);
+    public static new void showView(int viewid) => UIManager.loadView(viewid, null);
 
     public static void Offer(SpecialTroop troop, int slot, Action? chosen = null)
     {

@@ -8,7 +8,7 @@ public sealed class ui_generalDetail : BaseUI
 
     public static ui_generalDetail? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_generalDetail;
 
-    public static ui_generalDetail? showView(int viewid) => UIManager.loadView(viewid, null) as ui_generalDetail;
+    public static new ui_generalDetail? showView(int viewid) => UIManager.loadView(viewid, null) as ui_generalDetail;
 
     public static Sprite? getGeneralBox(GeneralData gd) => GeneralFrame.Of(gd);
 

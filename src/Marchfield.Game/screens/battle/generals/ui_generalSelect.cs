@@ -24,7 +24,7 @@ public sealed class ui_generalSelect : BaseUI
 
     public static ui_generalSelect? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_generalSelect;
 
-    public static ui_generalSelect? showView(int viewid) => UIManager.loadView(viewid, null) as ui_generalSelect;
+    public static new ui_generalSelect? showView(int viewid) => UIManager.loadView(viewid, null) as ui_generalSelect;
 
     public static Sprite? getGeneralBox(GeneralData gd) => GeneralFrame.Of(gd);
 

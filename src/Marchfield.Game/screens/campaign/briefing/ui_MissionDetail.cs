@@ -24,7 +24,7 @@ public sealed partial class ui_MissionDetail : BaseUI
 
     public static ui_MissionDetail showDialog(uiParam param, int viewid) => (ui_MissionDetail)UIManager.LoadDialg(viewid, param)!;
 
-    public static ui_MissionDetail showView(int viewid) => (ui_MissionDetail)UIManager.loadView(viewid, null)!;
+    public static new ui_MissionDetail showView(int viewid) => (ui_MissionDetail)UIManager.loadView(viewid, null)!;
 
     public void initData()
     {

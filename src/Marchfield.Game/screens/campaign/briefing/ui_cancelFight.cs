@@ -14,7 +14,7 @@ public sealed class ui_cancelFight : BaseUI
 
     public static ui_cancelFight showDialog(uiParam param, int viewid) => (ui_cancelFight)UIManager.LoadDialg(viewid, param)!;
 
-    public static ui_cancelFight showView(int viewid) => (ui_cancelFight)UIManager.loadView(viewid, null)!;
+    public static new ui_cancelFight showView(int viewid) => (ui_cancelFight)UIManager.loadView(viewid, null)!;
 
     public void keyOk()
     {

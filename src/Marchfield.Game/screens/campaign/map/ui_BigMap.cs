@@ -23,9 +23,9 @@ public sealed partial class ui_BigMap : BaseUI
 
     private Node CampMap => m_missionPanel.Node.Children[(int)Camp];
 
-    public static ui_BigMap? showView(int viewid) => UIManager.loadView(viewid, null) as ui_BigMap;
+    public static new ui_BigMap? showView(int viewid) => UIManager.loadView(viewid, null) as ui_BigMap;
 
-    public static ui_BigMap? showDialog(int viewid) => UIManager.LoadDialg(viewid) as ui_BigMap;
+    public static new ui_BigMap? showDialog(int viewid) => UIManager.LoadDialg(viewid) as ui_BigMap;
 
     /// <summary>Redraws everything and replays the entry, its guide and popup included.</summary>
     public void refreshPanel(string key, DataBundle? bundle)

@@ -5,10 +5,6 @@ public abstract class Poster : BaseUI
 {
     public Node mRoot = null!;
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
     public void keyExit()
     {
         PlayClick();

@@ -18,7 +18,7 @@ public sealed partial class ui_settlement : BaseUI
 
     public static ui_settlement showDialog(uiParam param, int viewid) => (ui_settlement)UIManager.LoadDialg(viewid, param)!;
 
-    public static ui_settlement showView(int viewid) => (ui_settlement)UIManager.loadView(viewid, null)!;
+    public static new ui_settlement showView(int viewid) => (ui_settlement)UIManager.loadView(viewid, null)!;
 
     /// <summary>Never the lowest order, which is the battle screen's.</summary>
     public override void setSortOrder(int orderId) => base.setSortOrder(orderId < 1 ? orderId + 1 : orderId);

@@ -15,8 +15,6 @@ public abstract partial class DailyTaskScreen : BaseUI
     /// <summary>Whether the chest adds a running event's currency.</summary>
     protected abstract bool PaysEventCurrency { get; }
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     /// <param name="ui_bigmap">The map, through which the video task runs its video.</param>
     /// <param name="viewid">The view.</param>
     public static DailyTaskScreen showDialog(ui_BigMap ui_bigmap, int viewid)

@@ -5,8 +5,6 @@ public abstract class DayStripView : BaseUI
 {
     public DayStrip m_days = null!;
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public void keyClose()
     {
         AudioManager.playAudio("Click_negative");

@@ -3,8 +3,6 @@ namespace Marchfield.Game;
 /// <summary>The sign-in popup, which the campaign map opens while today's reward is untaken.</summary>
 public sealed class ui_dailyReward : DayStripView
 {
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
     public static void getVipReward()
     {
         PlayerData.Grant(RewardType.TYPE_MONEY, Global.m_VipMoney);

@@ -25,8 +25,6 @@ public abstract partial class SeasonalScreen : BaseUI
 
     protected abstract bool OffersSteps { get; }
 
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public void refreshEggCount() => mRoot.Get<Text>("eggInfo/eggCount").Value = Currency.ToString(CultureInfo.InvariantCulture);
 
     public void refreshReddot() =>

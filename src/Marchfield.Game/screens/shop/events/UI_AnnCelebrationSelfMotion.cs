@@ -8,10 +8,6 @@ public sealed class UI_AnnCelebrationSelfMotion : BaseUI
     public Node mRoot = null!;
     private int coins;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public override void initView(uiParam? param)
     {
         mRoot.Get<Text>("eggCount").Value = FormattableString.Invariant($" x {PlayerData.CelebrationOakLeavesCcount}");

@@ -9,10 +9,6 @@ public sealed class UI_celebrationPosterPopup : BaseUI
     public Node mRoot = null!;
     public Image m_banner = null!;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public override void initView(uiParam? param) =>
         m_banner.Sprite = Lettered.Load("celebration/celebration_banner");
 

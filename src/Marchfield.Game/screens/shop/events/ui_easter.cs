@@ -24,5 +24,4 @@ public sealed class ui_easter : SeasonalScreen
 
     protected override string PlainFrame => "UI/common/easter/easter_box02";
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
 }

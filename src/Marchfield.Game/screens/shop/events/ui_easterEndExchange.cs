@@ -9,10 +9,6 @@ public sealed class ui_easterEndExchange : BaseUI
 
     private static int Rate => GameConfigData.mEasterExChangeConfig[RateRow].mCount;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public override void initView(uiParam? param)
     {
         mRoot.Get<Text>("eggCount").Value = FormattableString.Invariant($"x{PlayerData.EggCount}");

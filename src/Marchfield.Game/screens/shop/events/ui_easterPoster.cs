@@ -5,10 +5,6 @@ public sealed class ui_easterPoster : BaseUI
 {
     public Image m_banner = null!;
 
-    public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
-    public static BaseUI? showView(int viewid) => UIManager.loadView(viewid, null);
-
     public override void initView(uiParam? param) => m_banner.Sprite = Lettered.Load("easter/easter_banner");
 
     public void keyGo()

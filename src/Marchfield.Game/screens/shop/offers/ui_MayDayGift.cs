@@ -11,7 +11,7 @@ public sealed class ui_MayDayGift : OfferDialog
 
     public static ui_MayDayGift? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_MayDayGift;
 
-    public static ui_MayDayGift? showView(int viewid) => UIManager.loadView(viewid, null) as ui_MayDayGift;
+    public static new ui_MayDayGift? showView(int viewid) => UIManager.loadView(viewid, null) as ui_MayDayGift;
 
     public void keyClose()
     {

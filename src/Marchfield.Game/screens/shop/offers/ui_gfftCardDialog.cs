@@ -10,7 +10,7 @@ public sealed class ui_gfftCardDialog : OfferDialog
 
     public static ui_gfftCardDialog? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_gfftCardDialog;
 
-    public static ui_gfftCardDialog? showView(int viewid) => UIManager.loadView(viewid, null) as ui_gfftCardDialog;
+    public static new ui_gfftCardDialog? showView(int viewid) => UIManager.loadView(viewid, null) as ui_gfftCardDialog;
 
     public void checkUiOrder() => setSortOrder(Math.Max(getSortOrder(), LowestOrder));
 
