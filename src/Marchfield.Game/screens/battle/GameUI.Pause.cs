@@ -3,7 +3,6 @@ namespace Marchfield.Game;
 // The pause panel, and the two ways out of a battle.
 public sealed partial class GameUI
 {
-    private const float KnobTravel = 18;
     private const float FanfareSeconds = 14.5f;
     private const float FanfareMusicVolume = 0.1f;
 
@@ -31,18 +30,12 @@ public sealed partial class GameUI
     {
         AudioManager.playAudio("Click_normal");
         mPausePanel.Active = false;
-        VolumeControl.Store();
-        Settings.Flush();
+        VolumeControl.Keep();
     }
-
-    public void soundVolume() => VolumeControl.SetSound(SoundSlider.Value);
-
-    public void musicVolume() => VolumeControl.SetMusic(MusicSlider.Value);
 
     public void keyMapGrid()
     {
-        PlayerData.m_showGrid = !PlayerData.m_showGrid;
-        AudioManager.playAudio(PlayerData.m_showGrid ? "switch_on" : "switch_off");
+        GridSwitch.Flip();
         ShowGridSwitch();
         foreach (var tile in mBoardLogic.Tiles)
         {
@@ -111,9 +104,7 @@ public sealed partial class GameUI
 
     private void BindPausePanel()
     {
-        (SoundSlider.Value, MusicSlider.Value) = (PlayerData.m_soundVolume, PlayerData.m_musicVolume);
-        SoundSlider.OnValueChanged.Add(_ => soundVolume());
-        MusicSlider.OnValueChanged.Add(_ => musicVolume());
+        VolumeControl.Bind(MusicSlider, SoundSlider);
         SoundSlider.OnRelease.Add(pointUp);
         MusicSlider.OnRelease.Add(pointUp);
         mPausePanel.Child("bg/btn_exit/Text").Active = IsMission;
@@ -122,5 +113,5 @@ public sealed partial class GameUI
     }
 
     private void ShowGridSwitch() =>
-        mGridBtn.Node.Child("img_btn").LocalPosition = new Vector3(PlayerData.m_showGrid ? KnobTravel : -KnobTravel, 0, 0);
+        mGridBtn.Node.Child("img_btn").LocalPosition = new Vector3(GridSwitch.KnobX, 0, 0);
 }

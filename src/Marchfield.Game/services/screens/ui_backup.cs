@@ -58,10 +58,6 @@ public sealed class ui_backup : BaseUI
         });
     }
 
-    public void soundVolume() => VolumeControl.SetSound(m_sound.Value);
-
-    public void musicVolume() => VolumeControl.SetMusic(m_music.Value);
-
     public void testPointDown() => mdownTime = FrameTime.Now;
 
     public void testPointUp()
@@ -74,8 +70,7 @@ public sealed class ui_backup : BaseUI
 
     public void keyExit()
     {
-        VolumeControl.Store();
-        Settings.Flush();
+        VolumeControl.Keep();
         Close();
     }
 

@@ -24,6 +24,13 @@ public static class VolumeControl
         }
     }
 
+    /// <summary>Stores the volumes and writes the settings out, as a panel with the sliders closes.</summary>
+    public static void Keep()
+    {
+        Store();
+        Settings.Flush();
+    }
+
     public static void Store()
     {
         Settings.SetFloat("musicVolume", PlayerData.m_musicVolume = AudioManager.m_musicVolume);
