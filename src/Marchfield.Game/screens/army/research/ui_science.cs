@@ -25,8 +25,6 @@ public sealed partial class ui_science : BaseUI
 
     public static new void showView(int viewid) => UIManager.loadView(viewid, null, showMask: true);
 
-    public static new void showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
     public void initDataList()
     {
         commonIdList.Clear();

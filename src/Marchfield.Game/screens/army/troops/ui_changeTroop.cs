@@ -28,8 +28,6 @@ public sealed partial class ui_changeTroop : BaseUI
 
     public static void showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param);
 
-    public static new void showView(int viewid) => UIManager.loadView(viewid, null);
-
     public void keyTab(int tab)
     {
         AudioManager.playAudio("Click_normal");

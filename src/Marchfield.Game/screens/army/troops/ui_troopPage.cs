@@ -16,8 +16,6 @@ public sealed partial class ui_troopPage : BaseUI
 
     public static new void showView(int viewid) => UIManager.loadView(viewid, null, showMask: true);
 
-    public static new void showDialog(int viewid) => UIManager.LoadDialg(viewid);
-
     public void keyReturn()
     {
         if (m_changeInfo.Active)

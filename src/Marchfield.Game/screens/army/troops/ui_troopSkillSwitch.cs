@@ -14,8 +14,6 @@ public sealed class ui_troopSkillSwitch : BaseUI
 
     public static void showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param);
 
-    public static new void showView(int viewid) => UIManager.loadView(viewid, null);
-
     public static void Offer(SpecialTroop troop, int slot, Action? chosen = null)
     {
         var (first, second) = troop.SkillChoices(slot);
