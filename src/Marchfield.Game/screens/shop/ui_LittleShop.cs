@@ -19,7 +19,7 @@ public sealed class ui_LittleShop : BaseUI
     public Text m_title = null!;
     public Text m_doubleTip = null!;
 
-    public static ui_LittleShop? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_LittleShop;
+    public static new ui_LittleShop? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_LittleShop;
 
     public static new ui_LittleShop? showView(int viewid) => UIManager.loadView(viewid, null) as ui_LittleShop;
 

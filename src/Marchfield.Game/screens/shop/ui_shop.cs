@@ -18,7 +18,7 @@ public sealed partial class ui_shop : BaseUI
 
     public static ui_shop? showView(uiParam? param, bool showMask, int viewid) => UIManager.loadView(viewid, param, showMask) as ui_shop;
 
-    public static ui_shop? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_shop;
+    public static new ui_shop? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_shop;
 
     public void initBtnEvent()
     {

@@ -16,8 +16,6 @@ public abstract class GiftCodeDialog : BaseUI
 
     public static string KeyCodeUrl => ServiceSettings.Servlet("getCodeReward");
 
-    public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
-
     public override void initView(uiParam? param)
     {
         targetPos = param?.getValue("targetPos", Vector3.Zero) ?? Vector3.Zero;

@@ -3,8 +3,6 @@ namespace Marchfield.Game;
 /// <summary>Asks the player to rate the game.</summary>
 public sealed class ui_RateView : BaseUI
 {
-    public static BaseUI? showDialog(uiParam? p, int viewid) => UIManager.LoadDialg(viewid, p);
-
     public override void initView(uiParam? param)
     {
         if (param?.getValue("inSettlment", false) == true)

@@ -16,7 +16,7 @@ public sealed class ui_itemGet : BaseUI
     private List<int> m_rewardNumList = [];
     private Action? mCloseUa;
 
-    public static ui_itemGet showDialog(uiParam param, int viewid) => (ui_itemGet)UIManager.LoadDialg(viewid, param)!;
+    public static new ui_itemGet showDialog(uiParam param, int viewid) => (ui_itemGet)UIManager.LoadDialg(viewid, param)!;
 
     public static new ui_itemGet showView(int viewid) => (ui_itemGet)UIManager.loadView(viewid, null)!;
 

@@ -40,6 +40,9 @@ public partial class BaseUI : Component
     /// <summary>Opens the view with this id as a dialog over the screen.</summary>
     public static BaseUI? showDialog(int viewid) => UIManager.LoadDialg(viewid);
 
+    /// <summary>Opens the view with this id as a dialog over the screen, with what it reads at its first run.</summary>
+    public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
+
     public virtual void setSortOrder(int orderId) => m_Canvas.Live()?.SortingOrder = orderId;
 
     public int getSortOrder() => m_Canvas.SortingOrder;

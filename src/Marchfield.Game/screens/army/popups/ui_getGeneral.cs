@@ -16,8 +16,6 @@ public sealed class ui_getGeneral : BaseUI
     public Text m_skillDesTxt = null!;
     private bool leaving;
 
-    public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
-
     public static void Present(int generalId) => showDialog(new uiParam().setValue("generalId", generalId), (int)View_Id.ui_getGeneral);
 
     public void animStart()

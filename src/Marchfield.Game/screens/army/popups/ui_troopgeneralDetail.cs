@@ -12,8 +12,6 @@ public sealed class ui_troopgeneralDetail : BaseUI
     public Node m_generalPanel = null!;
     public SkillTip m_tip = null!;
 
-    public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
-
     /// <summary>Opens it over the topmost view, which may be an offer on a higher sorting layer.</summary>
     public static BaseUI? Present(RewardType type, string id, Action? closed = null)
     {

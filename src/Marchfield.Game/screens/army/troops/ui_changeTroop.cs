@@ -26,8 +26,6 @@ public sealed partial class ui_changeTroop : BaseUI
     public Node m_tabs = null!;
     public Node m_content = null!;
 
-    public static void showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param);
-
     public void keyTab(int tab)
     {
         AudioManager.playAudio("Click_normal");

@@ -12,8 +12,6 @@ public sealed class ui_troopSkillSwitch : BaseUI
 
     private Node[] Items => [m_item1, m_item2];
 
-    public static void showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param);
-
     public static void Offer(SpecialTroop troop, int slot, Action? chosen = null)
     {
         var (first, second) = troop.SkillChoices(slot);

@@ -6,7 +6,7 @@ public sealed class ui_generalDetail : BaseUI
     public Node m_root = null!;
     public SkillTip m_skillPanel = null!;
 
-    public static ui_generalDetail? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_generalDetail;
+    public static new ui_generalDetail? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_generalDetail;
 
     public static new ui_generalDetail? showView(int viewid) => UIManager.loadView(viewid, null) as ui_generalDetail;
 

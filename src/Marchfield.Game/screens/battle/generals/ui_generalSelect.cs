@@ -22,7 +22,7 @@ public sealed class ui_generalSelect : BaseUI
     public Button m_generalUpBtn = null!;
     public Node? mTeachPanel;
 
-    public static ui_generalSelect? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_generalSelect;
+    public static new ui_generalSelect? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_generalSelect;
 
     public static new ui_generalSelect? showView(int viewid) => UIManager.loadView(viewid, null) as ui_generalSelect;
 

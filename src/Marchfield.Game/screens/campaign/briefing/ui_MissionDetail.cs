@@ -22,7 +22,7 @@ public sealed partial class ui_MissionDetail : BaseUI
 
     private LevelData Level => GameConfigData.mLevelDatasCamp[Global.m_curSelectCamp][m_curSelecedLevel];
 
-    public static ui_MissionDetail showDialog(uiParam param, int viewid) => (ui_MissionDetail)UIManager.LoadDialg(viewid, param)!;
+    public static new ui_MissionDetail showDialog(uiParam param, int viewid) => (ui_MissionDetail)UIManager.LoadDialg(viewid, param)!;
 
     public static new ui_MissionDetail showView(int viewid) => (ui_MissionDetail)UIManager.loadView(viewid, null)!;
 

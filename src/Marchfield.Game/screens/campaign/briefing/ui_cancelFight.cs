@@ -12,7 +12,7 @@ public sealed class ui_cancelFight : BaseUI
     public Text m_missionTxt = null!;
     public CloseEvent? m_okEvent = new();
 
-    public static ui_cancelFight showDialog(uiParam param, int viewid) => (ui_cancelFight)UIManager.LoadDialg(viewid, param)!;
+    public static new ui_cancelFight showDialog(uiParam param, int viewid) => (ui_cancelFight)UIManager.LoadDialg(viewid, param)!;
 
     public static new ui_cancelFight showView(int viewid) => (ui_cancelFight)UIManager.loadView(viewid, null)!;
 

@@ -16,7 +16,7 @@ public sealed partial class ui_settlement : BaseUI
 
     private static int Difficulty => (int)Global.m_diffMode;
 
-    public static ui_settlement showDialog(uiParam param, int viewid) => (ui_settlement)UIManager.LoadDialg(viewid, param)!;
+    public static new ui_settlement showDialog(uiParam param, int viewid) => (ui_settlement)UIManager.LoadDialg(viewid, param)!;
 
     public static new ui_settlement showView(int viewid) => (ui_settlement)UIManager.loadView(viewid, null)!;
 

@@ -13,7 +13,7 @@ public sealed partial class ui_starAward : OfferDialog
     public int mRandomGiftId = -1;
     private StarTrack track = null!;
 
-    public static ui_starAward? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_starAward;
+    public static new ui_starAward? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_starAward;
 
     public static new ui_starAward? showView(int viewid) => UIManager.loadView(viewid, null) as ui_starAward;
 

@@ -6,7 +6,5 @@ public sealed class ui_giftCard : DayStripView
     /// <summary>The pack that the campaign map popped it up for, or -1.</summary>
     public int mRandomGiftId = -1;
 
-    public static BaseUI? showDialog(uiParam? param, int viewid) => UIManager.LoadDialg(viewid, param);
-
     public override void initView(uiParam? param) => mRandomGiftId = param?.getValue("randomGiftId", -1) ?? -1;
 }

@@ -9,7 +9,7 @@ public sealed class ui_MayDayGift : OfferDialog
 
     private (string Side, int ShopId)[] Sides => [("L", (int)shop1), ("R", (int)shop2)];
 
-    public static ui_MayDayGift? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_MayDayGift;
+    public static new ui_MayDayGift? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_MayDayGift;
 
     public static new ui_MayDayGift? showView(int viewid) => UIManager.loadView(viewid, null) as ui_MayDayGift;
 

@@ -16,7 +16,7 @@ public sealed class ui_firstCharge : OfferDialog
     public Button btnBuy = null!;
     public Button btnGet = null!;
 
-    public static ui_firstCharge? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_firstCharge;
+    public static new ui_firstCharge? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_firstCharge;
 
     public static new ui_firstCharge? showView(int viewid) => UIManager.loadView(viewid, null) as ui_firstCharge;
 

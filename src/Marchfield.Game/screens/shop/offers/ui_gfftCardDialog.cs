@@ -8,7 +8,7 @@ public sealed class ui_gfftCardDialog : OfferDialog
     public Node m_topCellParent = null!;
     public Node m_bottomCellParent = null!;
 
-    public static ui_gfftCardDialog? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_gfftCardDialog;
+    public static new ui_gfftCardDialog? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_gfftCardDialog;
 
     public static new ui_gfftCardDialog? showView(int viewid) => UIManager.loadView(viewid, null) as ui_gfftCardDialog;
 

@@ -15,7 +15,7 @@ public sealed class ui_giftDialog : OfferDialog
     public Node m_num8Panel = null!;
     public Text m_timeLeft = null!;
 
-    public static ui_giftDialog? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_giftDialog;
+    public static new ui_giftDialog? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_giftDialog;
 
     public static new ui_giftDialog? showView(int viewid) => UIManager.loadView(viewid, null) as ui_giftDialog;
 

@@ -11,7 +11,7 @@ public sealed class ui_weekvipDialog : OfferDialog
     public Button m_receiveBtn = null!;
     public Text m_leftDays = null!;
 
-    public static ui_weekvipDialog? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_weekvipDialog;
+    public static new ui_weekvipDialog? showDialog(uiParam param, int viewid) => UIManager.LoadDialg(viewid, param) as ui_weekvipDialog;
 
     public static new ui_weekvipDialog? showView(int viewid) => UIManager.loadView(viewid, null) as ui_weekvipDialog;
 
