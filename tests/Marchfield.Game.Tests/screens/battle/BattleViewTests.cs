@@ -61,7 +61,10 @@ public sealed class BattleViewTests : BattleScreenTest
     {
         Start("line 1,3");
         Game.Click("btn_stop");
+        var knob = Node.FindActive("btn_grid/img_btn")!;
+        Assert.True(knob.LocalPosition.X < 0);
         Game.Click("btn_grid");
+        Assert.True(knob.LocalPosition.X > 0);
         Assert.All(Board.Tiles, tile => Assert.Equal(1, tile.Node.Get<SpriteView>().Alpha));
 
         var slider = Node.FindActive("slider_music")!.WorldRect;
