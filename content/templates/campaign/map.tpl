@@ -1,4 +1,4 @@
-style map_chart size=2640,1740 hidden
+style map_chart size=2400,1500 hidden
   CampaignChart sheet=2400,1500 footprint=108,116
   - line hidden
 
@@ -97,11 +97,11 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
         - btn_invite : map_link $sprite=icon/friends $key=key_mapInvite $click=keyInvite
         - btn_giftCode : map_link $sprite=icon/gift $key=key_mapGiftCode $click=keyGiftCode
         - btn_comingSoon : map_link $sprite=icon/calendar $key=key_mapComingSoon $click=keyComingScoon
-      # Right of the middle, so that on a wide screen a marker has room to open beside the links as well as beside the offers.
-      - btn_1 : map_menu $icon=icon/troops $key=key_mapTroops $click=keyTroop at=-92,8 @m_troopBtn
-      - btn_2 : map_menu $icon=icon/generals $key=key_mapGenerals $click=keyGeneral at=20,8 @m_generalBtn
-      - btn_3 : map_menu $icon=icon/research $key=key_mapResearch $click=keyScience at=132,8 @m_scienceBtn
-      - btn_5 : map_menu $icon=icon/tasks $key=key_mapTasks $click=keyTask at=244,8
+      # Right of the middle, so that a marker has room to open between them and the links, as well as beside the offers.
+      - btn_1 : map_menu $icon=icon/troops $key=key_mapTroops $click=keyTroop at=-36,8 @m_troopBtn
+      - btn_2 : map_menu $icon=icon/generals $key=key_mapGenerals $click=keyGeneral at=76,8 @m_generalBtn
+      - btn_3 : map_menu $icon=icon/research $key=key_mapResearch $click=keyScience at=188,8 @m_scienceBtn
+      - btn_5 : map_menu $icon=icon/tasks $key=key_mapTasks $click=keyTask at=300,8
         - img_reddot : badge at=-12,0 size=24 @m_taskReddot
           - Text : number fill | Text fontSize=14
     - ui_topComponent : top_bar height=50 @m_titlePanel

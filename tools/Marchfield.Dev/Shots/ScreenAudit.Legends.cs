@@ -10,6 +10,10 @@ public static partial class ScreenAudit
         foreach (var (layer, at) in MapLayers())
         {
             var (chart, legends) = (layer[at].Item.Node, ((CampaignChart)layer[at].Item.Drawable).LegendsInWorld().ToList());
+
+            // A legend that the top bar hides but for the part beyond the screen's edge is not seen, and so not covered.
+            var hoods = FixedOver(layer, at, chart).Where(IsOpaque).Select(cover => cover.Area).ToList();
+            legends.RemoveAll(legend => hoods.Exists(hood => Holds(hood, legend.Area.Intersect(Screen.Area))));
             foreach (var cover in FixedOver(layer, at, chart))
             {
                 foreach (var (name, _) in legends.Where(legend => Meet(legend.Area.Intersect(Screen.Area), cover.Area)))

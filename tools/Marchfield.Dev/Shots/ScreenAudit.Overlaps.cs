@@ -67,10 +67,12 @@ public static partial class ScreenAudit
         }
     }
 
-    // What lies wholly under an opaque surface drawn after it is out of the player's sight, as a page behind another.
+    // What lies wholly under an opaque surface drawn after it is out of the player's sight, as a page behind another; so does what
+    // lies under it but for the part beyond the screen's edge.
     private static bool Hidden(int index, List<(int Index, ShownDrawable Item)> layer)
     {
         var (item, area) = (layer[index].Item, AreaOf(layer[index].Item));
+        area = area.Overlaps(Screen.Area) ? area.Intersect(Screen.Area) : area;
         return layer.Skip(index + 1).Any(pair => IsOpaque(pair.Item) && !item.Node.IsWithin(pair.Item.Node) && Holds(pair.Item.Area, area));
     }
 

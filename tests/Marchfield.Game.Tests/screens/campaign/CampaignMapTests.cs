@@ -276,7 +276,7 @@ public sealed class CampaignMapTests : IDisposable
         }
         else
         {
-            Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
+            Assert.True(faults.Exists(found => found.EndsWith(fault, StringComparison.Ordinal)), string.Join("\n", faults));
         }
     }
 

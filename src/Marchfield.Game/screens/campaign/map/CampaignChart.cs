@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Marchfield.Game;
 
 /// <summary>One side's map of Europe. It makes a marker for each of the side's missions, and one more for the campaign's end.</summary>
-public sealed class CampaignChart : Graphic
+public sealed class CampaignChart : Graphic, IArranged
 {
     private const string PlacesPath = "Campaign/places";
     private const string MarkerTemplate = "Prefabs/Item/missionMarker";
@@ -16,9 +16,19 @@ public sealed class CampaignChart : Graphic
     // its staff to the fly and the finial.
     private static readonly Rect Flag = new(new Vector2(0, 0), new Vector2(74, 80));
 
-    // The part of the window that keeps the mission at hand while the map moves to clear the others. The mission goes further
-    // towards an edge only where that clears them all and no position within does; late in a campaign, where the markers crowd
-    // round Paris, no position may clear them all.
+    // The red ripple that spreads round the mission at hand, at its widest, in the chart's own units: the glow that draws it is not
+    // scaled with the markers.
+    private const float RingRadius = 58;
+
+    // How far a marker rests from each of the map's edges, left, bottom, right and top: with the map against an edge, the bars
+    // along the window's stand there, and the mission at hand must find room beside them with its name, ring, flag and gift.
+    private static readonly (Vector2 LeftBottom, Vector2 RightTop) Hem = (new Vector2(80, 156), new Vector2(170, 130));
+
+    // How far the mission at hand keeps from the window's edge, so that it does not look pushed against it.
+    private const float EdgeMargin = 8;
+
+    // The part of the window that keeps the mission at hand where as many of the others are in sight and clear from there as from
+    // further out; late in a campaign, where the markers crowd round Paris, no position may clear them all.
     private const float Middle = 0.6f;
 
     // A grid fine enough for the eye settles most openings. Where markers crowd, the positions that clear them all may lie in a
@@ -32,8 +42,9 @@ public sealed class CampaignChart : Graphic
     // 1.5–2.5 ms of each opening's first frame.
     private static readonly Dictionary<CampType, (Vector2[] Places, Vector2[] Homes)> Spread = [];
     private ((Rect Medallion, Rect Name)[] Markers, Rect Gift)? outlines;
+    private Rect[]? painted;
 
-    /// <summary>The size at which the map is shown. The rest of the node is the table around it.</summary>
+    /// <summary>The size at which the map is shown, which is the node's: nothing lies round it to be seen.</summary>
     public Vector2 Sheet { get; set; }
 
     public Sprite Medallion { get; set; } = null!;
@@ -48,6 +59,12 @@ public sealed class CampaignChart : Graphic
     public Vector2 Finish { get; set; }
 
     public IReadOnlyList<MissionMarker> Markers => markers;
+
+    /// <summary>
+    /// The room kept clear round a fixed button or panel, over which no marker nor painted name may come: a marker that touches a
+    /// button reads as pressed against it.
+    /// </summary>
+    public const float Clearance = 6;
 
     /// <summary>Makes the markers and the marches between them, the first time it is called.</summary>
     public void LayOut(CampType camp)
@@ -76,7 +93,7 @@ public sealed class CampaignChart : Graphic
     /// before the markers are made.
     /// </summary>
     public Vector2 PositionToShow(CampType camp, int level) =>
-        Vector2.Clamp(-Spots(camp).Homes[Math.Min(level, Spots(camp).Homes.Length - 1)], -Slack, Slack);
+        Vector2.Clamp(-Spots(camp).Homes[Math.Min(level, Spots(camp).Homes.Length - 1)], -SlackAt(1), SlackAt(1));
 
     /// <summary>What stands over the mission at hand besides its medallion and name.</summary>
     public enum Crest
@@ -87,19 +104,21 @@ public sealed class CampaignChart : Graphic
     }
 
     /// <summary>
-    /// As <see cref="PositionToShow(CampType, int)"/>, moved so that the mission at hand stands whole and clear of the
-    /// <paramref name="covered"/> areas with its <paramref name="crest"/>, and as few of the <paramref name="shown"/> markers as can
-    /// be are cut by the window's edge or lie under those areas. The mission keeps to the middle of the window unless only a
-    /// position further out clears every marker. It too is known before the markers are made.
+    /// As <see cref="PositionToShow(CampType, int)"/>, moved so that the mission at hand stands whole, ring and all, clear of the
+    /// window's edge and of the <paramref name="covered"/> areas with its <paramref name="crest"/>, no other of the
+    /// <paramref name="shown"/> markers is cut by the window's edge or lies under those areas where a position allows it, and as
+    /// many of them as fit are in sight. Of those, the mission keeps to the middle of the window where it can. It too is known
+    /// before the markers are made.
     /// </summary>
     /// <param name="covered">What lies over the chart, in its parent's coordinates.</param>
+    /// <param name="hood">What lies over the window's top from side to side and hides what is under it, in the same coordinates.</param>
     /// <param name="markerScale">The scale at which the markers are shown.</param>
     public Vector2 PositionToShow(
-        CampType camp, int level, Crest crest, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered, float markerScale)
+        CampType camp, int level, Crest crest, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered, float hood, float markerScale)
     {
         var (homes, (outline, gift)) = (Spots(camp).Homes, Outlines(camp));
         var current = Math.Min(level, homes.Length - 1);
-        var flagged = Room.Of(homes[current], outline[current], markerScale, Reach(crest, gift));
+        var flagged = Room.Of(homes[current], outline[current], markerScale, Reach(crest, gift, markerScale));
         var rooms = new Room[shown.Count];
         for (var index = 0; index < rooms.Length; index++)
         {
@@ -107,9 +126,16 @@ public sealed class CampaignChart : Graphic
             rooms[index] = each == current ? flagged : Room.Of(homes[each], outline[each], markerScale, crest: null);
         }
 
+        var kept = new Rect[covered.Count];
+        for (var index = 0; index < kept.Length; index++)
+        {
+            kept[index] = covered[index].Grow(Clearance);
+        }
+
         var (window, centred) = (Rect.Around(Vector2.Zero, Node.Parent!.Size), PositionToShow(camp, level));
-        var middle = Rect.Around(Vector2.Zero, window.Size * Middle);
-        var search = new Search(centred);
+        var (middle, inset) = (Rect.Around(Vector2.Zero, window.Size * Middle), window.Grow(-EdgeMargin));
+        var sight = window with { Max = window.Max - new Vector2(0, hood) };
+        var search = new Search(centred, rooms.Length, Painted);
         foreach (var step in Steps)
         {
             foreach (var inMiddle in (ReadOnlySpan<bool>)[true, false])
@@ -119,18 +145,27 @@ public sealed class CampaignChart : Graphic
                     return search.Best;
                 }
 
-                foreach (var position in Around(centred, window.Size / 2, Slack, step))
+                foreach (var position in Around(centred, window.Size / 2, SlackAt(1), step))
                 {
                     if (middle.Contains(homes[current] + position) == inMiddle)
                     {
-                        search.Weigh(position, !flagged.IsWholeAt(position, window, covered), !inMiddle, rooms, window, covered);
+                        search.Weigh(position, !flagged.IsWholeAt(position, inset, kept), !inMiddle, rooms, (window, sight), kept);
                     }
                 }
+            }
+
+            // The finer grid is for the bands of positions that clear every marker, where the coarse one found none.
+            if (search.IsClear)
+            {
+                break;
             }
         }
 
         return search.Best;
     }
+
+    // What is painted on the map to be read, which no fixed button may cover, in the chart's coordinates.
+    private Rect[] Painted => painted ??= [.. EuropeMap.Legends.Select(legend => OnSheet(legend.Corner, legend.Size))];
 
     /// <summary>The painted legends of the map, by name, where the window shows them.</summary>
     public IEnumerable<(string Name, Rect Area)> LegendsInWorld() =>
@@ -153,14 +188,50 @@ public sealed class CampaignChart : Graphic
 
     private static string EndName => Msg.getMsgByKey("key_mapCampaignEnd");
 
-    private static Rect? Reach(Crest crest, Rect gift) => crest switch
+    // In the marker's coordinates, which the ring's are not.
+    private static Rect? Reach(Crest crest, Rect gift, float markerScale) => crest switch
     {
-        Crest.Flag => Flag,
-        Crest.FlagAndGift => Flag.Union(gift),
+        Crest.Flag => Flag.Union(Ring(markerScale)),
+        Crest.FlagAndGift => Flag.Union(gift).Union(Ring(markerScale)),
         _ => null,
     };
 
-    private Vector2 Slack => Vector2.Max(Node.Size - Node.Parent!.Size, Vector2.Zero) / 2;
+    private static Rect Ring(float markerScale) => Rect.Around(Vector2.Zero, new Vector2(2 * RingRadius / markerScale));
+
+    /// <summary>
+    /// Whatever moved or scaled the map this frame, a drag, its entry or the zoom onto a mission, keeps the window within the map:
+    /// a scale at which the map would not fill the window is not offered.
+    /// </summary>
+    public void Arrange()
+    {
+        if (Node.Parent == null || Node.Width <= 0 || Node.Height <= 0)
+        {
+            return;
+        }
+
+        var least = LeastScaleAt(Vector2.Zero);
+        if (Node.Scale.X < least)
+        {
+            Node.Scale = new Vector3(least);
+        }
+
+        var slack = SlackAt(Node.Scale.X);
+        var inside = Vector2.Clamp(Node.AnchoredPosition, -slack, slack);
+        if (inside != Node.AnchoredPosition)
+        {
+            Node.AnchoredPosition = inside;
+        }
+    }
+
+    /// <summary>The least scale at which the chart, at a position, leaves no part of the window past its edge.</summary>
+    public float LeastScaleAt(Vector2 position)
+    {
+        var least = ((2 * Vector2.Abs(position)) + Node.Parent!.Size) / Node.Size;
+        return MathF.Max(least.X, least.Y);
+    }
+
+    // How far the chart may move either way from the middle of the window at a scale.
+    private Vector2 SlackAt(float scale) => Vector2.Max((Node.Size * scale) - Node.Parent!.Size, Vector2.Zero) / 2;
 
     // The room that each marker will take, with its name as long as it is, and that a gift takes above one. One marker of each
     // kind is made to measure them, as making them all would load the map's first frame, and the markers only drop in a frame later.
@@ -207,11 +278,13 @@ public sealed class CampaignChart : Graphic
         if (!Spread.TryGetValue(camp, out var known))
         {
             var places = ReadPlaces(camp, GameConfigData.mLevelDatasCamp[camp].Count + 1);
-            Spread[camp] = known = (places, MarkerSpread.Apart(places, Footprint));
+            Spread[camp] = known = (places, MarkerSpread.Apart(places, Footprint, WithinHem));
         }
 
         return known;
     }
+
+    private Rect WithinHem => new((-Sheet / 2) + Hem.LeftBottom, (Sheet / 2) - Hem.RightTop);
 
     private static void ResetStatics() => Spread.Clear();
 
@@ -251,14 +324,25 @@ public sealed class CampaignChart : Graphic
         }
     }
 
-    // The chart's positions within reach of another, on a grid of the step.
+    // The chart's positions within reach of another and within its slack, on a grid of the step that takes in the slack's ends, where
+    // the map stands against its edge.
     private static IEnumerable<Vector2> Around(Vector2 position, Vector2 reach, Vector2 slack, float step)
     {
-        for (var x = -reach.X; x <= reach.X; x += step)
+        var (from, to) = (Vector2.Max(position - reach, -slack), Vector2.Min(position + reach, slack));
+        for (var x = from.X; ; x = Math.Min(x + step, to.X))
         {
-            for (var y = -reach.Y; y <= reach.Y; y += step)
+            for (var y = from.Y; ; y = Math.Min(y + step, to.Y))
             {
-                yield return Vector2.Clamp(position + new Vector2(x, y), -slack, slack);
+                yield return new Vector2(x, y);
+                if (y >= to.Y)
+                {
+                    break;
+                }
+            }
+
+            if (x >= to.X)
+            {
+                break;
             }
         }
     }
@@ -324,59 +408,94 @@ public sealed class CampaignChart : Graphic
     }
 
     /// <summary>
-    /// The best position so far: the mission at hand clear, then no other marker hidden, then the mission in the middle, then the
-    /// fewest markers hidden, then the nearest to the mission. Most positions lose on the mission alone, before the others are asked.
+    /// The best position so far: the mission at hand clear, then no other marker hidden, then the most markers in sight, then the
+    /// mission in the middle, then the fewest markers hidden, then the nearest to the mission. Most positions lose on the mission
+    /// alone, before the others are asked.
     /// </summary>
-    private sealed class Search(Vector2 centred)
+    private sealed class Search(Vector2 centred, int markers, Rect[] painted)
     {
         private readonly Vector2 centred = centred;
-        private Score best = new(Unclear: true, Aside: true, Hidden: int.MaxValue, Distance: float.MaxValue);
+        private Score best = new(Unclear: true, Hidden: int.MaxValue, InSight: 0, Aside: true, Distance: float.MaxValue);
 
         public Vector2 Best { get; private set; } = centred;
 
-        /// <summary>Whether no position aside from the middle can do better.</summary>
-        public bool IsSettled => best is { Unclear: false, Hidden: 0, Aside: false };
+        /// <summary>Whether the mission at hand is clear and no other marker hidden.</summary>
+        public bool IsClear => best is { Unclear: false, Hidden: 0 };
 
-        public void Weigh(Vector2 position, bool unclear, bool aside, Room[] rooms, Rect window, IReadOnlyList<Rect> covered)
+        /// <summary>Whether no position aside from the middle can do better.</summary>
+        public bool IsSettled => IsClear && best.InSight == markers && !best.Aside;
+
+        /// <param name="view">The window, and the part of it that the hood does not hide.</param>
+        public void Weigh(Vector2 position, bool unclear, bool aside, Room[] rooms, (Rect Window, Rect Sight) view, Rect[] covered)
         {
             if (unclear && !best.Unclear)
             {
                 return;
             }
 
-            var (hidden, most) = (0, MostHidden(unclear, aside));
+            var (window, sight) = view;
+            // Where the best hides none, a position that hides one has lost, and the fine grid weighs many such.
+            var (hidden, inSight, mustClear) = (0, 0, !unclear && IsClear);
             foreach (var room in rooms)
             {
-                hidden += room.IsInSightAt(position, window) && !room.IsWholeAt(position, window, covered) ? 1 : 0;
-                if (hidden > most)
+                if (room.IsWholeAt(position, window, covered))
                 {
-                    return;
+                    inSight++;
+                }
+                else if (room.IsInSightAt(position, sight))
+                {
+                    hidden++;
+                    if (mustClear)
+                    {
+                        return;
+                    }
                 }
             }
 
-            var here = new Score(unclear, aside, hidden, Vector2.DistanceSquared(position, centred));
+            foreach (var area in painted)
+            {
+                if (IsCovered(area.Offset(position), sight, covered))
+                {
+                    hidden++;
+                    if (mustClear)
+                    {
+                        return;
+                    }
+                }
+            }
+
+            var here = new Score(unclear, hidden, inSight, aside, Vector2.DistanceSquared(position, centred));
             if (here.Beats(best))
             {
                 (Best, best) = (position, here);
             }
         }
-
-        // The most markers that a position may hide and still beat the best, as the scores compare; the fine grid weighs many
-        // positions that lose on their first hidden marker.
-        private int MostHidden(bool unclear, bool aside) =>
-            unclear != best.Unclear ? int.MaxValue
-            : best.Hidden == 0 ? 0
-            : aside == best.Aside ? best.Hidden
-            : aside ? 0
-            : int.MaxValue;
     }
 
-    // Compared in the order of the fields, but that a marker hidden anywhere counts before the middle.
-    private readonly record struct Score(bool Unclear, bool Aside, int Hidden, float Distance)
+    private static bool IsCovered(Rect area, Rect sight, Rect[] covered)
+    {
+        if (!area.Overlaps(sight))
+        {
+            return false;
+        }
+
+        foreach (var cover in covered)
+        {
+            if (cover.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private readonly record struct Score(bool Unclear, int Hidden, int InSight, bool Aside, float Distance)
     {
         public bool Beats(Score other) =>
             Unclear != other.Unclear ? !Unclear
             : (Hidden > 0) != (other.Hidden > 0) ? Hidden == 0
+            : InSight != other.InSight ? InSight > other.InSight
             : Aside != other.Aside ? !Aside
             : Hidden != other.Hidden ? Hidden < other.Hidden
             : Distance < other.Distance;

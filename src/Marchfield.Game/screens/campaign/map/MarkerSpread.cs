@@ -1,13 +1,13 @@
 namespace Marchfield.Game;
 
-/// <summary>Moves markers apart until none covers another, each staying near its place.</summary>
+/// <summary>Moves markers apart until none covers another, each staying near its place and within bounds.</summary>
 public static class MarkerSpread
 {
     private const int Rounds = 400;
     private const int RoundsOfPull = 200;
     private const float Pull = 0.05f;
 
-    public static Vector2[] Apart(IReadOnlyList<Vector2> places, Vector2 footprint)
+    public static Vector2[] Apart(IReadOnlyList<Vector2> places, Vector2 footprint, Rect bounds)
     {
         // Loops rather than sequences, as this is worked out while the campaign map's first frame waits.
         var spots = new Vector2[places.Count];
@@ -28,6 +28,11 @@ public static class MarkerSpread
                     moved |= push != Vector2.Zero;
                     (spots[i], spots[j]) = (spots[i] + push, spots[j] - push);
                 }
+            }
+
+            for (var i = 0; i < spots.Length; i++)
+            {
+                spots[i] = Vector2.Clamp(spots[i], bounds.Min, bounds.Max);
             }
         }
 

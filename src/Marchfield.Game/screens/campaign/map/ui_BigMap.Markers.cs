@@ -138,6 +138,9 @@ public sealed partial class ui_BigMap
         return areas;
     }
 
+    // The top bar hides what lies under it from side to side, as the window's edge does.
+    private float HoodDepth() => m_titlePanel.Node.Height;
+
     // The parts of the node and the active ones below it that are seen, but those that lie within one already counted. A node that
     // wiggles to catch the eye sweeps its parts that many degrees either way about its pivot, over whatever lies beside it.
     private static void AddDrawn(List<Rect> areas, Node node, Vector2 offset, float swing = 0)

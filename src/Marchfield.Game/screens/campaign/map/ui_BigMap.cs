@@ -4,6 +4,7 @@ namespace Marchfield.Game;
 public sealed partial class ui_BigMap : BaseUI
 {
     private const float EntrySeconds = 1.1f;
+    private const float EntryScale = 0.9f;
 
     public Node mCanvas = null!;
     public Node m_root = null!;
@@ -59,8 +60,11 @@ public sealed partial class ui_BigMap : BaseUI
 
         var chart = CampMap.Get<CampaignChart>();
         CampMap.KillTweens();
-        CampMap.AnchoredPosition = chart.PositionToShow(Camp, MissionAtHand, CrestAtHand(), ShownMarkers(), BarAreas(), BrowsingScale);
-        CampMap.Scale = new Vector3(0.9f);
+        CampMap.AnchoredPosition = chart.PositionToShow(
+            Camp, MissionAtHand, CrestAtHand(), ShownMarkers(), BarAreas(), HoodDepth(), BrowsingScale);
+
+        // Drawn back from a place against the map's edge, the map would show what lies past it.
+        CampMap.Scale = new Vector3(MathF.Min(1, MathF.Max(EntryScale, chart.LeastScaleAt(CampMap.AnchoredPosition))));
         CampMap.TweenScale(1, EntrySeconds).OnComplete(() =>
         {
             ChooseGuide();
