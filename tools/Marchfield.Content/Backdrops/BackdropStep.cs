@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 using Marchfield.Content.Sprites;
 using SkiaSharp;
@@ -39,10 +40,10 @@ public sealed class BackdropStep : IContentStep
 
     private static void PaintMap(ContentOutput output, ContentSource source, string[] parts)
     {
+        var features = source.Files(MapFolder, "*.txt").SelectMany(file => MapFeature.Read(source, file)).ToLookup(feature => feature.Kind);
         using var map = Paint(EuropeMap.Size, MapScale, canvas =>
         {
-            var features = source.Files(MapFolder, "*.txt").SelectMany(file => MapFeature.Read(source, file));
-            new MapEngraver(canvas, features.ToLookup(feature => feature.Kind)).Engrave();
+            new MapEngraver(canvas, features).Engrave();
             var ornaments = new SpriteSheet(source, Ornaments, parts).Sprites().ToDictionary(sprite => sprite.Path, sprite => sprite.Svg);
             VectorArt.Paint(canvas, ornaments["ornaments"]);
             foreach (var legend in EuropeMap.Legends)
@@ -56,7 +57,17 @@ public sealed class BackdropStep : IContentStep
             using var patch = map.Subset(SKRectI.Create((int)pixel.X, (int)pixel.Y, PatchPixels, PatchPixels));
             output.Bitmap(path, new Vector2(EuropeMap.PatchSide), patch, quality: Quality);
         }
+
+        output.Text(EuropeMap.NamesPath, string.Join('\n', NamesRead(features)));
     }
+
+    // Each painted name's parts, one a line: its left, top, width and height in the map's pixels, y down, and the name. A town's dot
+    // is left out, as a marker's pin points at it on purpose.
+    private static IEnumerable<string> NamesRead(ILookup<string, MapFeature> features) =>
+        from name in features["land"].Concat(features["sea"]).Select(name => (name.Name, Areas: MapEngraver.NameAreas(name)))
+            .Concat(features["town"].Select(town => (town.Name, Areas: (IEnumerable<SKRect>)[MapEngraver.TownNameArea(town)])))
+        from area in name.Areas
+        select string.Create(CultureInfo.InvariantCulture, $"{area.Left:0.#} {area.Top:0.#} {area.Width:0.#} {area.Height:0.#} {name.Name}");
 
     // A legend is drawn in its own units, and fitted whole and centred to the place that the map gives it.
     private static void PaintLegend(SKCanvas canvas, string svg, EuropeMap.Legend legend)

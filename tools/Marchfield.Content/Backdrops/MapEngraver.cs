@@ -8,7 +8,9 @@ public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeat
 {
     private const float TownDot = 3.8f;
     private const float ClearingWidth = 3;
-    private static readonly SKPoint TownNameOffset = new(6, -4);
+    private static readonly SKPoint TownNameOffset = new(9, -4);
+    private const float TownNameGap = 3;
+    private const float TownNameHeight = 10;
     private static readonly SKColor Ink = new(0x43, 0x30, 0x1c);
     private static readonly SKColor Paper = new(0xe8, 0xd8, 0xac);
     private static readonly SKColor Sea = new(0xb4, 0xc6, 0xb0);
@@ -124,12 +126,12 @@ public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeat
     {
         foreach (var name in features["land"])
         {
-            Spread(name, SKFontStyle.Bold, Ink.WithAlpha(190));
+            Spread(name, Ink.WithAlpha(190));
         }
 
         foreach (var name in features["sea"])
         {
-            Spread(name, SKFontStyle.Italic, new SKColor(0x27, 0x4a, 0x58, 200));
+            Spread(name, new SKColor(0x27, 0x4a, 0x58, 200));
         }
 
         using var font = TownFont();
@@ -138,11 +140,31 @@ public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeat
         using var red = Fill(new SKColor(0xb0, 0x38, 0x2c));
         foreach (var town in features["town"])
         {
+            var (at, align) = TownName(town);
             canvas.DrawCircle(town.Points[0], TownDot, ink);
             canvas.DrawCircle(town.Points[0], 2.6f, red);
-            canvas.DrawText(town.Name, town.Points[0] + TownNameOffset, SKTextAlign.Left, font, clearing);
-            canvas.DrawText(town.Name, town.Points[0] + TownNameOffset, SKTextAlign.Left, font, ink);
+            canvas.DrawText(town.Name, at, align, font, clearing);
+            canvas.DrawText(town.Name, at, align, font, ink);
         }
+    }
+
+    // A town's name stands right of its dot, or on the side that its source names where a marker stands there.
+    private static (SKPoint At, SKTextAlign Align) TownName(MapFeature town) => (town.Words.Count > 1 ? town.Words[0] : "right") switch
+    {
+        "left" => (town.Points[0] + new SKPoint(-TownNameOffset.X, TownNameOffset.Y), SKTextAlign.Right),
+        "above" => (town.Points[0] + new SKPoint(0, -TownDot - TownNameGap), SKTextAlign.Center),
+        "below" => (town.Points[0] + new SKPoint(0, TownDot + (2 * TownNameGap) + TownNameHeight), SKTextAlign.Center),
+        _ => (town.Points[0] + TownNameOffset, SKTextAlign.Left),
+    };
+
+    /// <summary>What a town's name takes on the map with the paper cleared round it, in reference pixels, y down.</summary>
+    public static SKRect TownNameArea(MapFeature town)
+    {
+        using var font = TownFont();
+        var (at, align) = TownName(town);
+        var width = font.MeasureText(town.Name, out var name);
+        name.Offset(at.X - (align switch { SKTextAlign.Right => width, SKTextAlign.Center => width / 2, _ => 0 }), at.Y);
+        return SKRect.Inflate(name, ClearingWidth / 2, ClearingWidth / 2);
     }
 
     /// <summary>
@@ -151,29 +173,58 @@ public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeat
     /// </summary>
     public static IEnumerable<SKRect> TownAreas(MapFeature town)
     {
-        using var font = TownFont();
-        font.MeasureText(town.Name, out var name);
-        name.Offset(town.Points[0] + TownNameOffset);
         var dot = SKRect.Create(town.Points[0].X - TownDot, town.Points[0].Y - TownDot, 2 * TownDot, 2 * TownDot);
-        return [SKRect.Inflate(name, ClearingWidth / 2, ClearingWidth / 2), dot];
+        return [TownNameArea(town), dot];
+    }
+
+    /// <summary>
+    /// What a land's or a sea's name takes on the map, letter by letter as they are spaced along its baseline, in reference pixels,
+    /// y down: a marker or a fixed button laid over the chart must leave it to be read.
+    /// </summary>
+    public static IEnumerable<SKRect> NameAreas(MapFeature name)
+    {
+        using var font = SpreadFont(name);
+        var turn = SKMatrix.CreateRotation(Turn(name));
+        List<SKRect> areas = [];
+        foreach (var (letter, along) in Letters(name, font))
+        {
+            font.MeasureText(letter, out var bounds);
+            bounds.Offset(along, 0);
+            areas.Add(turn.PostConcat(SKMatrix.CreateTranslation(name.Points[0].X, name.Points[0].Y)).MapRect(bounds));
+        }
+
+        return areas.Where(area => !area.IsEmpty);
     }
 
     private static SKFont TownFont() => new(Lettering.Serif(SKFontStyle.Italic), 13);
 
-    // The letters are spaced out to fill the baseline.
-    private void Spread(MapFeature name, SKFontStyle style, SKColor color)
+    private static SKFont SpreadFont(MapFeature name) =>
+        new(Lettering.Serif(name.Kind == "sea" ? SKFontStyle.Italic : SKFontStyle.Bold), name.Size) { Subpixel = true, LinearMetrics = true };
+
+    private static float Turn(MapFeature name) => MathF.Atan2(name.Points[1].Y - name.Points[0].Y, name.Points[1].X - name.Points[0].X);
+
+    // The letters are spaced out to fill the baseline: each with how far along it it stands.
+    private static IEnumerable<(string Letter, float Along)> Letters(MapFeature name, SKFont font)
     {
-        using var font = new SKFont(Lettering.Serif(style), name.Size) { Subpixel = true, LinearMetrics = true };
-        using var ink = Fill(color);
-        var baseline = name.Points[1] - name.Points[0];
-        var gap = (baseline.Length - font.MeasureText(name.Name)) / (name.Name.Length - 1);
-        canvas.Save();
-        canvas.Translate(name.Points[0]);
-        canvas.RotateRadians(MathF.Atan2(baseline.Y, baseline.X));
+        var gap = (SKPoint.Distance(name.Points[0], name.Points[1]) - font.MeasureText(name.Name)) / (name.Name.Length - 1);
+        var along = 0f;
         foreach (var letter in name.Name.Select(char.ToString))
         {
-            canvas.DrawText(letter, 0, 0, SKTextAlign.Left, font, ink);
-            canvas.Translate(font.MeasureText(letter) + gap, 0);
+            yield return (letter, along);
+            along += font.MeasureText(letter) + gap;
+        }
+    }
+
+    private void Spread(MapFeature name, SKColor color)
+    {
+        using var font = SpreadFont(name);
+        using var ink = Fill(color);
+        canvas.Save();
+        canvas.Translate(name.Points[0]);
+        canvas.RotateRadians(Turn(name));
+        foreach (var (letter, along) in Letters(name, font))
+        {
+            canvas.DrawText(letter, along, 0, SKTextAlign.Left, font, ink);
         }
 
         canvas.Restore();

@@ -45,7 +45,7 @@ public sealed class ShotsCommand : IDevCommand
         game.Screenshot(Path.Combine(folder, shot.Name + ".png"));
         var audits = ScreenAudit.Faults().Concat(ScreenAudit.Overlaps()).Concat(ScreenAudit.BoardMarks()).Concat(ScreenAudit.Legends())
             .Concat(ScreenAudit.MarkersUnderBars()).Concat(ScreenAudit.Marches()).Concat(ScreenAudit.ToastsOverControls())
-            .Concat(ScreenAudit.MapEdge());
+            .Concat(ScreenAudit.MapEdge()).Concat(ScreenAudit.PaintedNames());
         faults.AddRange(game.Errors.Select(error => error.ToString()).Concat(audits).Distinct());
         faults.ForEach(fault => Console.WriteLine($"{shot.Name}: {fault}"));
         return faults.Count == 0;

@@ -11,10 +11,10 @@ public static partial class ScreenAudit
         {
             var (chart, legends) = (layer[at].Item.Node, ((CampaignChart)layer[at].Item.Drawable).LegendsInWorld().ToList());
 
-            // A legend that the top bar hides but for the part beyond the screen's edge is not seen, and so not covered.
-            var hoods = FixedOver(layer, at, chart).Where(IsOpaque).Select(cover => cover.Area).ToList();
-            legends.RemoveAll(legend => hoods.Exists(hood => Holds(hood, legend.Area.Intersect(Screen.Area))));
-            foreach (var cover in FixedOver(layer, at, chart))
+            // The top bar hides what lies under it, buttons and all, as the window's edge does.
+            var hoods = Hoods(layer, at, chart);
+            legends.RemoveAll(legend => hoods.Exists(hood => Holds(hood.Area, legend.Area.Intersect(Screen.Area))));
+            foreach (var cover in FixedOver(layer, at, chart).Where(cover => !hoods.Exists(hood => Holds(hood.Area, cover.Area))))
             {
                 foreach (var (name, _) in legends.Where(legend => Meet(legend.Area.Intersect(Screen.Area), cover.Area)))
                 {

@@ -25,6 +25,12 @@ public static class EuropeMap
         new("cartouche", new Vector2(2110, 605), new Vector2(242, 213)),
     ];
 
+    /// <summary>
+    /// Where the map's engraver wrote what it wrote of its names, the lands', the seas' and the towns', that a reader reads: one part a
+    /// line, as its left, top, width and height in reference pixels, y down, then the name.
+    /// </summary>
+    public const string NamesPath = "Campaign/names";
+
     /// <summary>A place in reference pixels from the map's top left corner, y down.</summary>
     public static Vector2 Project(float longitude, float latitude) => new((longitude + 20) * 33, (60 - latitude) * 46);
 

@@ -144,6 +144,55 @@ public sealed class CampaignMapTests : IDisposable
         AssertFound(faults, fault);
     }
 
+    // Dragged, flung or zoomed onto a mission by the map's edge, the window never shows the panel past it; the check of the screen
+    // finds a strip of it.
+    [Fact]
+    public void TheWindowStaysWithinTheMapWhateverMovesItAndTheShotsFindAStripPastTheEdge()
+    {
+        var map = MapAfter(13);
+        var chart = map.m_missionPanel.Content;
+        chart.AnchoredPosition += new Vector2(5000, 0);
+        Assert.Contains(ScreenAudit.MapEdge(), fault => fault.EndsWith("bare past the map's left edge", StringComparison.Ordinal));
+
+        _game.Step();
+        Assert.Empty(ScreenAudit.MapEdge());
+        var centre = Screen.Area.Centre;
+        _game.Drag(centre, centre + new Vector2(0, -400), frames: 2);
+        _game.Run(1);
+        Assert.Empty(ScreenAudit.MapEdge());
+
+        // Waterloo, near the window's left edge once the map stands against its own.
+        _game.Click("level13");
+        for (var frame = 0; frame < 90; frame++)
+        {
+            _game.Step();
+            Assert.Empty(ScreenAudit.MapEdge());
+        }
+
+        Assert.Equal(2, chart.Scale.X, 3);
+    }
+
+    // A name under a marker or a button is neither read nor found by the rules between widgets, which do not see what is painted;
+    // a wide one is read with a letter or two under a button. Where the map opens, no marker stands on a name.
+    [Theory]
+    [InlineData("btn_2/disc", "Lutetia", "btn_2/disc/icon lies over the map's Lutetia")]
+    [InlineData("level1", "Lutetia", "level1 lies over the map's Lutetia")]
+    [InlineData("img_Mode1", "IMPERIUM OTTOMANUM", null)]
+    [InlineData(null, "/missionPanel/", null)]
+    public void TheShotsFindAButtonOrAMarkerOverAPaintedNameButNotALetterOfAWideOne(string? over, string name, string? fault)
+    {
+        var chart = MapAfter(2).m_missionPanel.Content.Get<CampaignChart>();
+        if (over is not null)
+        {
+            var part = chart.NamesInWorld().First(painted => painted.Name == name).Area.Centre;
+            var mover = over.Split('/').Skip(1).Aggregate(Node.FindActive(over.Split('/')[0])!, (node, child) => node.Child(child));
+            var (moved, by) = mover.IsWithin(chart.Node) ? (mover, part - mover.WorldRect.Centre) : (chart.Node, mover.WorldRect.Centre - part);
+            moved.AnchoredPosition += by / moved.Parent!.ToWorld.M11;
+        }
+
+        AssertFound([.. ScreenAudit.PaintedNames().Where(found => found.Contains(name, StringComparison.Ordinal))], fault);
+    }
+
     // A plate hides a name wholly under it from the rules between widgets, and a disc may cover a control, so only the map's own
     // check sees a marker that a button stands over.
     [Theory]

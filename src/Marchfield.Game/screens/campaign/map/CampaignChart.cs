@@ -41,8 +41,9 @@ public sealed class CampaignChart : Graphic, IArranged
     // The places and the spread are the same for every opening of a side's map in a process, and reading and spreading them took
     // 1.5–2.5 ms of each opening's first frame.
     private static readonly Dictionary<CampType, (Vector2[] Places, Vector2[] Homes)> Spread = [];
+    private static List<(string Name, Vector2 Corner, Vector2 Size)>? Names;
     private ((Rect Medallion, Rect Name)[] Markers, Rect Gift)? outlines;
-    private Rect[]? painted;
+    private (Rect Bounds, Rect[] Parts)[]? painted;
 
     /// <summary>The size at which the map is shown, which is the node's: nothing lies round it to be seen.</summary>
     public Vector2 Sheet { get; set; }
@@ -164,12 +165,26 @@ public sealed class CampaignChart : Graphic, IArranged
         return search.Best;
     }
 
-    // What is painted on the map to be read, which no fixed button may cover, in the chart's coordinates.
-    private Rect[] Painted => painted ??= [.. EuropeMap.Legends.Select(legend => OnSheet(legend.Corner, legend.Size))];
+    // What is painted on the map to be read, which no fixed button may cover, in the chart's coordinates: each legend and name
+    // whole, and in its parts, the letters that its outline is. What the window's edge cuts is cut as the ground is, and a land's
+    // or a sea's name spread wide is still read with a letter under a button, but not with a third of those in sight.
+    private const int UnreadShare = 3;
+
+    private (Rect Bounds, Rect[] Parts)[] Painted => painted ??=
+    [
+        .. EuropeMap.Legends.Select(legend => OnSheet(legend.Corner, legend.Size)).Select(area => (area, (Rect[])[area])),
+        .. PaintedNames.GroupBy(name => name.Name).Select(name => name.Select(part => OnSheet(part.Corner, part.Size)).ToArray())
+            .Select(parts => (parts.Aggregate((whole, part) => whole.Union(part)), parts)),
+    ];
 
     /// <summary>The painted legends of the map, by name, where the window shows them.</summary>
     public IEnumerable<(string Name, Rect Area)> LegendsInWorld() =>
         EuropeMap.Legends.Select(legend => (legend.Name, InWorld(legend.Corner, legend.Size)));
+
+    /// <summary>The painted names of the map, the lands', seas' and towns', part by part, where the window shows them.</summary>
+    public IEnumerable<(string Name, Rect Area)> NamesInWorld() => PaintedNames.Select(name => (name.Name, InWorld(name.Corner, name.Size)));
+
+    private static List<(string Name, Vector2 Corner, Vector2 Size)> PaintedNames => Names ??= ReadNames();
 
     /// <summary>An area of the map, in its reference pixels from the top left corner, y down, where the window shows it.</summary>
     public Rect InWorld(Vector2 corner, Vector2 size) => OnSheet(corner, size).Transform(Node.ToWorld);
@@ -286,7 +301,23 @@ public sealed class CampaignChart : Graphic, IArranged
 
     private Rect WithinHem => new((-Sheet / 2) + Hem.LeftBottom, (Sheet / 2) - Hem.RightTop);
 
-    private static void ResetStatics() => Spread.Clear();
+    private static void ResetStatics()
+    {
+        Spread.Clear();
+        Names = null;
+    }
+
+    private static List<(string Name, Vector2 Corner, Vector2 Size)> ReadNames()
+    {
+        List<(string, Vector2, Vector2)> names = [];
+        foreach (var line in (Resources.ReadText(EuropeMap.NamesPath) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var words = line.Split(' ', 5);
+            names.Add((words[4], new Vector2(Number(words[0]), Number(words[1])), new Vector2(Number(words[2]), Number(words[3]))));
+        }
+
+        return names;
+    }
 
     private Vector2[] ReadPlaces(CampType camp, int count)
     {
@@ -408,14 +439,17 @@ public sealed class CampaignChart : Graphic, IArranged
     }
 
     /// <summary>
-    /// The best position so far: the mission at hand clear, then no other marker hidden, then the most markers in sight, then the
-    /// mission in the middle, then the fewest markers hidden, then the nearest to the mission. Most positions lose on the mission
+    /// The best position so far: the mission at hand clear, then the fewest other markers hidden, then the most in sight, then no
+    /// painted name or legend under a cover, then the mission in the middle, then the fewest names covered, then the nearest to the
+    /// mission. Most positions lose on the mission
     /// alone, before the others are asked.
     /// </summary>
-    private sealed class Search(Vector2 centred, int markers, Rect[] painted)
+    private sealed class Search(Vector2 centred, int markers, (Rect Bounds, Rect[] Parts)[] painted)
     {
+        // More than any position hides, and little enough that two of them add up.
+        private const int Unweighed = 1 << 20;
         private readonly Vector2 centred = centred;
-        private Score best = new(Unclear: true, Hidden: int.MaxValue, InSight: 0, Aside: true, Distance: float.MaxValue);
+        private Score best = new(Unclear: true, Hidden: Unweighed, Unread: Unweighed, InSight: 0, Aside: true, Distance: float.MaxValue);
 
         public Vector2 Best { get; private set; } = centred;
 
@@ -423,7 +457,7 @@ public sealed class CampaignChart : Graphic, IArranged
         public bool IsClear => best is { Unclear: false, Hidden: 0 };
 
         /// <summary>Whether no position aside from the middle can do better.</summary>
-        public bool IsSettled => IsClear && best.InSight == markers && !best.Aside;
+        public bool IsSettled => IsClear && best.Unread == 0 && best.InSight == markers && !best.Aside;
 
         /// <param name="view">The window, and the part of it that the hood does not hide.</param>
         public void Weigh(Vector2 position, bool unclear, bool aside, Room[] rooms, (Rect Window, Rect Sight) view, Rect[] covered)
@@ -434,37 +468,35 @@ public sealed class CampaignChart : Graphic, IArranged
             }
 
             var (window, sight) = view;
-            // Where the best hides none, a position that hides one has lost, and the fine grid weighs many such.
-            var (hidden, inSight, mustClear) = (0, 0, !unclear && IsClear);
+            // A position that hides more than the best has lost, and the fine grid weighs many such.
+            var (hidden, inSight, most) = (0, 0, unclear == best.Unclear ? best.Hidden : int.MaxValue);
             foreach (var room in rooms)
             {
                 if (room.IsWholeAt(position, window, covered))
                 {
                     inSight++;
                 }
-                else if (room.IsInSightAt(position, sight))
+                else if (room.IsInSightAt(position, sight) && ++hidden > most)
                 {
-                    hidden++;
-                    if (mustClear)
-                    {
-                        return;
-                    }
+                    return;
                 }
             }
 
-            foreach (var area in painted)
+            var tied = unclear == best.Unclear && hidden == best.Hidden && inSight == best.InSight;
+            var (unread, mustLeave) = (0, tied && best.Unread == 0);
+            foreach (var (bounds, parts) in painted)
             {
-                if (IsCovered(area.Offset(position), sight, covered))
+                if (IsCovered(bounds.Offset(position), parts, position, sight, covered))
                 {
-                    hidden++;
-                    if (mustClear)
+                    unread++;
+                    if (mustLeave)
                     {
                         return;
                     }
                 }
             }
 
-            var here = new Score(unclear, hidden, inSight, aside, Vector2.DistanceSquared(position, centred));
+            var here = new Score(unclear, hidden, unread, inSight, aside, Vector2.DistanceSquared(position, centred));
             if (here.Beats(best))
             {
                 (Best, best) = (position, here);
@@ -472,32 +504,53 @@ public sealed class CampaignChart : Graphic, IArranged
         }
     }
 
-    private static bool IsCovered(Rect area, Rect sight, Rect[] covered)
+    // Whether covers lie over so much of what is painted, where the hood does not hide it, that it cannot be read: the whole is
+    // asked first, as most of what is painted lies far from every cover.
+    private static bool IsCovered(Rect bounds, Rect[] parts, Vector2 position, Rect sight, Rect[] covered)
     {
-        if (!area.Overlaps(sight))
+        if (!bounds.Overlaps(sight))
         {
             return false;
         }
 
+        var near = false;
         foreach (var cover in covered)
         {
-            if (cover.Overlaps(area))
+            near |= cover.Overlaps(bounds);
+        }
+
+        var (inSight, unread) = (0, 0);
+        for (var index = 0; near && index < parts.Length; index++)
+        {
+            var seen = parts[index].Offset(position);
+            if (!sight.Contains(seen.Min) || !sight.Contains(seen.Max))
             {
-                return true;
+                continue;
+            }
+
+            inSight++;
+            foreach (var cover in covered)
+            {
+                if (cover.Overlaps(seen))
+                {
+                    unread++;
+                    break;
+                }
             }
         }
 
-        return false;
+        return unread > 0 && unread * UnreadShare >= inSight;
     }
 
-    private readonly record struct Score(bool Unclear, int Hidden, int InSight, bool Aside, float Distance)
+    private readonly record struct Score(bool Unclear, int Hidden, int Unread, int InSight, bool Aside, float Distance)
     {
         public bool Beats(Score other) =>
             Unclear != other.Unclear ? !Unclear
-            : (Hidden > 0) != (other.Hidden > 0) ? Hidden == 0
-            : InSight != other.InSight ? InSight > other.InSight
-            : Aside != other.Aside ? !Aside
             : Hidden != other.Hidden ? Hidden < other.Hidden
+            : InSight != other.InSight ? InSight > other.InSight
+            : (Unread > 0) != (other.Unread > 0) ? Unread == 0
+            : Aside != other.Aside ? !Aside
+            : Unread != other.Unread ? Unread < other.Unread
             : Distance < other.Distance;
     }
 }
