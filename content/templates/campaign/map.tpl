@@ -59,7 +59,7 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
   - Canvas/Panel @m_root | Image color=#2a1b12
     - missionPanel fill @m_missionPanel | ScrollView horizontal vertical elastic=false content=france
       - france : map_chart | CampaignChart medallion=map/medallion_france start=1.2,47.3 finish=0.6,46.4
-      - other : map_chart | CampaignChart medallion=map/medallion_other start=11.5,51 finish=17.1,47.7
+      - other : map_chart | CampaignChart medallion=map/medallion_other start=11.5,51 finish=16.37,48.21
     - current_mission hidden @m_curMission | Puppet path=ui/map_flag animation=fly loop
     - current_mission1 hidden @m_curMission1 | Puppet path=ui/map_glow animation=pulse loop
     - shade : ornament $sprite=kit/vignette fill alpha=0.28

@@ -439,13 +439,16 @@ public sealed class CampaignChart : Graphic, IArranged
     }
 
     /// <summary>
-    /// The best position so far: the mission at hand clear, then the fewest other markers hidden, then the most in sight, then no
-    /// painted name or legend under a cover, then the mission in the middle, then the fewest names covered, then the nearest to the
-    /// mission. Most positions lose on the mission
+    /// The best position so far: the mission at hand clear, then the fewest other markers hidden and legends covered, then the most
+    /// markers in sight, then no painted name under a cover, then the mission in the middle, then the fewest names covered, then the
+    /// nearest to the mission. Most positions lose on the mission
     /// alone, before the others are asked.
     /// </summary>
     private sealed class Search(Vector2 centred, int markers, (Rect Bounds, Rect[] Parts)[] painted)
     {
+        // What is painted begins with the legends.
+        private readonly int legends = EuropeMap.Legends.Count;
+
         // More than any position hides, and little enough that two of them add up.
         private const int Unweighed = 1 << 20;
         private readonly Vector2 centred = centred;
@@ -482,10 +485,21 @@ public sealed class CampaignChart : Graphic, IArranged
                 }
             }
 
+            // A legend under a button counts as a marker hidden, a name as one of lesser weight.
+            for (var index = 0; index < legends; index++)
+            {
+                var (bounds, parts) = painted[index];
+                if (IsCovered(bounds.Offset(position), parts, position, sight, covered) && ++hidden > most)
+                {
+                    return;
+                }
+            }
+
             var tied = unclear == best.Unclear && hidden == best.Hidden && inSight == best.InSight;
             var (unread, mustLeave) = (0, tied && best.Unread == 0);
-            foreach (var (bounds, parts) in painted)
+            for (var index = legends; index < painted.Length; index++)
             {
+                var (bounds, parts) = painted[index];
                 if (IsCovered(bounds.Offset(position), parts, position, sight, covered))
                 {
                     unread++;
