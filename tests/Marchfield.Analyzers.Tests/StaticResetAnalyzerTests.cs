@@ -1,8 +1,5 @@
 using System.Collections.Immutable;
-using Marchfield.Engine;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
-using Microsoft.CodeAnalysis.Diagnostics;
 
 namespace Marchfield.Analyzers.Tests;
 
@@ -39,17 +36,6 @@ public class StaticResetAnalyzerTests
 
             {{type}}
             """;
-        var compilation = CSharpCompilation.Create(assembly, [CSharpSyntaxTree.ParseText(source)], References.Value,
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
-        var errors = compilation.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error).ToList();
-        Assert.True(errors.Count == 0, string.Join("\n", errors));
-        return compilation.WithAnalyzers([new StaticResetAnalyzer()]).GetAnalyzerDiagnosticsAsync().Result;
+        return AnalyzedCase.Analyze(new StaticResetAnalyzer(), source, assembly);
     }
-
-    private static readonly Lazy<MetadataReference[]> References = new(() =>
-        ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Append(typeof(Statics).Assembly.Location)
-            .Distinct()
-            .Select(path => (MetadataReference)MetadataReference.CreateFromFile(path))
-            .ToArray());
 }
