@@ -34,8 +34,7 @@ public sealed class SkillVocabularyTests
     {
         var worded = SkillVocabulary.Passive.Select(word => Question.Of(false, word.Key, word.Value))
             .Concat(SkillVocabulary.Commander.Select(word => Question.Of(true, word.Key, word.Value)))
-            .Concat(SkillVocabulary.Unworded.Select(question => new Question(
-                question.Commander, question.Attribute, question.Kind, question.Trigger, question.Camp)))
+            .Concat(SkillVocabulary.Unworded.Select(Question.Of))
             .ToHashSet();
         var unworded = Asked.Value.Where(question => !worded.Contains(question.Key))
             .Select(question => $"{question.First().Place}: the rule asks {question.Key}, which no word of the skill table names");
@@ -47,7 +46,7 @@ public sealed class SkillVocabularyTests
     public void EveryQuestionKnownToHaveNoWordIsStillAsked()
     {
         var stale = SkillVocabulary.Unworded
-            .Select(question => new Question(question.Commander, question.Attribute, question.Kind, question.Trigger, question.Camp))
+            .Select(Question.Of)
             .Where(question => !Asked.Value.Contains(question))
             .Select(question => $"{Vocabulary}: {question} is listed as unworded, but no rule asks it");
 
@@ -162,6 +161,9 @@ public sealed class SkillVocabularyTests
     {
         public static Question Of(bool commander, string word, SkillQuery query) => new(
             commander, query.Attribute, word.EndsWith('%') ? valueType.valueType_pecent : valueType.valueType_num, query.Trigger, query.Camp);
+
+        public static Question Of(UnwordedQuestion question) =>
+            new(question.Commander, question.Attribute, question.Kind, question.Trigger, question.Camp);
 
         public override string ToString() =>
             $"{(Commander ? "commander" : "passive")} {Attribute} {Kind} {Trigger} {Camp}";
