@@ -64,6 +64,38 @@ public sealed class CampaignMapOpeningTests
         Assert.Empty(ScreenAudit.Overlaps().Concat(ScreenAudit.MarkersUnderBars()));
     }
 
+    // The first two missions are shown by a hand alone, beside Paris, whose name it covered from the left.
+    [Theory]
+    [InlineData("en", 960, 540)]
+    [InlineData("en", 1280, 720)]
+    [InlineData("zh_CN", 1024, 768)]
+    [InlineData("zh_CN", 1920, 1080)]
+    [InlineData("en", 2520, 1080)]
+    [InlineData("zh_CN", 960, 540)]
+    public void TheHandPointsAtTheMissionToPlayFromASideWhereItCoversNothingToRead(string language, int width, int height)
+    {
+        foreach (var won in (int[])[0, 1])
+        {
+            using var game = new GameHost(language, new HeadlessOptions { Width = width, Height = height });
+            CampaignProgress.Win(CampType.France, won);
+            CampaignProgress.Quieten();
+            (PlayerData.mIsTeachTroopView, PlayerData.mIsTeachGeneralView) = (true, true);
+            Global.addItemByData(RewardType.TYPE_TROOP, "104", 1);
+            var guide = game.OpenMap().mTeachPanel!.Get<GuidView>();
+            game.Run(2);
+
+            var (hand, target) = (guide.mArrow.Child("hand"), guide.mTarget!);
+            Assert.Equal($"level{won}", target.Name);
+            Assert.True(hand.WorldRect.Overlaps(target.WorldRect.Grow(HandReach)));
+            var teacher = new Regex(@"teachPanel\(Clone\)/");
+            Assert.DoesNotContain(ScreenAudit.PaintedNames().Concat(ScreenAudit.Overlaps()).Concat(ScreenAudit.Legends()), teacher.IsMatch);
+            Assert.NotNull(HeadlessHost.ReachablePoint(target));
+        }
+    }
+
+    // The fingertip, which reaches no further than the middle of the hand, and its sway.
+    private const float HandReach = 36;
+
     [Fact]
     public void OnAHarderDifficultyTheMapOpensOnThatDifficultysMission()
     {

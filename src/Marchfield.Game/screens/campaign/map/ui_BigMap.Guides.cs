@@ -2,6 +2,18 @@ namespace Marchfield.Game;
 
 public sealed partial class ui_BigMap
 {
+    // How far the hand sways towards what it points at, and how far its middle rests from that: the fingertip rests on a
+    // medallion's rim and comes onto it.
+    private const float HandSwayReach = 8;
+    private const float HandReach = 56;
+
+    // The sides from which the hand points at a mission, in the order tried, each by the hand's turn from its picture, which points up:
+    // from the left, the upper and lower left, above, and from the right, where the flag of the mission at hand leans.
+    private static readonly (Vector2 At, float Rotation)[] HandPlaces =
+    [
+        .. new float[] { -90, -135, -45, 180, 135, 90, 45 }.Select(rotation => (-HandSway(rotation) * (HandReach / HandSwayReach), rotation)),
+    ];
+
     public Node? mTeachPanel;
 
     private enum GuideStyle
@@ -22,10 +34,11 @@ public sealed partial class ui_BigMap
         var guide = GuidView.Create(mCanvas);
         mTeachPanel = guide.Node;
         guide.setTargetObject(target, mCanvas, hastweener: false);
-        if (style == GuideStyle.Hint)
+        var isHint = style == GuideStyle.Hint;
+        if (isHint)
         {
             guide.mMaskPanel.Blocks = false;
-            StandAside(guide.mArrow);
+            guide.mArrow.Child("glow").Active = false;
         }
 
         if (style != GuideStyle.Dimmed)
@@ -35,7 +48,11 @@ public sealed partial class ui_BigMap
 
         if (target.IsTweening)
         {
-            guide.StartTask(AimOnceAtRest(guide, target));
+            guide.StartTask(AimOnceAtRest(guide, target, isHint));
+        }
+        else if (isHint)
+        {
+            StandAside(guide.mArrow, target);
         }
 
         m_missionPanel.Enabled = false;
@@ -57,18 +74,65 @@ public sealed partial class ui_BigMap
         _ => null,
     };
 
-    // A mission glows already, and the hand would hide its number and name.
-    private static void StandAside(Node arrow)
+    // A mission glows already, and the hand would hide its number and name: it points from the first side where it covers none
+    // of what is painted on the map, no bar, nothing of the markers but the rim of the one it points at, and nothing past the
+    // window's edge or under the top bar. Where every side covers something, it takes the side that covers least.
+    private void StandAside(Node arrow, Node target)
     {
-        var hand = arrow.Child("hand");
-        arrow.Child("glow").Active = false;
-        (hand.AnchoredPosition, hand.Rotation) = (new Vector2(-50, 4), -90);
+        var (hand, chart) = (arrow.Child("hand"), CampMap.Get<CampaignChart>());
+        var sight = Screen.Area with { Max = new Vector2(Screen.Area.Max.X, m_titlePanel.Node.WorldRect.Min.Y) };
+        List<Rect> read = [.. chart.NamesInWorld().Select(name => name.Area), .. chart.LegendsInWorld().Select(legend => legend.Area),
+            .. BarAreas()];
+        var marks = OnScreen.Drawables().Where(shown => shown.Node.IsWithin(CampMap) && IsMarkerPart(shown.Node, target))
+            .Select(shown => shown.Area).ToList();
+        var (best, least) = (HandPlaces[0], int.MaxValue);
+        foreach (var place in HandPlaces)
+        {
+            var area = HandArea(arrow, hand, target, place);
+            var covered = (Holds(sight, area) ? 0 : 4) + (read.Exists(area.Grow(CampaignChart.Clearance).Overlaps) ? 2 : 0)
+                + (marks.Exists(area.Overlaps) ? 1 : 0);
+            if (covered < least)
+            {
+                (best, least) = (place, covered);
+            }
+        }
+
+        (hand.AnchoredPosition, hand.Rotation) = (best.At, best.Rotation);
+        hand.Get<Idle>().Sway = HandSway(best.Rotation);
     }
 
-    private static IEnumerable<Wait> AimOnceAtRest(GuidView guide, Node target)
+    // Only the medallion itself, which the fingertip touches, the ripple round it and the marches may lie under the hand.
+    private bool IsMarkerPart(Node part, Node target) =>
+        part != target && !part.IsWithin(m_curMission1.Node) && !part.IsWithin(CampMap.Child("line")) && part != CampMap;
+
+    // Where the hand would lie with the arrow at rest on the target, and as far as it sways towards it.
+    private static Rect HandArea(Node arrow, Node hand, Node target, (Vector2 At, float Rotation) place)
+    {
+        var atRest = arrow.ToWorld with { Translation = target.WorldRect.Centre };
+        var pose = Matrix3x2.CreateRotation(float.DegreesToRadians(place.Rotation));
+        pose.Translation = place.At;
+        var area = hand.Rect.Transform(pose * atRest);
+        var sway = Vector2.TransformNormal(HandSway(place.Rotation), atRest);
+        return area.Union(area.Offset(sway));
+    }
+
+    // The hand's picture points up; turned, it sways along the way it points.
+    private static Vector2 HandSway(float rotation)
+    {
+        var towards = float.DegreesToRadians(rotation);
+        return new Vector2(-MathF.Sin(towards), MathF.Cos(towards)) * HandSwayReach;
+    }
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    private IEnumerable<Wait> AimOnceAtRest(GuidView guide, Node target, bool isHint)
     {
         yield return Wait.Until(() => !target.IsTweening);
         guide.updateClip();
+        if (isHint)
+        {
+            StandAside(guide.mArrow, target);
+        }
     }
 
     private void RemoveGuide()
