@@ -36,6 +36,8 @@ internal static class Members
     private static readonly Dictionary<string, Type> Components = [];
     private static readonly HashSet<Assembly> Searched = [];
     private static readonly Dictionary<(Type, string), Member?> Found = [];
+    private static readonly Dictionary<Type, ILookup<string, MemberInfo>> ByName = [];
+    private static readonly Dictionary<(Type, string, int), MethodInfo?> Methods = [];
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Reflected.OwnClasses)]
     public static Type? ComponentType(string name)
@@ -56,14 +58,11 @@ internal static class Members
         return Components.GetValueOrDefault(name);
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OwnClasses)]
     public static Member? Find(Type type, string name)
     {
         if (!Found.TryGetValue((type, name), out var member))
         {
-            var candidates = Lineage(type).SelectMany(each => each.GetMembers(Declared))
-                .Where(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
-            Found[(type, name)] = member = candidates.OrderBy(each => each is FieldInfo { IsPublic: false }).Select(Wrap)
+            Found[(type, name)] = member = MembersOf(type)[name].OrderBy(each => each is FieldInfo { IsPublic: false }).Select(Wrap)
                 .FirstOrDefault(each => each is not null);
         }
 
@@ -71,9 +70,31 @@ internal static class Members
     }
 
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OwnClasses)]
-    public static MethodInfo? Method(Type type, string name, int parameters) => Lineage(type)
-        .SelectMany(each => each.GetMethods(Declared | BindingFlags.Static))
-        .FirstOrDefault(method => method.Name == name && method.GetParameters().Length == parameters);
+    public static MethodInfo? Method(Type type, string name, int parameters)
+    {
+        if (!Methods.TryGetValue((type, name, parameters), out var method))
+        {
+            Methods[(type, name, parameters)] = method = Lineage(type)
+                .SelectMany(each => each.GetMethods(Declared | BindingFlags.Static))
+                .FirstOrDefault(each => each.Name == name && each.GetParameters().Length == parameters);
+        }
+
+        return method;
+    }
+
+    // Reflection over a class's members is slow where the game is compiled ahead of time, and every outlet of a template asks every
+    // component above it for a name: a class is read once.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OwnClasses)]
+    private static ILookup<string, MemberInfo> MembersOf(Type type)
+    {
+        if (!ByName.TryGetValue(type, out var members))
+        {
+            ByName[type] = members = Lineage(type).SelectMany(each => each.GetMembers(Declared))
+                .ToLookup(each => each.Name, StringComparer.OrdinalIgnoreCase);
+        }
+
+        return members;
+    }
 
     private static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : Lineage(type.BaseType).Prepend(type);
 
