@@ -25,6 +25,9 @@ public static class RasterCache
     private static GRContext? gpu;
     private static bool waitsForAll;
 
+    /// <summary>Whether every bitmap that the frames so far have asked for has arrived, so that the next frame draws no stand-in.</summary>
+    public static bool IsSettled => Orders.IsEmpty;
+
     /// <summary>Whether something in this drawing so far was only a stand-in.</summary>
     internal static bool IsProvisional { get; private set; }
 

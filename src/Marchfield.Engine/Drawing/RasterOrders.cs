@@ -24,6 +24,8 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep)
     private double keptPixels;
     private TimeSpan keepingTime;
 
+    public bool IsEmpty => open.Count == 0;
+
     public static SKImage Blank() => SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]);
 
     /// <summary>Work begins with the next delivery. What is already on order is not made twice.</summary>

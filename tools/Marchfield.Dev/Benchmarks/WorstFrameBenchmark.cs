@@ -74,7 +74,7 @@ public sealed class WorstFrameBenchmark : IBenchmark
         {
             if (framesLeft == 0 && openings.TryAdd(id, 0))
             {
-                window.Present(Renderer.Draw);
+                ShowWhatItOpensOver(window);
                 (view, framesLeft) = (id, FramesOfAnOpening);
                 clock.Restart();
             }
@@ -94,6 +94,17 @@ public sealed class WorstFrameBenchmark : IBenchmark
 
             clock.Reset();
         };
+    }
+
+    // A player has looked at the screen beneath for a while, so its bitmaps have all arrived. The staging draws nothing, and the
+    // view's first frame would make them: the result screen's made the battle's, at a first sight that no player meets there.
+    private static void ShowWhatItOpensOver(GameWindow window)
+    {
+        window.Present(Renderer.Draw);
+        for (var frame = 1; frame < FramesOfAnOpening && !RasterCache.IsSettled; frame++)
+        {
+            window.Present(Renderer.Draw);
+        }
     }
 
     private static double WorstOfAComputerTurn(Sortie sortie, GameWindow window)
