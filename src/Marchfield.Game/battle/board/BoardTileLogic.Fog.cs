@@ -24,6 +24,9 @@ public sealed partial class BoardTileLogic
 
     public bool isInFog() => MiWuCount < 1;
 
+    /// <summary>Whether the cloud is drawn over the tile, which a tile in the fog is not while the cloud is held off it.</summary>
+    public bool IsClouded => m_miwuSprite.IsCovered;
+
     /// <summary>Sets the counter, melting any fog away in <paramref name="t"/> seconds. True when the tile became visible.</summary>
     public bool setMiwuCountWithAction(BoardLogic board, int a, float t)
     {

@@ -146,7 +146,9 @@ public sealed partial class PiecesLogic
         QueueIdle();
         victim.QueueIdle();
         showFireEffect(m_skeletonAnimation.Live()?.FindEvent(animation, ConstantData.mShowDamageEventName)?.Text ?? "");
-        if ((isPao() || isNavy()) && !SkipsEffects && !isInMiwu())
+        // The shot flies over the cloud, so it waits for a gun that the cloud does not hide: one that falls back into the fog as
+        // its shot kills stands where the cloud is held off until the death has played, and its fire is seen there.
+        if ((isPao() || isNavy()) && !SkipsEffects && mBoardTileLogic.Live() is not { IsClouded: true })
         {
             FlyingShot.Fire(Node, victim.Node);
         }

@@ -60,7 +60,10 @@ public sealed partial class PiecesLogic
         }
 
         PlaySound("tvx_levelup");
-        if (!isInit)
+
+        // Like its morale, a rank won in the fog is won unseen: an enemy that falls back into it as its shot kills would
+        // otherwise leave its burst and new badge over an empty tile, and give away where it lies.
+        if (!isInit && !isInMiwu())
         {
             ShowPromotion();
         }

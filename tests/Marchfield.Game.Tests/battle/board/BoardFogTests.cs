@@ -109,6 +109,31 @@ public sealed class BoardFogTests
         Assert.Equal((1, 1), (FogOver(battle[4, 2]), FogOver(battle[5, 2])));
     }
 
+    // The victim's own sight shows the shooter as it arrives, and its death takes that sight away as the shot lands: the shooter
+    // falls back into the fog, the cloud held off its tile, with its shot still to be seen and the rank that it won still unseen.
+    [Theory]
+    [InlineData("foot_gun")]
+    [InlineData("light")]
+    public void AnAmbusherWhoseShotKillsIsSeenToFireButNotToRiseInRank(string shooter)
+    {
+        using var battle = Boards.Field("line 1,2 as=a; line 0,6", $"{shooter} 5,2 ai=hold as=hidden");
+        var (victim, hidden) = (battle["a"], battle["hidden"]);
+        (victim.mPiecesData.m_curHp, hidden.mPiecesData.m_exp) = (1, PiecesLogic.expByJunJieLevel(1) - 1);
+        battle.Select("a");
+        battle.Tap(4, 2);
+        battle.Tap(4, 2);
+        var (flew, promoted) = (false, false);
+        battle.Host.RunUntil(() =>
+        {
+            flew |= Node.FindActive<FlyingShot>() != null;
+            promoted |= hidden.Node.Subtree(activeOnly: true).Any(part => part.Name.Contains("rank_upgrade"));
+            return victim.Live() == null && !battle.Board.InZaoyuzhan;
+        });
+
+        Assert.Equal((true, 1), (hidden.isInMiwu(), hidden.Rank));
+        Assert.Equal((shooter == "foot_gun", false), (flew, promoted));
+    }
+
     [Fact]
     public void TheCloudLiesOverTheMiddleOfEveryCoveredTileAndOfNoOther()
     {
