@@ -25,20 +25,20 @@ style map_caption $key= anchor=bottom size=84,22
   Image sprite=kit/plate
   - Text : label $key=$key fill=5,1 | Text fontSize=14 face=bold wrap=false
 
-# One of the army's screens. Its caption lies across the foot of its disc, so that the bar stands low under the map.
-style map_menu $icon= $key= $click= anchor=bottom size=104,80
+# One of the army's screens. Its caption lies across the foot of its disc, so that it stands within the band at the map's foot.
+style map_menu $icon= $key= $click= anchor=bottom size=104,60
   Image color=clear
   Button onClick=$click
-  - disc : ornament $sprite=kit/button_round anchor=top size=72
-    - icon : picture $sprite=$icon fill=12
-  - caption : map_caption $key=$key size=104,26
-    - Text | Text fontSize=17 color=gold
-  - lock : picture $sprite=icon/lock at=27,-2 size=26
+  - disc : ornament $sprite=kit/button_round anchor=top size=46
+    - icon : picture $sprite=$icon fill=8
+  - caption : map_caption $key=$key size=104,22
+    - Text | Text fontSize=16 color=gold
+  - lock : picture $sprite=icon/lock at=20,2 size=20
 
-style map_link $sprite= $key= $click= size=60,56
+style map_link $sprite= $key= $click= size=60,52
   Image color=clear
   Button onClick=$click
-  - icon : picture $sprite=$sprite anchor=top size=32
+  - icon : picture $sprite=$sprite anchor=top at=0,-2 size=28
   - Text : label $key=$key anchor=bottom size=60,20 | Text fontSize=13 wrap=false
   - lock : picture $sprite=icon/lock at=14,4 size=18 hidden
 
@@ -57,7 +57,8 @@ style map_mode $key= $click= $sprite= anchor=top-left size=138,44
 template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
   - Canvas @mCanvas
   - Canvas/Panel @m_root | Image color=#2a1b12
-    - missionPanel fill @m_missionPanel | ScrollView horizontal vertical elastic=false content=france
+    # The band along the foot hides the map's edge as the window's does, so the map is moved and held within the room above it.
+    - missionPanel fill=0,0,0,64 @m_missionPanel | ScrollView horizontal vertical elastic=false content=france
       - france : map_chart | CampaignChart medallion=map/medallion_france start=1.2,47.3 finish=0.6,46.4
       - other : map_chart | CampaignChart medallion=map/medallion_other start=11.5,51 finish=16.37,48.21
     - current_mission hidden @m_curMission | Puppet path=ui/map_flag animation=fly loop
@@ -91,17 +92,18 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
       - btn_8 size=58 hidden
         - img_cmd : map_offer $sprite=map/offer_gift
         - txt_time : number anchor=bottom at=0,-12
-    - ui_underPart anchor=bottom fill-x height=96 @m_underPanel
-      - links : tooltip anchor=bottom-left at=8,8 size=260,66 | Image blocks | Row spacing=2
+    - ui_underBand anchor=bottom fill-x height=64 @m_underBand | Image sprite=kit/bar
+    - ui_underPart anchor=bottom fill-x height=64 @m_underPanel
+      - links : inset anchor=bottom-left at=8,6 size=256,52 | Image blocks | Row spacing=2
         - btn_help : map_link $sprite=icon/help $key=key_mapHelp $click=keyHelp
         - btn_invite : map_link $sprite=icon/friends $key=key_mapInvite $click=keyInvite
         - btn_giftCode : map_link $sprite=icon/gift $key=key_mapGiftCode $click=keyGiftCode
         - btn_comingSoon : map_link $sprite=icon/calendar $key=key_mapComingSoon $click=keyComingScoon
       # Right of the middle, so that a marker has room to open between them and the links, as well as beside the offers.
-      - btn_1 : map_menu $icon=icon/troops $key=key_mapTroops $click=keyTroop at=-36,8 @m_troopBtn
-      - btn_2 : map_menu $icon=icon/generals $key=key_mapGenerals $click=keyGeneral at=76,8 @m_generalBtn
-      - btn_3 : map_menu $icon=icon/research $key=key_mapResearch $click=keyScience at=188,8 @m_scienceBtn
-      - btn_5 : map_menu $icon=icon/tasks $key=key_mapTasks $click=keyTask at=300,8
+      - btn_1 : map_menu $icon=icon/troops $key=key_mapTroops $click=keyTroop at=-36,2 @m_troopBtn
+      - btn_2 : map_menu $icon=icon/generals $key=key_mapGenerals $click=keyGeneral at=76,2 @m_generalBtn
+      - btn_3 : map_menu $icon=icon/research $key=key_mapResearch $click=keyScience at=188,2 @m_scienceBtn
+      - btn_5 : map_menu $icon=icon/tasks $key=key_mapTasks $click=keyTask at=300,2
         - img_reddot : badge at=-12,0 size=24 @m_taskReddot
           - Text : number fill | Text fontSize=14
     - ui_topComponent : top_bar height=50 @m_titlePanel

@@ -1,19 +1,16 @@
 namespace Marchfield.Dev.Shots;
 
-// Past the campaign map's edge lies the bare panel that it rests on, which no player should see.
+// Past the campaign map's edge lies the bare panel that it rests on, which no player should see. A bar from one side of the window
+// to the other hides what lies under it, as the window's edge does, until it slides away.
 public static partial class ScreenAudit
 {
     /// <summary>The campaign map where it leaves part of the window that shows it bare.</summary>
     public static IEnumerable<string> MapEdge()
     {
-        foreach (var chart in Node.AllActive().Select(node => node.TryGet<CampaignChart>()).OfType<CampaignChart>())
+        foreach (var (layer, at) in MapLayers())
         {
-            if (!chart.IsRunning || chart.Node.Parent.Live() is not { } window)
-            {
-                continue;
-            }
-
-            var (sheet, seen) = (chart.InWorld(Vector2.Zero, EuropeMap.Size), window.WorldRect.Intersect(Screen.Area));
+            var (node, chart) = (layer[at].Item.Node, (CampaignChart)layer[at].Item.Drawable);
+            var (sheet, seen) = (chart.InWorld(Vector2.Zero, EuropeMap.Size), Unhooded(Hoods(layer, at, node)));
             (string Side, float Width)[] bare =
             [
                 ("left", sheet.Min.X - seen.Min.X), ("bottom", sheet.Min.Y - seen.Min.Y),
@@ -23,9 +20,23 @@ public static partial class ScreenAudit
             {
                 if (width > Touch)
                 {
-                    yield return $"{chart.Node} leaves {width:0} px bare past the map's {side} edge";
+                    yield return $"{node} leaves {width:0} px bare past the map's {side} edge";
                 }
             }
         }
+    }
+
+    // The window but for the bars that hide its top and its foot.
+    private static Rect Unhooded(List<ShownDrawable> hoods)
+    {
+        var seen = Screen.Area;
+        foreach (var hood in hoods.Where(hood => IsOpaque(hood)))
+        {
+            seen = hood.Area.Centre.Y > seen.Centre.Y
+                ? seen with { Max = seen.Max with { Y = Math.Min(seen.Max.Y, hood.Area.Min.Y) } }
+                : seen with { Min = seen.Min with { Y = Math.Max(seen.Min.Y, hood.Area.Max.Y) } };
+        }
+
+        return seen;
     }
 }

@@ -3,8 +3,8 @@ namespace Marchfield.Dev.Shots;
 // A marker of the campaign map moves with the map, under the bars that stay put. Beneath a button's disc it is neither read nor
 // reached, which no rule for two widgets of a screen calls a fault: a control may wear an icon, and a plate hides what lies
 // wholly under it from the other rules. The bars are those of the map's own panel; a guide laid over the screen points at a
-// marker on purpose. A marker that pokes into the window only under the top bar is as far out of sight as past the window's edge,
-// and one that comes within the room kept round a button looks pressed against it.
+// marker on purpose. A marker that pokes into the window only under the top bar or the band at its foot is as far out of sight as
+// past the window's edge, and one that comes within the room kept round a button looks pressed against it.
 public static partial class ScreenAudit
 {
     /// <summary>Fixed buttons, panels and their pictures that lie over a marker of the campaign map.</summary>
@@ -16,7 +16,7 @@ public static partial class ScreenAudit
             var panel = chart.Parent!.Parent!;
             var marks = layer.Skip(at + 1)
                 .Where(pair => pair.Item.Node.IsWithin(chart) && pair.Item.Opacity >= Faint && RoleOf(pair.Item) is not null)
-                .Where(pair => !UnderHood(pair, layer)).ToList();
+                .Where(pair => Meet(AreaOf(pair.Item), Screen.Area) && !UnderHood(pair, layer)).ToList();
             foreach (var cover in layer.Skip(at + 1).Where(pair => pair.Item.Node.IsWithin(panel) && IsFixedCover(pair, layer, chart)))
             {
                 var kept = AreaOf(cover.Item).Grow(CampaignChart.Clearance);

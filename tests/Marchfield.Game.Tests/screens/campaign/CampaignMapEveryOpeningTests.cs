@@ -94,7 +94,7 @@ public sealed class CampaignMapEveryOpeningTests
 
     // What the bars draw: their buttons, plates and pictures.
     private static IEnumerable<Node> Bars(ui_BigMap map) =>
-        ((Node[])[map.m_underPanel, map.m_titlePanel.Node, map.m_rightPanel, map.m_leftPanel])
+        ((Node[])[map.m_underPanel, map.m_underBand, map.m_titlePanel.Node, map.m_rightPanel, map.m_leftPanel])
         .SelectMany(bar => bar.Subtree(activeOnly: true))
         .Where(part => part.TryGet<Graphic>().Live() is { Alpha: > 0 } && part.Alpha > 0);
 

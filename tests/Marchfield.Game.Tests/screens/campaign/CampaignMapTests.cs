@@ -127,9 +127,11 @@ public sealed class CampaignMapTests : IDisposable
         Assert.DoesNotContain(warnings, warning => warning.Contains("textKey"));
     }
 
+    // The band along the foot hides a legend under it as the window's edge does, buttons and all.
     [Theory]
-    [InlineData("links", "links covers the map's cartouche")]
-    [InlineData("btn_2", "btn_2/caption covers the map's cartouche")]
+    [InlineData("btn_6", "btn_6 covers the map's cartouche")]
+    [InlineData("img_Mode1", "img_Mode1 covers the map's cartouche")]
+    [InlineData("btn_2", null)]
     [InlineData(null, null)]
     public void TheShotsFindAFixedPanelOverAPaintedLegendAndNothingInTheOpen(string? panel, string? fault)
     {
@@ -173,9 +175,11 @@ public sealed class CampaignMapTests : IDisposable
     }
 
     // A name under a marker or a button is neither read nor found by the rules between widgets, which do not see what is painted;
-    // a wide one is read with a letter or two under a button. Where the map opens, no marker stands on a name.
+    // a wide one is read with a letter or two under a button, and one under the band at the foot is out of sight. Where the map
+    // opens, no marker stands on a name.
     [Theory]
-    [InlineData("btn_2/disc", "Lutetia", "btn_2/disc/icon lies over the map's Lutetia")]
+    [InlineData("btn_6", "Lutetia", "btn_6 lies over the map's Lutetia")]
+    [InlineData("btn_2/disc", "Lutetia", null)]
     [InlineData("level1", "Lutetia", "level1 lies over the map's Lutetia")]
     [InlineData("img_Mode1", "IMPERIUM OTTOMANUM", null)]
     [InlineData(null, "/missionPanel/", null)]
@@ -196,8 +200,8 @@ public sealed class CampaignMapTests : IDisposable
     // A plate hides a name wholly under it from the rules between widgets, and a disc may cover a control, so only the map's own
     // check sees a marker that a button stands over.
     [Theory]
-    [InlineData("btn_3/disc", "btn_3/disc/icon covers ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/level2")]
-    [InlineData("btn_3/caption", "btn_3/caption covers ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/level2/tag/Text")]
+    [InlineData("img_Mode1/icon", "img_Mode1/icon covers ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/level2")]
+    [InlineData("btn_6/caption", "btn_6/caption covers ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/level2/tag/Text")]
     [InlineData(null, null)]
     public void TheShotsFindAFixedButtonOverAMarkerAndNothingInTheOpen(string? part, string? fault)
     {

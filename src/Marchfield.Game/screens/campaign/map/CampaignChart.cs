@@ -62,6 +62,12 @@ public sealed class CampaignChart : Graphic, IArranged
     public IReadOnlyList<MissionMarker> Markers => markers;
 
     /// <summary>
+    /// How far below its parent the window shows the chart: the parent is the room above the band along the window's foot, which
+    /// hides the map's edge as the window's own does until it slides away.
+    /// </summary>
+    public Func<float> Bared { get; set; } = () => 0;
+
+    /// <summary>
     /// The room kept clear round a fixed button or panel, over which no marker nor painted name may come: a marker that touches a
     /// button reads as pressed against it.
     /// </summary>
@@ -224,14 +230,18 @@ public sealed class CampaignChart : Graphic, IArranged
             return;
         }
 
-        var least = LeastScaleAt(Vector2.Zero);
+        // The room and the strip below it that the band has left, in the parent's coordinates.
+        var bared = Bared();
+        var window = Rect.Around(new Vector2(0, -bared / 2), Node.Parent.Size + new Vector2(0, bared));
+        var least = MathF.Max(window.Width / Node.Width, window.Height / Node.Height);
         if (Node.Scale.X < least)
         {
             Node.Scale = new Vector3(least);
         }
 
-        var slack = SlackAt(Node.Scale.X);
-        var inside = Vector2.Clamp(Node.AnchoredPosition, -slack, slack);
+        var half = Node.Size * Node.Scale.X / 2;
+        var (low, high) = (window.Max - half, window.Min + half);
+        var inside = Vector2.Clamp(Node.AnchoredPosition, Vector2.Min(low, high), high);
         if (inside != Node.AnchoredPosition)
         {
             Node.AnchoredPosition = inside;

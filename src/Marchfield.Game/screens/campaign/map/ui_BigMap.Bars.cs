@@ -11,6 +11,9 @@ public sealed partial class ui_BigMap
     private static readonly Vector2 LeftAway = new(-300, 0);
 
     public Node m_underPanel = null!;
+
+    /// <summary>The band along the window's foot that the bottom bar's buttons stand on.</summary>
+    public Node m_underBand = null!;
     public Node m_rightPanel = null!;
 
     /// <summary>The difficulty buttons.</summary>
@@ -67,6 +70,7 @@ public sealed partial class ui_BigMap
     {
         var entries = UnderButtons.Select((button, i) => Slide(button, Vector2.Zero, 0.5f).Ease(Ease.OutBack).Delay(Stagger * i)).ToList();
         entries[^1].OnComplete(() => animComplete = true);
+        Slide(m_underBand, Vector2.Zero, SlideSeconds);
         Slide(m_titlePanel.Node, Vector2.Zero, SlideSeconds);
         Slide(m_rightPanel, Vector2.Zero, SlideSeconds);
     }
@@ -74,14 +78,20 @@ public sealed partial class ui_BigMap
     public void exitAnim(bool playAnim)
     {
         animComplete = false;
+        var buttons = UnderButtons;
         List<Tween> exits =
         [
-            .. UnderButtons.Select((button, i) => Slide(button, UnderAway, SlideSeconds).Delay(Stagger * i)),
+            .. buttons.Select((button, i) => Slide(button, UnderAway, SlideSeconds).Delay(Stagger * i)),
             Slide(m_titlePanel.Node, TopAway, SlideSeconds),
             Slide(m_rightPanel, RightAway, SlideSeconds),
         ];
+
+        // The band frames the map from its first frame, as the window's edge does, and leaves only with the last of its buttons
+        // when the map zooms onto a mission.
+        var band = Slide(m_underBand, playAnim ? UnderAway : Vector2.Zero, SlideSeconds).Delay(Stagger * (buttons.Count - 1));
         if (!playAnim)
         {
+            band.Kill(complete: true);
             exits.ForEach(exit => exit.Kill(complete: true));
             foreach (var button in m_leftPanel.Children)
             {
@@ -105,11 +115,14 @@ public sealed partial class ui_BigMap
 
     private void RememberBarPlaces()
     {
-        foreach (var bar in (Node[])[.. m_underPanel.Children, m_titlePanel.Node, m_rightPanel])
+        foreach (var bar in (Node[])[.. m_underPanel.Children, m_underBand, m_titlePanel.Node, m_rightPanel])
         {
             places[bar] = bar.AnchoredPosition;
         }
     }
+
+    // How far the band has slid down from its place, and so how much of the map's foot it no longer hides.
+    private float BandAway() => Math.Clamp(places[m_underBand].Y - m_underBand.AnchoredPosition.Y, 0, m_underBand.Height);
 
     private Tween Slide(Node bar, Vector2 fromItsPlace, float seconds)
     {

@@ -138,7 +138,19 @@ public sealed partial class ui_BigMap
         return areas;
     }
 
-    // The top bar hides what lies under it from side to side, as the window's edge does.
+    // The chart is placed within the room above the band, which is not centred on the window.
+    private List<Rect> InRoom(List<Rect> areas)
+    {
+        Matrix3x2.Invert(m_missionPanel.Node.ToWorld, out var toRoom);
+        for (var index = 0; index < areas.Count; index++)
+        {
+            areas[index] = areas[index].Transform(toRoom);
+        }
+
+        return areas;
+    }
+
+    // The top bar hides what lies under it from side to side, as the window's edge does; the band at the foot stands below the room.
     private float HoodDepth() => m_titlePanel.Node.Height;
 
     // The parts of the node and the active ones below it that are seen, but those that lie within one already counted. A node that

@@ -5,7 +5,7 @@ public sealed partial class ui_BigMap
     private const float Zoom = 2;
     private const float ZoomSeconds = 1;
 
-    /// <summary>Where the chosen mission comes to rest on the screen, beside its briefing.</summary>
+    /// <summary>Where the chosen mission comes to rest on the screen, beside its briefing, from the screen's middle.</summary>
     private static readonly Vector2 Focus = new(-200, 0);
 
     /// <summary>False while a mission is chosen and the map zoomed onto it.</summary>
@@ -85,7 +85,7 @@ public sealed partial class ui_BigMap
 
         root.KillTweens();
         root.TweenScale(Zoom, ZoomSeconds);
-        root.TweenAnchored(Focus - (Zoom * target.AnchoredPosition), ZoomSeconds);
+        root.TweenAnchored(root.Parent!.ToLocal(Focus) - (Zoom * target.AnchoredPosition), ZoomSeconds);
         ScaleMarkers(marker => marker == target ? 1 : 0);
         m_curMission1.Node.Active = false;
     }

@@ -61,7 +61,7 @@ public sealed partial class ui_BigMap : BaseUI
         var chart = CampMap.Get<CampaignChart>();
         CampMap.KillTweens();
         CampMap.AnchoredPosition = chart.PositionToShow(
-            Camp, MissionAtHand, CrestAtHand(), ShownMarkers(), BarAreas(), HoodDepth(), BrowsingScale);
+            Camp, MissionAtHand, CrestAtHand(), ShownMarkers(), InRoom(BarAreas()), HoodDepth(), BrowsingScale);
 
         // Drawn back from a place against the map's edge, the map would show what lies past it.
         CampMap.Scale = new Vector3(MathF.Min(1, MathF.Max(EntryScale, chart.LeastScaleAt(CampMap.AnchoredPosition))));
@@ -107,6 +107,11 @@ public sealed partial class ui_BigMap : BaseUI
         Global.mMoneyPosition = m_titlePanel.Node.Child("panel_money").Position;
         Global.mMedalPosition = m_titlePanel.Node.Child("panel_medal").Position;
         RememberBarPlaces();
+        foreach (var chart in m_missionPanel.Node.Children.Select(map => map.Get<CampaignChart>()))
+        {
+            chart.Bared = BandAway;
+        }
+
         BindTopBar();
         m_missionPanel.OnValueChanged.Add(mapMoveAnim);
         refreshPanel("", null);
