@@ -26,19 +26,19 @@ style map_caption $key= anchor=bottom size=84,22
   - Text : label $key=$key fill=5,1 | Text fontSize=14 face=bold wrap=false
 
 # One of the army's screens. Its caption lies across the foot of its disc, so that it stands within the band at the map's foot.
-style map_menu $icon= $key= $click= anchor=bottom size=104,60
+style map_menu $icon= $key= $click= anchor=bottom size=104,54
   Image color=clear
   Button onClick=$click
-  - disc : ornament $sprite=kit/button_round anchor=top size=46
-    - icon : picture $sprite=$icon fill=8
-  - caption : map_caption $key=$key size=104,22
-    - Text | Text fontSize=16 color=gold
-  - lock : picture $sprite=icon/lock at=20,2 size=20
+  - disc : ornament $sprite=kit/button_round anchor=top size=40
+    - icon : picture $sprite=$icon fill=7
+  - caption : map_caption $key=$key size=104,20
+    - Text | Text fontSize=15 color=gold
+  - lock : picture $sprite=icon/lock at=18,4 size=18
 
-style map_link $sprite= $key= $click= size=60,52
+style map_link $sprite= $key= $click= size=60,48
   Image color=clear
   Button onClick=$click
-  - icon : picture $sprite=$sprite anchor=top at=0,-2 size=28
+  - icon : picture $sprite=$sprite anchor=top at=0,-2 size=26
   - Text : label $key=$key anchor=bottom size=60,20 | Text fontSize=13 wrap=false
   - lock : picture $sprite=icon/lock at=14,4 size=18 hidden
 
@@ -47,28 +47,31 @@ style map_offer $sprite= $click= size=58
   Image sprite=$sprite
   Button onClick=$click
 
-style map_mode $key= $click= $sprite= anchor=top-left size=138,44
+style map_mode $key= $click= $sprite= anchor=top-left size=96,44
   Image sprite=UI/common/missioncamp/missioncamp_bth_2
   Button onClick=$click
-  - icon : picture $sprite=$sprite anchor=left at=10,0 size=28
-  - Text : label $key=$key fill=44,4,16,4 | Text face=bold fontSize=18 align=left outline=#10141f80
-  - lock : picture $sprite=icon/lock anchor=right at=-10,0 size=20
+  - icon : picture $sprite=$sprite anchor=left at=5,0 size=22
+  - Text : label $key=$key fill=29,4,12,4 | Text face=bold fontSize=16 align=left outline=#10141f80
+  - lock : picture $sprite=icon/lock anchor=left at=15,-8 size=16
 
 template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
   - Canvas @mCanvas
   - Canvas/Panel @m_root | Image color=#2a1b12
-    # The band along the foot hides the map's edge as the window's does, so the map is moved and held within the room above it.
-    - missionPanel fill=0,0,0,64 @m_missionPanel | ScrollView horizontal vertical elastic=false content=france
+    # The bands along the foot and the sides hide the map's edge as the window's does, so the map is moved and held within the
+    # room between them.
+    - missionPanel fill=100,0,92,58 @m_missionPanel | ScrollView horizontal vertical elastic=false content=france
       - france : map_chart | CampaignChart medallion=map/medallion_france start=1.2,47.3 finish=0.6,46.4
-      - other : map_chart | CampaignChart medallion=map/medallion_other start=11.5,51 finish=16.37,48.21
+      - other : map_chart | CampaignChart medallion=map/medallion_other start=11.5,51 finish=17.3,48.2
     - current_mission hidden @m_curMission | Puppet path=ui/map_flag animation=fly loop
     - current_mission1 hidden @m_curMission1 | Puppet path=ui/map_glow animation=pulse loop
     - shade : ornament $sprite=kit/vignette fill alpha=0.28
-    - ui_leftPart anchor=top-left at=0,-72 size=138,144 @m_leftPanel
+    - ui_leftBand anchor=left width=100 fill-y @m_leftBand | Image sprite=kit/bar_upright
+    - ui_rightBand anchor=right width=92 fill-y @m_rightBand | Image sprite=kit/bar_upright
+    - ui_leftPart anchor=top-left at=0,-66 size=96,144 @m_leftPanel
       - img_Mode0 : map_mode $key=key_mapMode0 $click=keyDifficulty(0) $sprite=icon/infantry
       - img_Mode1 : map_mode $key=key_mapMode1 $click=keyDifficulty(1) $sprite=icon/cavalry
       - img_Mode2 : map_mode $key=key_mapMode2 $click=keyDifficulty(2) $sprite=icon/artillery
-    - ui_rightPart anchor=top-right at=-8,-68 size=88,440 @m_rightPanel | Column spacing=20 align=top
+    - ui_rightPart anchor=top-right at=-2,-60 size=88,400 @m_rightPanel | Column spacing=20 align=top
       - btn_6 : map_offer $sprite=map/offer_shop $click=keyShop @m_shopBtn
         - caption : map_caption $key=key_mapShop at=0,-12
         - time : plate anchor=top at=0,12 size=72,20 @m_shopTimeTxt hidden | Image blocks=false
@@ -92,9 +95,9 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
       - btn_8 size=58 hidden
         - img_cmd : map_offer $sprite=map/offer_gift
         - txt_time : number anchor=bottom at=0,-12
-    - ui_underBand anchor=bottom fill-x height=64 @m_underBand | Image sprite=kit/bar
-    - ui_underPart anchor=bottom fill-x height=64 @m_underPanel
-      - links : inset anchor=bottom-left at=8,6 size=256,52 | Image blocks | Row spacing=2
+    - ui_underBand anchor=bottom fill-x height=58 @m_underBand | Image sprite=kit/bar
+    - ui_underPart anchor=bottom fill-x height=58 @m_underPanel
+      - links : inset anchor=bottom-left at=8,5 size=256,48 | Image blocks | Row spacing=2
         - btn_help : map_link $sprite=icon/help $key=key_mapHelp $click=keyHelp
         - btn_invite : map_link $sprite=icon/friends $key=key_mapInvite $click=keyInvite
         - btn_giftCode : map_link $sprite=icon/gift $key=key_mapGiftCode $click=keyGiftCode
@@ -110,7 +113,7 @@ template Prefabs/uiPrefab/ui_BigMap : view | ui_BigMap
       - btn_setting : round $sprite=icon/settings $click=keySetting anchor=right at=-336,1 size=36
         - icon fill=7
     - country_bg anchor=top-left at=4,-3 size=220,44
-    - mode_bg anchor=top-left at=2,-68 size=142,152
+    - mode_bg anchor=top-left at=0,-62 size=100,152
     - touchPanel : blocker @touchPanel
     - mask : dim hidden @battleModeTipMask
     - battleModeTipPanel : ornate at=0,600 size=460,280 hidden @mBattleModeTipsPanel

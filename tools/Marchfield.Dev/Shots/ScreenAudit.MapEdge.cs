@@ -26,15 +26,18 @@ public static partial class ScreenAudit
         }
     }
 
-    // The window but for the bars that hide its top and its foot.
+    // The window but for the bars that hide its edges.
     private static Rect Unhooded(List<ShownDrawable> hoods)
     {
-        var seen = Screen.Area;
-        foreach (var hood in hoods.Where(hood => IsOpaque(hood)))
+        var (screen, seen) = (Screen.Area, Screen.Area);
+        foreach (var hood in hoods.Where(IsOpaque))
         {
-            seen = hood.Area.Centre.Y > seen.Centre.Y
-                ? seen with { Max = seen.Max with { Y = Math.Min(seen.Max.Y, hood.Area.Min.Y) } }
-                : seen with { Min = seen.Min with { Y = Math.Max(seen.Min.Y, hood.Area.Max.Y) } };
+            var area = hood.Area;
+            seen = area.Width >= screen.Width - Touch
+                ? area.Centre.Y > screen.Centre.Y ? seen with { Max = seen.Max with { Y = Math.Min(seen.Max.Y, area.Min.Y) } }
+                    : seen with { Min = seen.Min with { Y = Math.Max(seen.Min.Y, area.Max.Y) } }
+                : area.Centre.X > screen.Centre.X ? seen with { Max = seen.Max with { X = Math.Min(seen.Max.X, area.Min.X) } }
+                    : seen with { Min = seen.Min with { X = Math.Max(seen.Min.X, area.Max.X) } };
         }
 
         return seen;

@@ -2,8 +2,8 @@ namespace Marchfield.Dev.Shots;
 
 // The names of lands, seas and towns are painted into the campaign map's ground, where no widget stands for them, so the engraver
 // says where it wrote them. A marker moves with the map and rests beside them or over them for good, wherever the map opens; a
-// fixed button, and the room kept round it, must leave them to be read wherever it opens; the top bar and the band along the foot
-// hide what lies under them from side to side, buttons and all, as the window's edge does.
+// fixed button, and the room kept round it, must leave them to be read wherever it opens; the top bar and the bands along the foot
+// and the sides hide what lies under them, buttons and all, as the window's edge does.
 public static partial class ScreenAudit
 {
     /// <summary>Markers, and fixed buttons and panels with the room round them, that lie over a name painted on the campaign map.</summary>
@@ -52,14 +52,26 @@ public static partial class ScreenAudit
     private static IEnumerable<(Node Node, string Name)> Under(IEnumerable<(Node Node, Rect Area)> marks, List<(string Name, Rect Area)> names) =>
         marks.SelectMany(mark => names.Where(name => Meet(name.Area, mark.Area)).Select(name => (mark.Node, name.Name)));
 
-    // The bars drawn over the top or the foot of the map from one side of the window to the other: the rules between widgets count
-    // them as scenery, being as wide as the screen.
-    private static List<ShownDrawable> Hoods(List<(int Index, ShownDrawable Item)> layer, int chart, Node map) =>
-    [
-        .. layer.Skip(chart + 1).Where(pair => IsFixedAndSeen(pair, layer, map)).Select(pair => pair.Item)
-            .Where(item => item.Area.Width >= Screen.Width - Touch && item.Area.Height < Screen.Height / 4)
-            .Where(item => item.Area.Max.Y >= Screen.Area.Max.Y - Touch || item.Area.Min.Y <= Screen.Area.Min.Y + Touch),
-    ];
+    // The bars drawn over the top or the foot of the map from one side of the window to the other, and those along its sides from
+    // the one to the other: the rules between widgets count them as scenery, being as wide or as tall as half the screen.
+    private static List<ShownDrawable> Hoods(List<(int Index, ShownDrawable Item)> layer, int chart, Node map)
+    {
+        var (screen, bars) = (Screen.Area, layer.Skip(chart + 1).Where(pair => IsFixedAndSeen(pair, layer, map)).Select(pair => pair.Item));
+        List<ShownDrawable> across =
+        [
+            .. bars.Where(item => item.Area.Width >= Screen.Width - Touch && item.Area.Height < Screen.Height / 4)
+                .Where(item => item.Area.Max.Y >= screen.Max.Y - Touch || item.Area.Min.Y <= screen.Min.Y + Touch),
+        ];
+        var (top, foot) = (
+            across.Where(item => item.Area.Centre.Y > screen.Centre.Y).Select(item => item.Area.Min.Y).DefaultIfEmpty(screen.Max.Y).Min(),
+            across.Where(item => item.Area.Centre.Y <= screen.Centre.Y).Select(item => item.Area.Max.Y).DefaultIfEmpty(screen.Min.Y).Max());
+        return
+        [
+            .. across,
+            .. bars.Where(item => item.Area.Width < Screen.Width / 4 && item.Area.Min.Y <= foot + Touch && item.Area.Max.Y >= top - Touch)
+                .Where(item => item.Area.Max.X >= screen.Max.X - Touch || item.Area.Min.X <= screen.Min.X + Touch),
+        ];
+    }
 
     // The marker, the flag or the glow under the chart that a part belongs to.
     private static Node MarkerOf(Node part, Node chart) => part.Parent == chart || part.Parent == null ? part : MarkerOf(part.Parent, chart);

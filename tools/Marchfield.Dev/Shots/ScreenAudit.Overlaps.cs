@@ -68,12 +68,54 @@ public static partial class ScreenAudit
     }
 
     // What lies wholly under an opaque surface drawn after it is out of the player's sight, as a page behind another; so does what
-    // lies under it but for the part beyond the screen's edge.
+    // lies under it but for the part beyond the screen's edge, and what lies in the corner where two bars meet, under the two.
     private static bool Hidden(int index, List<(int Index, ShownDrawable Item)> layer)
     {
         var (item, area) = (layer[index].Item, AreaOf(layer[index].Item));
         area = area.Overlaps(Screen.Area) ? area.Intersect(Screen.Area) : area;
-        return layer.Skip(index + 1).Any(pair => IsOpaque(pair.Item) && !item.Node.IsWithin(pair.Item.Node) && Holds(pair.Item.Area, area));
+        return Covered(area, [.. layer.Skip(index + 1)
+            .Where(pair => IsOpaque(pair.Item) && !item.Node.IsWithin(pair.Item.Node)).Select(pair => pair.Item.Area)]);
+    }
+
+    // Whether the covers hide the whole area between them: one that spans what is left of it from side to side leaves a strip
+    // beside it for the others.
+    private static bool Covered(Rect area, List<Rect> covers)
+    {
+        for (var left = area; ;)
+        {
+            if (covers.Exists(cover => Holds(cover, left)))
+            {
+                return true;
+            }
+
+            var strips = covers.Select(cover => Beside(left, cover)).Where(strip => strip != left).ToList();
+            if (strips.Count == 0)
+            {
+                return false;
+            }
+
+            left = strips[0];
+        }
+    }
+
+    // What of an area a surface leaves where the surface spans it from one side to the other, else the area.
+    private static Rect Beside(Rect area, Rect cover)
+    {
+        if (!area.Overlaps(cover))
+        {
+            return area;
+        }
+
+        var (across, upright) = (cover.Min.X <= area.Min.X + Touch && cover.Max.X >= area.Max.X - Touch,
+            cover.Min.Y <= area.Min.Y + Touch && cover.Max.Y >= area.Max.Y - Touch);
+        return (across, upright) switch
+        {
+            (true, _) when cover.Max.Y >= area.Max.Y - Touch => area with { Max = area.Max with { Y = cover.Min.Y } },
+            (true, _) when cover.Min.Y <= area.Min.Y + Touch => area with { Min = area.Min with { Y = cover.Max.Y } },
+            (_, true) when cover.Max.X >= area.Max.X - Touch => area with { Max = area.Max with { X = cover.Min.X } },
+            (_, true) when cover.Min.X <= area.Min.X + Touch => area with { Min = area.Min with { X = cover.Max.X } },
+            _ => area,
+        };
     }
 
     private static bool IsOpaque(ShownDrawable item) => item.Opacity >= 0.95f && item.Drawable switch

@@ -127,27 +127,31 @@ public sealed class CampaignMapTests : IDisposable
         Assert.DoesNotContain(warnings, warning => warning.Contains("textKey"));
     }
 
-    // The band along the foot hides a legend under it as the window's edge does, buttons and all.
+    // The bands along the window's edges hide a legend under them as the window's edge does, buttons and all; a button brought
+    // out of them over the map covers it.
     [Theory]
-    [InlineData("btn_6", "btn_6 covers the map's cartouche")]
-    [InlineData("img_Mode1", "img_Mode1 covers the map's cartouche")]
-    [InlineData("btn_2", null)]
-    [InlineData(null, null)]
-    public void TheShotsFindAFixedPanelOverAPaintedLegendAndNothingInTheOpen(string? panel, string? fault)
+    [InlineData("btn_6", true, "btn_6 covers the map's cartouche")]
+    [InlineData("img_Mode1", true, "img_Mode1 covers the map's cartouche")]
+    [InlineData("btn_2", false, null)]
+    [InlineData(null, false, null)]
+    public void TheShotsFindAFixedPanelOverAPaintedLegendAndNothingInTheOpen(string? panel, bool overTheMap, string? fault)
     {
-        var map = MapAfter(2);
-        var chart = map.m_missionPanel.Content.Get<CampaignChart>();
-        var to = panel is null ? Vector2.Zero : Node.FindActive(panel)!.WorldRect.Centre;
-        var cartouche = chart.LegendsInWorld().Single(legend => legend.Name == "cartouche").Area;
-        chart.Node.AnchoredPosition += (to - cartouche.Centre) / chart.Node.Parent!.ToWorld.M11;
+        var chart = MapAfter(2).m_missionPanel.Content.Get<CampaignChart>();
+        Vector2 Cartouche() => chart.LegendsInWorld().Single(legend => legend.Name == "cartouche").Area.Centre;
+        if (panel is not null)
+        {
+            var (over, at) = (Node.FindActive(panel)!, overTheMap ? Vector2.Zero : Node.FindActive(panel)!.WorldRect.Centre);
+            Move(chart.Node, at - Cartouche());
+            Move(BarOf(over), Cartouche() - over.WorldRect.Centre);
+        }
 
         var faults = ScreenAudit.Legends().Where(found => found.EndsWith("cartouche", StringComparison.Ordinal)).ToList();
 
         AssertFound(faults, fault);
     }
 
-    // Dragged, flung or zoomed onto a mission by the map's edge, the window never shows the panel past it; the check of the screen
-    // finds a strip of it.
+    // Dragged, flung or zoomed onto a mission by the map's edge, the window never shows the panel past it, nor the strips under
+    // the bands once they slide away; the check of the screen finds a strip of it.
     [Fact]
     public void TheWindowStaysWithinTheMapWhateverMovesItAndTheShotsFindAStripPastTheEdge()
     {
@@ -158,13 +162,18 @@ public sealed class CampaignMapTests : IDisposable
 
         _game.Step();
         Assert.Empty(ScreenAudit.MapEdge());
-        var centre = Screen.Area.Centre;
-        _game.Drag(centre, centre + new Vector2(0, -400), frames: 2);
+        var centre = map.m_missionPanel.Node.WorldRect.Centre;
+        _game.Drag(centre, centre + new Vector2(0, 400), frames: 2);
         _game.Run(1);
         Assert.Empty(ScreenAudit.MapEdge());
 
-        // Waterloo, near the window's left edge once the map stands against its own.
-        _game.Click("level13");
+        // The map's foot and its west edge come as far as the bands and no further, and the mission nearest the west edge is
+        // zoomed onto as they slide away.
+        Assert.Equal(map.m_underBand.WorldRect.Max.Y, chart.WorldRect.Min.Y, 0.5f);
+        Assert.Equal(map.m_leftBand.WorldRect.Max.X, chart.WorldRect.Min.X, 0.5f);
+        var nearest = chart.Get<CampaignChart>().Markers.Where(marker => HeadlessHost.ReachablePoint(marker.Node) is not null)
+            .MinBy(marker => marker.Node.WorldRect.Min.X)!;
+        _game.Click(nearest.Node);
         for (var frame = 0; frame < 90; frame++)
         {
             _game.Step();
@@ -175,8 +184,8 @@ public sealed class CampaignMapTests : IDisposable
     }
 
     // A name under a marker or a button is neither read nor found by the rules between widgets, which do not see what is painted;
-    // a wide one is read with a letter or two under a button, and one under the band at the foot is out of sight. Where the map
-    // opens, no marker stands on a name.
+    // a wide one is read with a letter or two under a button, and one under a band along the window's edge is out of sight. Where
+    // the map opens, no marker stands on a name.
     [Theory]
     [InlineData("btn_6", "Lutetia", "btn_6 lies over the map's Lutetia")]
     [InlineData("btn_2/disc", "Lutetia", null)]
@@ -188,30 +197,41 @@ public sealed class CampaignMapTests : IDisposable
         var chart = MapAfter(2).m_missionPanel.Content.Get<CampaignChart>();
         if (over is not null)
         {
-            var part = chart.NamesInWorld().First(painted => painted.Name == name).Area.Centre;
+            Vector2 Part() => chart.NamesInWorld().First(painted => painted.Name == name).Area.Centre;
             var mover = over.Split('/').Skip(1).Aggregate(Node.FindActive(over.Split('/')[0])!, (node, child) => node.Child(child));
-            var (moved, by) = mover.IsWithin(chart.Node) ? (mover, part - mover.WorldRect.Centre) : (chart.Node, mover.WorldRect.Centre - part);
-            moved.AnchoredPosition += by / moved.Parent!.ToWorld.M11;
+            if (mover.IsWithin(chart.Node))
+            {
+                Move(mover, Part() - mover.WorldRect.Centre);
+            }
+            else if (over == "btn_2/disc")
+            {
+                Move(chart.Node, mover.WorldRect.Centre - Part());
+            }
+            else
+            {
+                Move(chart.Node, -Part());
+                Move(BarOf(mover), Part() - mover.WorldRect.Centre);
+            }
         }
 
         AssertFound([.. ScreenAudit.PaintedNames().Where(found => found.Contains(name, StringComparison.Ordinal))], fault);
     }
 
     // A plate hides a name wholly under it from the rules between widgets, and a disc may cover a control, so only the map's own
-    // check sees a marker that a button stands over.
+    // check sees a marker that a button brought over the map stands over.
     [Theory]
     [InlineData("img_Mode1/icon", "img_Mode1/icon covers ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/level2")]
     [InlineData("btn_6/caption", "btn_6/caption covers ui_BigMap(Clone)/Canvas/Panel/missionPanel/france/level2/tag/Text")]
     [InlineData(null, null)]
     public void TheShotsFindAFixedButtonOverAMarkerAndNothingInTheOpen(string? part, string? fault)
     {
-        var chart = MapAfter(2).m_missionPanel.Content;
+        MapAfter(2);
         var marker = Node.FindActive("level2")!;
         if (part is not null)
         {
-            var (button, piece) = (part.Split('/')[0], part.Split('/')[1]);
+            var (button, piece) = (Node.FindActive(part.Split('/')[0])!, part.Split('/')[1]);
             var covered = piece == "caption" ? marker.Child("tag").Child("Text").WorldRect.Centre : marker.WorldRect.Centre;
-            chart.AnchoredPosition += (Node.FindActive(button)!.Child(piece).WorldRect.Centre - covered) / chart.Parent!.ToWorld.M11;
+            Move(BarOf(button), covered - button.Child(piece).WorldRect.Centre);
         }
 
         var faults = ScreenAudit.MarkersUnderBars().ToList();
@@ -319,6 +339,12 @@ public sealed class CampaignMapTests : IDisposable
 
         Assert.All(ConstantData.PanelObjNames[PanelTab.ui_missionSelected], path => Assert.NotNull(map.mCanvas.Find(path)));
     }
+
+    // Moves a node by a distance on the screen.
+    private static void Move(Node node, Vector2 by) => node.AnchoredPosition += by / node.Parent!.ToWorld.M11;
+
+    // The bar of the map's panel that a button stands in, which moves it with the others.
+    private static Node BarOf(Node button) => button.Parent!.Name == "Panel" ? button : BarOf(button.Parent);
 
     // None where none is expected, else one that ends as expected.
     private static void AssertFound(List<string> faults, string? fault)

@@ -62,10 +62,10 @@ public sealed class CampaignChart : Graphic, IArranged
     public IReadOnlyList<MissionMarker> Markers => markers;
 
     /// <summary>
-    /// How far below its parent the window shows the chart: the parent is the room above the band along the window's foot, which
-    /// hides the map's edge as the window's own does until it slides away.
+    /// How far past its parent's edges the window shows the chart: the parent is the room between the bands along the window's
+    /// edges, which hide the map's edge as the window's own does until they slide away.
     /// </summary>
-    public Func<float> Bared { get; set; } = () => 0;
+    public Func<Insets> Bared { get; set; } = () => default;
 
     /// <summary>
     /// The room kept clear round a fixed button or panel, over which no marker nor painted name may come: a marker that touches a
@@ -230,9 +230,9 @@ public sealed class CampaignChart : Graphic, IArranged
             return;
         }
 
-        // The room and the strip below it that the band has left, in the parent's coordinates.
-        var bared = Bared();
-        var window = Rect.Around(new Vector2(0, -bared / 2), Node.Parent.Size + new Vector2(0, bared));
+        // The room and the strips beside it that the bands have left, in the parent's coordinates.
+        var (room, bared) = (Rect.Around(Vector2.Zero, Node.Parent.Size), Bared());
+        var window = new Rect(room.Min - new Vector2(bared.Left, bared.Bottom), room.Max + new Vector2(bared.Right, bared.Top));
         var least = MathF.Max(window.Width / Node.Width, window.Height / Node.Height);
         if (Node.Scale.X < least)
         {

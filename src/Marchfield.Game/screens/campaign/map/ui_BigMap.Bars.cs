@@ -14,6 +14,13 @@ public sealed partial class ui_BigMap
 
     /// <summary>The band along the window's foot that the bottom bar's buttons stand on.</summary>
     public Node m_underBand = null!;
+
+    /// <summary>The band along the window's left side that the difficulties stand on, under the top bar and the foot's band.</summary>
+    public Node m_leftBand = null!;
+
+    /// <summary>The band along the window's right side that the offers stand on.</summary>
+    public Node m_rightBand = null!;
+
     public Node m_rightPanel = null!;
 
     /// <summary>The difficulty buttons.</summary>
@@ -71,8 +78,10 @@ public sealed partial class ui_BigMap
         var entries = UnderButtons.Select((button, i) => Slide(button, Vector2.Zero, 0.5f).Ease(Ease.OutBack).Delay(Stagger * i)).ToList();
         entries[^1].OnComplete(() => animComplete = true);
         Slide(m_underBand, Vector2.Zero, SlideSeconds);
+        Slide(m_leftBand, Vector2.Zero, SlideSeconds);
         Slide(m_titlePanel.Node, Vector2.Zero, SlideSeconds);
         Slide(m_rightPanel, Vector2.Zero, SlideSeconds);
+        Slide(m_rightBand, Vector2.Zero, SlideSeconds);
     }
 
     public void exitAnim(bool playAnim)
@@ -86,12 +95,21 @@ public sealed partial class ui_BigMap
             Slide(m_rightPanel, RightAway, SlideSeconds),
         ];
 
-        // The band frames the map from its first frame, as the window's edge does, and leaves only with the last of its buttons
-        // when the map zooms onto a mission.
-        var band = Slide(m_underBand, playAnim ? UnderAway : Vector2.Zero, SlideSeconds).Delay(Stagger * (buttons.Count - 1));
-        if (!playAnim)
+        // The bands frame the map from its first frame, as the window's edge does, and leave with their buttons only when the map
+        // zooms onto a mission: the foot's with the last of its buttons, the left one with the difficulties.
+        if (playAnim)
         {
-            band.Kill(complete: true);
+            Slide(m_underBand, UnderAway, SlideSeconds).Delay(Stagger * (buttons.Count - 1));
+            Slide(m_rightBand, RightAway, SlideSeconds);
+        }
+        else
+        {
+            foreach (var band in (Node[])[m_underBand, m_rightBand, m_leftBand])
+            {
+                band.KillTweens();
+                band.AnchoredPosition = places[band];
+            }
+
             exits.ForEach(exit => exit.Kill(complete: true));
             foreach (var button in m_leftPanel.Children)
             {
@@ -100,7 +118,11 @@ public sealed partial class ui_BigMap
         }
     }
 
-    public void exitLeftAnim() => SlideDifficulties(_ => -250, 0.2f);
+    public void exitLeftAnim()
+    {
+        SlideDifficulties(_ => -250, 0.2f);
+        Slide(m_leftBand, new Vector2(-m_leftBand.Width, 0), 0.2f).Delay(Stagger * (m_leftPanel.Children.Count - 1));
+    }
 
     public void enterLeftAnim() => SlideDifficulties(x => x - LeftAway.X, SlideSeconds);
 
@@ -115,14 +137,21 @@ public sealed partial class ui_BigMap
 
     private void RememberBarPlaces()
     {
-        foreach (var bar in (Node[])[.. m_underPanel.Children, m_underBand, m_titlePanel.Node, m_rightPanel])
+        foreach (var bar in (Node[])[.. m_underPanel.Children, m_underBand, m_leftBand, m_rightBand, m_titlePanel.Node, m_rightPanel])
         {
             places[bar] = bar.AnchoredPosition;
         }
     }
 
-    // How far the band has slid down from its place, and so how much of the map's foot it no longer hides.
-    private float BandAway() => Math.Clamp(places[m_underBand].Y - m_underBand.AnchoredPosition.Y, 0, m_underBand.Height);
+    // How far the bands have slid from their places, and so how much of the map's edges they no longer hide.
+    private Insets BandsAway()
+    {
+        var (left, right, foot) = (Away(m_leftBand), Away(m_rightBand), Away(m_underBand));
+        return new Insets(Math.Clamp(-left.X, 0, m_leftBand.Width), 0, Math.Clamp(right.X, 0, m_rightBand.Width),
+            Math.Clamp(-foot.Y, 0, m_underBand.Height));
+
+        Vector2 Away(Node band) => band.AnchoredPosition - places[band];
+    }
 
     private Tween Slide(Node bar, Vector2 fromItsPlace, float seconds)
     {

@@ -138,7 +138,7 @@ public sealed partial class ui_BigMap
         return areas;
     }
 
-    // The chart is placed within the room above the band, which is not centred on the window.
+    // The chart is placed within the room between the bands, which is not centred on the window.
     private List<Rect> InRoom(List<Rect> areas)
     {
         Matrix3x2.Invert(m_missionPanel.Node.ToWorld, out var toRoom);

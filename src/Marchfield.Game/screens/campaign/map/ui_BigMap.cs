@@ -109,7 +109,7 @@ public sealed partial class ui_BigMap : BaseUI
         RememberBarPlaces();
         foreach (var chart in m_missionPanel.Node.Children.Select(map => map.Get<CampaignChart>()))
         {
-            chart.Bared = BandAway;
+            chart.Bared = BandsAway;
         }
 
         BindTopBar();
