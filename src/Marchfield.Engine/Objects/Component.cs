@@ -96,6 +96,10 @@ public abstract class Component : SceneObject
             {
                 Lifecycle.Enlist(this);
             }
+            else
+            {
+                Lifecycle.NoteStopped(this);
+            }
 
             Guard.Run(shouldRun ? OnEnable : OnDisable);
         }

@@ -12,6 +12,9 @@ internal static class Lifecycle
     private static readonly PriorityQueue<SceneObject, (double Time, long Order)> Doomed = new();
     private static long doomedSoFar;
 
+    /// <summary>Whether a listed component has stopped since the list was last swept.</summary>
+    private static bool hasStopped;
+
     public static void Enlist(Component component)
     {
         if (!component.HasRun)
@@ -25,6 +28,9 @@ internal static class Lifecycle
             Updating.Add(component);
         }
     }
+
+    /// <summary>Notes that a component has stopped running, so that the next sweep takes it off the list.</summary>
+    public static void NoteStopped(Component component) => hasStopped |= component.IsListedForUpdates;
 
     public static void Doom(SceneObject target, float delay) => Doomed.Enqueue(target, (FrameTime.Now + delay, doomedSoFar++));
 
@@ -53,7 +59,12 @@ internal static class Lifecycle
             }
         }
 
-        Updating.RemoveAll(static component => !(component.IsListedForUpdates = component.IsRunning));
+        // A board's every puppet is listed, and one of them stops only now and then.
+        if (hasStopped)
+        {
+            hasStopped = false;
+            Updating.RemoveAll(static component => !(component.IsListedForUpdates = component.IsRunning));
+        }
     }
 
     /// <summary>Destroy hooks may create and first runs may destroy; neither must be drawn half done.</summary>
@@ -89,5 +100,6 @@ internal static class Lifecycle
         Starting.Clear();
         Updating.Clear();
         Doomed.Clear();
+        hasStopped = false;
     }
 }

@@ -27,6 +27,28 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["wake", "enable", "first", "wake", "enable", "first", "update", "update"], calls);
     }
 
+    /// <summary>The list of updates is swept only when something has stopped; each running component is still updated once a frame.</summary>
+    [Fact]
+    public void AStoppedComponentMissesItsUpdatesAndRejoinsAfterTheOthers()
+    {
+        List<string> updates = [];
+        var (first, second) = (Tick("first"), Tick("second"));
+        Host.Step();
+
+        first.Enabled = false;
+        Host.Step();
+        first.Enabled = true;
+        second.Node.Active = false;
+        second.Node.Active = true;
+        Host.Step();
+        second.Node.DestroyNow();
+        Host.Step();
+
+        Assert.Equal(["first", "second", "second", "second", "first", "first"], updates);
+
+        Ticker Tick(string name) => new Node(name).Add(new Ticker { Updates = updates });
+    }
+
     [Fact]
     public void DestructionTakesTheChildrenWithTheirTasksAndTweens()
     {
@@ -114,5 +136,12 @@ public sealed class LifecycleTests : EngineTest
         }
 
         public void ReleaseScene() => release();
+    }
+
+    private sealed class Ticker : Component
+    {
+        public List<string> Updates { get; init; } = [];
+
+        protected override void OnUpdate() => Updates.Add(Node.Name);
     }
 }
