@@ -168,14 +168,39 @@ public sealed partial class Node : SceneObject
     }
 
     // Everything is marked before any hook runs, so that no hook finds a doomed neighbour alive.
+    // Plain loops, since every floating number and every fallen unit comes this way.
     internal static void DestroyTogether(Node[] tops)
     {
-        var nodes = tops.SelectMany(top => top.Subtree()).Where(node => !node.IsDestroyed).ToList();
-        var doomed = nodes.SelectMany(node => node.components).ToList();
-        nodes.ForEach(node => (node.IsDestroyed, node.ActiveInHierarchy) = (true, false));
+        List<Node> nodes = [];
+        foreach (var top in tops)
+        {
+            top.GatherLiving(nodes);
+        }
+
+        List<Component> doomed = [];
+        foreach (var node in nodes)
+        {
+            (node.IsDestroyed, node.ActiveInHierarchy) = (true, false);
+            doomed.AddRange(node.components);
+        }
+
         doomed.ForEach(component => component.MarkDestroyed());
         Array.ForEach(tops, top => top.LeaveSiblings());
         doomed.ForEach(component => component.RunDestroyHooks());
+    }
+
+    /// <summary>The nodes of the subtree that are not destroyed yet, in the order of <see cref="Subtree"/>.</summary>
+    private void GatherLiving(List<Node> living)
+    {
+        if (!IsDestroyed)
+        {
+            living.Add(this);
+        }
+
+        foreach (var child in children)
+        {
+            child.GatherLiving(living);
+        }
     }
 
     // What goes is most often what came last, such as a number that floats off a unit at the end of a board's thousands of tiles.
