@@ -8,12 +8,21 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
     private Entry? current;
     private bool blends;
 
-    public ClipTime Now => current?.Moment ?? default;
+    /// <summary>How far the clip that plays has gone, in seconds of its own from its start.</summary>
+    private double time;
+
+    // Every puppet of a board advances in every frame, mostly towards a cue far ahead: such a frame touches nothing but this.
+    private double? coastsUntil;
+
+    public ClipTime Now => current?.Moment(time) ?? default;
 
     /// <summary>Where the clip before this one was left.</summary>
     public ClipTime Earlier { get; private set; }
 
-    public float EarlierShare => blends && current is not null ? Math.Max(0, 1 - ((float)current.Time / BlendSeconds)) : 0;
+    public float EarlierShare => blends && current is not null ? Math.Max(0, 1 - ((float)time / BlendSeconds)) : 0;
+
+    /// <summary>Until when the time may run on with nothing else to do: the next cue of the clip that plays, if nothing waits.</summary>
+    private double CoastsUntil => coastsUntil ??= current is { } playing && waiting.Count == 0 ? playing.NextCue : double.NegativeInfinity;
 
     public void Play(PuppetClip? clip, bool loop)
     {
@@ -29,6 +38,7 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
         }
 
         waiting.Enqueue(new Entry(clip, loop, delay));
+        coastsUntil = null;
         if (current is { Clip: null } && waiting.Count == 1 && delay <= 0)
         {
             Start(waiting.Dequeue());
@@ -39,30 +49,30 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
     {
         waiting.Clear();
         current = null;
+        coastsUntil = null;
     }
 
     // Time stops at every cue, because a listener may change what plays next.
     public void Advance(double seconds)
     {
-        // As the loop below would have it, for the clip that plays on with nothing waiting: every puppet of a board, in every frame.
-        if (current is { } playing && waiting.Count == 0 && playing.Time + seconds < playing.NextCue)
+        if (time + seconds < CoastsUntil)
         {
-            playing.Time += seconds;
+            time += seconds;
             return;
         }
 
         while (current is { } entry)
         {
-            var handover = waiting.TryPeek(out var next) ? entry.HandoverTo(next) : double.PositiveInfinity;
+            var handover = waiting.TryPeek(out var next) ? entry.HandoverTo(next, time) : double.PositiveInfinity;
             var cue = entry.NextCue;
-            var until = entry.Time + seconds;
-            entry.Time = Math.Min(until, Math.Min(cue, handover));
-            seconds = until - entry.Time;
-            if (entry.Time == cue)
+            var until = time + seconds;
+            time = Math.Min(until, Math.Min(cue, handover));
+            seconds = until - time;
+            if (time == cue)
             {
                 Announce(entry);
             }
-            else if (entry.Time == handover)
+            else if (time == handover)
             {
                 Start(waiting.Dequeue());
             }
@@ -77,7 +87,7 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
     {
         Earlier = Now;
         blends = Earlier.Clip is { } left && (left.IsCycle || entry.Clip is null or { IsCycle: true });
-        current = entry;
+        (current, time, coastsUntil) = (entry, 0, null);
     }
 
     private void Announce(Entry entry)
@@ -92,23 +102,18 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
             (entry.EventsRaised, entry.Laps) = (0, entry.Laps + 1);
             complete(clip.Name);
         }
+
+        coastsUntil = null;
     }
 
     private sealed record Entry(PuppetClip? Clip, bool Loop, float Delay)
     {
-        // Every puppet of a board advances in every frame, and its next cue moves only when it is reached.
-        private double? nextCue;
+        public int Laps { get; set; }
 
-        public double Time { get; set; }
-
-        public int Laps { get; set => (field, nextCue) = (value, null); }
-
-        public int EventsRaised { get; set => (field, nextCue) = (value, null); }
-
-        public ClipTime Moment => new(Clip, IsOver ? Clip?.Duration ?? 0 : (float)(Time - LapStart));
+        public int EventsRaised { get; set; }
 
         /// <summary>When the next event comes, or else the end of the lap.</summary>
-        public double NextCue => nextCue ??= IsOver
+        public double NextCue => IsOver
             ? double.PositiveInfinity
             : LapStart + (EventsRaised < Clip!.Events.Length ? Clip.Events[EventsRaised].Time : Clip.Duration);
 
@@ -116,7 +121,9 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
 
         private double LapStart => (double)Laps * Clip!.Duration;
 
-        public double HandoverTo(Entry next) =>
-            next.Delay > 0 ? Math.Max(Time, next.Delay) : IsOver || (Laps > 0 && Time <= LapStart) ? Time : double.PositiveInfinity;
+        public ClipTime Moment(double time) => new(Clip, IsOver ? Clip?.Duration ?? 0 : (float)(time - LapStart));
+
+        public double HandoverTo(Entry next, double time) =>
+            next.Delay > 0 ? Math.Max(time, next.Delay) : IsOver || (Laps > 0 && time <= LapStart) ? time : double.PositiveInfinity;
     }
 }
