@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace qel.Common;
 
 /// <summary>The game's tables, filled once at start-up and read-only afterwards. Each enumerates in its table's order.</summary>
@@ -36,8 +39,23 @@ public static class GameConfigData
     public static Dictionary<int, AnniversaryPayRewardConfig> mAnniversaryPayRewardConfig { get; } = [];
     public static Dictionary<int, SpecialOfferData> mSpecialOfferDatas { get; } = [];
 
+    /// <summary>
+    /// A unit type by its id, read in place: a type is a large record, and every unit asks for its own many times in each decision.
+    /// </summary>
+    /// <exception cref="KeyNotFoundException">There is no such type.</exception>
+    public static ref readonly PiecesConfig PieceConfig(int id)
+    {
+        ref readonly var config = ref CollectionsMarshal.GetValueRefOrNullRef(mPiecesConfig, id);
+        if (Unsafe.IsNullRef(in config))
+        {
+            throw new KeyNotFoundException($"The unit type {id} is unknown.");
+        }
+
+        return ref config;
+    }
+
     /// <summary>Whether the unit type is <paramref name="type"/> or lies below it in the type tree.</summary>
-    public static bool isPieceTypeOf(pieces_type type, PiecesConfig pc)
+    public static bool isPieceTypeOf(pieces_type type, in PiecesConfig pc)
     {
         if (type == pc.mType)
         {

@@ -32,7 +32,7 @@ public sealed partial class PiecesLogic : Component
 
     public static float m_PieceSkeletonOtfY => ConstantData.m_PieceSkeletonOtfY;
 
-    public PiecesConfig ConfigData => GameConfigData.mPiecesConfig[PiecesIdx];
+    public ref readonly PiecesConfig ConfigData => ref GameConfigData.PieceConfig(PiecesIdx);
 
     public int GUID { get => m_guid; set => mPiecesData.m_guid = m_guid = value; }
     public int PiecesIdx => mPiecesData.mPiecesIdx;
