@@ -115,7 +115,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     public void Present(Action<SKCanvas> draw)
     {
         var target = Target();
-        ProceedWarmingUp(target.Canvas);
+        SampleShader(target.Canvas);
         draw(target.Canvas);
         Show();
     }
@@ -127,7 +127,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     public void PresentChanges()
     {
         var target = Target();
-        if (ProceedWarmingUp(target.Canvas))
+        if (SampleShader(target.Canvas))
         {
             damage.Forget();
         }
@@ -192,8 +192,8 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     /// <summary>Whatever the window showed is lost, as when it was covered.</summary>
     internal void Forget() => damage.Forget();
 
-    // A screen's first frame, or a computer's turn, has enough to do: the step can wait for a lighter one.
-    private bool ProceedWarmingUp(SKCanvas canvas) => !FrameTime.IsLate && warmUp?.Proceed(canvas) == true;
+    // A screen's first frame, or a computer's turn, has enough to do: the sample can wait for a lighter one.
+    private bool SampleShader(SKCanvas canvas) => !FrameTime.IsLate && warmUp?.Sample(canvas) == true;
 
     private SKSurface Target()
     {
@@ -225,6 +225,13 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             Collector.Reclaim();
 
             GiveBack();
+        }
+
+        // Whether a frame has time to spare is known once it is shown: read before the drawing, a template lengthened frames that
+        // turned out to have enough to do, such as a screen's second, which hands over its bitmaps and is drawn again.
+        if (!FrameTime.IsSpent)
+        {
+            warmUp.Read();
         }
     }
 

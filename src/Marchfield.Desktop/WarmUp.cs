@@ -7,7 +7,7 @@ namespace Marchfield.Desktop;
 
 /// <summary>
 /// Shaders are compiled, templates read and methods linked the first time they are used, which would make each screen stumble as it
-/// opens. This does it beforehand, a little under each of the first frames, while the title stands still.
+/// opens. This does it beforehand, a little in each of the first frames, while the title stands still.
 /// </summary>
 internal sealed class WarmUp
 {
@@ -26,28 +26,36 @@ internal sealed class WarmUp
         }
     }
 
-    /// <summary>Takes the next step, if one is left. The frame will be drawn over it.</summary>
+    /// <summary>Draws the next shader's sample, if one is left. The frame will be drawn over it.</summary>
     /// <returns>Whether it drew on the canvas.</returns>
-    public bool Proceed(SKCanvas canvas)
+    public bool Sample(SKCanvas canvas)
     {
-        if (samples.TryDequeue(out var draw))
+        if (!samples.TryDequeue(out var draw))
         {
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(128) };
-            using (new SKAutoCanvasRestore(canvas))
-            {
-                draw(canvas, paint);
-            }
-
-            (canvas.Context as GRContext)?.Flush();
-            return true;
+            return false;
         }
 
-        if (templates.TryDequeue(out var path))
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            draw(canvas, paint);
+        }
+
+        (canvas.Context as GRContext)?.Flush();
+        return true;
+    }
+
+    /// <summary>Reads the next screen's template, if one is left, once the shaders are done.</summary>
+    public void Read()
+    {
+        if (samples.Count == 0 && templates.TryDequeue(out var path))
         {
             Template.Prepare(path);
-        }
 
-        return false;
+            // What a template leaves is kept for the whole game. Left to the collector, a collection copied all that the warm-up had
+            // read since the last one, some 27 ms in one frame; moved on at once, a template's own takes a moment.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
     }
 
     /// <summary>The engine's and the game's methods that have a body of their own.</summary>

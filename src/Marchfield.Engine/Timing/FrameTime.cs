@@ -20,6 +20,9 @@ public static class FrameTime
     /// <summary>Whether this frame's own work has already taken half of its allowance, so that work that could wait should.</summary>
     public static bool IsLate => Stopwatch.GetElapsedTime(began) > Allowance / 2;
 
+    /// <summary>Whether this frame has taken the whole of its allowance, so that work that could wait must.</summary>
+    public static bool IsSpent => Stopwatch.GetElapsedTime(began) > Allowance;
+
     /// <summary>The real time that this frame may still give to work that could wait. There is always a little.</summary>
     internal static TimeSpan Spare => Allowance - Stopwatch.GetElapsedTime(began) is var left && left > LeastSpare ? left : LeastSpare;
 
