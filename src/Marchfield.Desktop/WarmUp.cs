@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using qel.UI;
 using SkiaSharp;
 
 namespace Marchfield.Desktop;
@@ -16,7 +17,11 @@ internal sealed class WarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Queue<Action<SKCanvas, SKPaint>> samples = new(ShaderSamples.All());
-    private readonly Queue<string> templates = new(Resources.List(ResourceKind.Template, ScreenTemplates));
+    // From the title a new player goes to the choice of side, the campaign map and a mission's briefing before any other screen, and
+    // may be there before the warm-up has gone through the rest.
+    private static readonly View_Id[] MetFirst = [View_Id.CountrySelect, View_Id.ui_BigMap, View_Id.ui_MissionDetail];
+
+    private readonly Queue<string> templates = new(InOrderMet(Resources.List(ResourceKind.Template, ScreenTemplates).ToList()));
 
     public WarmUp()
     {
@@ -56,6 +61,12 @@ internal sealed class WarmUp
             // read since the last one, some 27 ms in one frame; moved on at once, a template's own takes a moment.
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }
+    }
+
+    private static IEnumerable<string> InOrderMet(List<string> templates)
+    {
+        var first = MetFirst.Select(view => UIManager.TemplateOf((int)view)).OfType<string>().Where(templates.Contains).ToList();
+        return first.Concat(templates.Except(first));
     }
 
     /// <summary>The engine's and the game's methods that have a body of their own.</summary>
