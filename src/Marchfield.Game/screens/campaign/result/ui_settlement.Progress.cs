@@ -56,7 +56,13 @@ public sealed partial class ui_settlement
             PlayerData.mPretreatmentSpecilOfferGift = offer;
         }
 
-        PlayerData.saveToFile();
+        // A victory saves all of this with its rewards, still before the battle's own save goes: a save of its own here only added
+        // a write and its flush to the disk to the result's first frame.
+        if (!isWin)
+        {
+            PlayerData.saveToFile();
+        }
+
         if (Global.CurfightLevel == PackAfterLevel)
         {
             Global.m_showGiftIdx = PackShown;
