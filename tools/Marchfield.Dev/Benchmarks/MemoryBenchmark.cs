@@ -4,11 +4,16 @@ using Marchfield.Dev.Autoplay;
 
 namespace Marchfield.Dev.Benchmarks;
 
-/// <summary>Resident memory over twenty battles of the largest mission in one session, drawn in the window now and then and on each return to the menu.</summary>
+/// <summary>Resident memory over thirty battles of the largest mission in one session, drawn in the window now and then and on each return to the menu.</summary>
 public sealed class MemoryBenchmark : IBenchmark
 {
-    private const int Battles = 20;
+    private const int Battles = 30;
     private const int FramesPerPicture = 120;
+
+    // What the game makes once and keeps is made over the first battles: templates expanded on their first use, and some 30 MB of
+    // the C heap that comes in one or two steps by the fourth battle, at whichever one the machine's pace brings it. Counted, that
+    // step moved the figure by 2 to 6 points from run to run; it is no leak, since nothing is added after it.
+    private const int Settling = 4;
 
     public IEnumerable<Figure> Measure()
     {
@@ -28,14 +33,14 @@ public sealed class MemoryBenchmark : IBenchmark
         var resident = Enumerable.Range(0, Battles).Select(_ => ResidentAfterBattle(game, window)).ToList();
 
         yield return new Figure("memory_peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "MB");
-        yield return new Figure("memory_growth", Growth(resident[1..]), "%");
+        yield return new Figure("memory_growth", Growth(resident[Settling..]), "%");
     }
 
     /// <summary>
     /// The rise from the first reading to the last along the line that fits them, against where it starts. A reading on its own swings
-    /// by a few percent with what the driver and the collectors happen to hold at that moment, which two readings could not tell from a
-    /// leak, while a leak adds about the same at every battle. The line's slope is the median of the slopes between every two readings,
-    /// which a stray reading or two do not tilt.
+    /// by a few percent with what the C heap happens to hold at that moment, which two readings could not tell from a leak, while a
+    /// leak adds about the same at every battle. The line's slope is the median of the slopes between every two readings, which a
+    /// stray reading or two do not tilt.
     /// </summary>
     private static double Growth(IReadOnlyList<double> readings)
     {
