@@ -19,7 +19,7 @@ template Prefabs/Item/campaignEnd : map_marker | Image sprite=map/campaign_end
 
 template Prefabs/Item/missionHeadBox : ornament $sprite=map/gift_box pivot=bottom size=48,56
   - Image : picture at=0,4 size=39
-  - gift : picture $sprite=icon/gift at=-22,18 size=21
+  - gift : picture $sprite=icon/gift at=-12,20 size=21
 
 style map_caption $key= anchor=bottom size=84,22
   Image sprite=kit/plate
