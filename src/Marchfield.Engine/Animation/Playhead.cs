@@ -11,8 +11,12 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
     /// <summary>How far the clip that plays has gone, in seconds of its own from its start.</summary>
     private double time;
 
-    // Every puppet of a board advances in every frame, mostly towards a cue far ahead: such a frame touches nothing but this.
-    private double? coastsUntil;
+    /// <summary>
+    /// Until when the time may run on with nothing else to do: the next cue of the clip that plays, if nothing waits. Every puppet of a
+    /// board advances in every frame, mostly towards a cue far ahead, and such a frame reads only this and the time. Below any time
+    /// while it is to be worked out again.
+    /// </summary>
+    private double coastsUntil = double.NegativeInfinity;
 
     public ClipTime Now => current?.Moment(time) ?? default;
 
@@ -20,9 +24,6 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
     public ClipTime Earlier { get; private set; }
 
     public float EarlierShare => blends && current is not null ? Math.Max(0, 1 - ((float)time / BlendSeconds)) : 0;
-
-    /// <summary>Until when the time may run on with nothing else to do: the next cue of the clip that plays, if nothing waits.</summary>
-    private double CoastsUntil => coastsUntil ??= current is { } playing && waiting.Count == 0 ? playing.NextCue : double.NegativeInfinity;
 
     public void Play(PuppetClip? clip, bool loop)
     {
@@ -38,7 +39,7 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
         }
 
         waiting.Enqueue(new Entry(clip, loop, delay));
-        coastsUntil = null;
+        coastsUntil = double.NegativeInfinity;
         if (current is { Clip: null } && waiting.Count == 1 && delay <= 0)
         {
             Start(waiting.Dequeue());
@@ -49,18 +50,24 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
     {
         waiting.Clear();
         current = null;
-        coastsUntil = null;
+        coastsUntil = double.NegativeInfinity;
+    }
+
+    public void Advance(double seconds)
+    {
+        if (time + seconds < coastsUntil)
+        {
+            time += seconds;
+        }
+        else
+        {
+            AdvanceThroughCues(seconds);
+        }
     }
 
     // Time stops at every cue, because a listener may change what plays next.
-    public void Advance(double seconds)
+    private void AdvanceThroughCues(double seconds)
     {
-        if (time + seconds < CoastsUntil)
-        {
-            time += seconds;
-            return;
-        }
-
         while (current is { } entry)
         {
             var handover = waiting.TryPeek(out var next) ? entry.HandoverTo(next, time) : double.PositiveInfinity;
@@ -78,16 +85,18 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
             }
             else
             {
-                return;
+                break;
             }
         }
+
+        coastsUntil = current is { } playing && waiting.Count == 0 ? playing.NextCue : double.NegativeInfinity;
     }
 
     private void Start(Entry entry)
     {
         Earlier = Now;
         blends = Earlier.Clip is { } left && (left.IsCycle || entry.Clip is null or { IsCycle: true });
-        (current, time, coastsUntil) = (entry, 0, null);
+        (current, time, coastsUntil) = (entry, 0, double.NegativeInfinity);
     }
 
     private void Announce(Entry entry)
@@ -102,8 +111,6 @@ internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complet
             (entry.EventsRaised, entry.Laps) = (0, entry.Laps + 1);
             complete(clip.Name);
         }
-
-        coastsUntil = null;
     }
 
     private sealed record Entry(PuppetClip? Clip, bool Loop, float Delay)
