@@ -14,13 +14,14 @@ internal static class NearestPiece
     private static readonly List<float> Distances = [];
 
     /// <param name="from">Where the distances are taken from.</param>
-    /// <param name="ofCamp">Whether a piece is of the camp sought, asked of every piece.</param>
-    /// <param name="passes">The test, asked only of pieces of that camp.</param>
-    public static PiecesLogic? Find(Vector2 from, Func<PiecesLogic, bool> ofCamp, Func<PiecesLogic, bool> passes)
+    /// <param name="camp">The camp that a piece sought is of, or with <paramref name="ofCamp"/> false is not of.</param>
+    /// <param name="ofCamp">Whether the pieces sought are of <paramref name="camp"/> or of the others.</param>
+    /// <param name="passes">The test, asked only of the pieces sought.</param>
+    public static PiecesLogic? Find(Vector2 from, int camp, bool ofCamp, Func<PiecesLogic, bool> passes)
     {
         try
         {
-            Gather(from, ofCamp);
+            Gather(from, camp, ofCamp);
             for (var tries = 0; tries < NearestFirst; tries++)
             {
                 if (IndexOfNearest() is not (>= 0 and var nearest))
@@ -45,13 +46,14 @@ internal static class NearestPiece
         }
     }
 
-    private static void Gather(Vector2 from, Func<PiecesLogic, bool> ofCamp)
+    // Asked of every piece for every unit that looks, so the camp is compared here rather than through a delegate.
+    private static void Gather(Vector2 from, int camp, bool ofCamp)
     {
         foreach (var (country, pieces) in PieceManager.Current.Pieces)
         {
             for (var i = 0; country >= 0 && i < pieces.Count; i++)
             {
-                if (ofCamp(pieces[i]))
+                if ((pieces[i].CountryCamp == camp) == ofCamp)
                 {
                     Sought.Add(pieces[i]);
                     Distances.Add(Vector2.Distance(from, pieces[i].Node.Position.XY()));

@@ -90,8 +90,7 @@ public sealed partial class PiecesLogic
             return null;
         }
 
-        var goal = NearestPiece.Find(
-            Node.Position.XY(), piece => (piece.CountryCamp == CountryCamp) == ofOwnCamp, piece => !piece.IsDying && attracts(piece));
+        var goal = NearestPiece.Find(Node.Position.XY(), CountryCamp, ofOwnCamp, piece => !piece.IsDying && attracts(piece));
         return goal.Live() is { } found
             ? getMoveEndTileForTarget(found.Node)
             : moveAblePath[Rng.Range(0, moveAblePath.Count)];
