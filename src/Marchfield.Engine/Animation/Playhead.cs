@@ -1,7 +1,10 @@
 namespace Marchfield.Engine;
 
-/// <summary>The clip that plays and those that wait. It knows only time, so it runs the same whether or not anything is drawn.</summary>
-internal sealed class Playhead(Action<PuppetEvent> raise, Action<string> complete)
+/// <summary>
+/// The clip that plays and those that wait. It knows only time, so it runs the same whether or not anything is drawn. It lies within
+/// its puppet, which every frame reads for every puppet on a board; it is never copied.
+/// </summary>
+internal struct Playhead(Action<PuppetEvent> raise, Action<string> complete)
 {
     private const float BlendSeconds = 0.1f;
     private readonly Queue<Entry> waiting = [];

@@ -4,7 +4,7 @@ namespace Marchfield.Engine;
 public sealed class Puppet : Drawable
 {
     private static int made;
-    private readonly Playhead playhead;
+    private Playhead playhead;
 
     // Each puppet shows its cycles at a phase of its own, or a whole army would breathe in step.
     private readonly float phase = made++ * 0.618f % 1;
