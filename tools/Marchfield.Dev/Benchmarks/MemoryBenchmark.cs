@@ -4,16 +4,17 @@ using Marchfield.Dev.Autoplay;
 
 namespace Marchfield.Dev.Benchmarks;
 
-/// <summary>Resident memory over thirty battles of the largest mission in one session, drawn in the window now and then and on each return to the menu.</summary>
+/// <summary>Resident memory over forty battles of the largest mission in one session, drawn in the window now and then and on each return to the menu.</summary>
 public sealed class MemoryBenchmark : IBenchmark
 {
-    private const int Battles = 30;
+    private const int Battles = 40;
     private const int FramesPerPicture = 120;
 
-    // What the game makes once and keeps is made over the first battles: templates expanded on their first use, and some 30 MB of
-    // the C heap that comes in one or two steps by the fourth battle, at whichever one the machine's pace brings it. Counted, that
-    // step moved the figure by 2 to 6 points from run to run; it is no leak, since nothing is added after it.
-    private const int Settling = 4;
+    // What the game makes once and keeps is made over the first battles: templates expanded on their first use, some 30 MB of the
+    // C heap that comes in one or two steps by the fourth battle, at whichever one the machine's pace brings it, and in some runs
+    // 5-10 MB more of it by the tenth. Counted, they moved the figure by 2 to 6 points from run to run; they are no leak, since
+    // nothing is added after them.
+    private const int Settling = 9;
 
     public IEnumerable<Figure> Measure()
     {
