@@ -179,7 +179,7 @@ public static partial class ScreenAudit
     private static float Share(Rect covered, Rect cover) =>
         covered.Intersect(cover) is var common ? common.Width * common.Height / (covered.Width * covered.Height) : 0;
 
-    private static bool Holds(Rect outer, Rect inner) => outer.Grow(Touch).Contains(inner.Min) && outer.Grow(Touch).Contains(inner.Max);
+    private static bool Holds(Rect outer, Rect inner) => outer.Grow(Touch).Contains(inner);
 
     private static bool Cut(Rect area) => area.Overlaps(Screen.Area) && !Holds(Screen.Area, area);
 

@@ -71,7 +71,7 @@ public sealed class CampaignMapEveryOpeningTests
         var glow = map.m_curMission1.Node;
         var ring = Rect.Around(marker.WorldRect.Centre, new Vector2(2 * Ring * glow.ToWorld.M11));
         var seen = marker.Subtree(activeOnly: true).Aggregate(ring, (area, part) => area.Union(part.WorldRect));
-        if (!Holds(Screen.Area, seen))
+        if (!Screen.Area.Contains(seen))
         {
             yield return $"{marker} with its ring and flag is not whole on the screen";
         }
@@ -97,6 +97,4 @@ public sealed class CampaignMapEveryOpeningTests
         ((Node[])[map.m_underPanel, map.m_underBand, map.m_titlePanel.Node, map.m_rightPanel, map.m_leftPanel])
         .SelectMany(bar => bar.Subtree(activeOnly: true))
         .Where(part => part.TryGet<Graphic>().Live() is { Alpha: > 0 } && part.Alpha > 0);
-
-    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

@@ -26,10 +26,10 @@ public sealed class CampaignMapOpeningTests
         var marker = flag.Parent!;
         Assert.Equal($"level{won}", marker.Name);
         Assert.Equal(Vector3.One, chart.Scale);
-        Assert.True(Holds(Screen.Area, flag.WorldRect));
+        Assert.True(Screen.Area.Contains(flag.WorldRect));
 
         // The mission keeps to the middle of the window but where only a position further out clears every marker.
-        if (!Holds(Rect.Around(Vector2.Zero, Screen.Area.Size * 0.6f), Rect.Around(marker.Position.XY(), Vector2.Zero)))
+        if (!Rect.Around(Vector2.Zero, Screen.Area.Size * 0.6f).Contains(Rect.Around(marker.Position.XY(), Vector2.Zero)))
         {
             Assert.Empty(ScreenAudit.Overlaps().Concat(ScreenAudit.MarkersUnderBars()));
         }
@@ -109,7 +109,7 @@ public sealed class CampaignMapOpeningTests
 
         var marker = Node.FindActive("current_mission")!.Parent!;
         Assert.Equal("level5", marker.Name);
-        Assert.True(Holds(Screen.Area, marker.WorldRect));
+        Assert.True(Screen.Area.Contains(marker.WorldRect));
     }
 
     private static ui_BigMap OpenAfter(
@@ -121,6 +121,4 @@ public sealed class CampaignMapOpeningTests
         Global.m_diffMode = difficulty;
         return game.OpenMap(camp);
     }
-
-    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

@@ -429,7 +429,7 @@ public sealed class CampaignChart : Graphic, IArranged
         public bool IsWholeAt(Vector2 position, Rect window, IReadOnlyList<Rect> covered)
         {
             var bounds = Bounds.Offset(position);
-            if (!window.Contains(bounds.Min) || !window.Contains(bounds.Max))
+            if (!window.Contains(bounds))
             {
                 return false;
             }
@@ -547,7 +547,7 @@ public sealed class CampaignChart : Graphic, IArranged
         for (var index = 0; near && index < parts.Length; index++)
         {
             var seen = parts[index].Offset(position);
-            if (!sight.Contains(seen.Min) || !sight.Contains(seen.Max))
+            if (!sight.Contains(seen))
             {
                 continue;
             }

@@ -89,7 +89,7 @@ public sealed partial class ui_BigMap
         foreach (var place in HandPlaces)
         {
             var area = HandArea(arrow, hand, target, place);
-            var covered = (Holds(sight, area) ? 0 : 4) + (read.Exists(area.Grow(CampaignChart.Clearance).Overlaps) ? 2 : 0)
+            var covered = (sight.Contains(area) ? 0 : 4) + (read.Exists(area.Grow(CampaignChart.Clearance).Overlaps) ? 2 : 0)
                 + (marks.Exists(area.Overlaps) ? 1 : 0);
             if (covered < least)
             {
@@ -122,8 +122,6 @@ public sealed partial class ui_BigMap
         var towards = float.DegreesToRadians(rotation);
         return new Vector2(-MathF.Sin(towards), MathF.Cos(towards)) * HandSwayReach;
     }
-
-    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private IEnumerable<Wait> AimOnceAtRest(GuidView guide, Node target, bool isHint)
     {
