@@ -2,7 +2,7 @@ namespace Marchfield.Engine;
 
 /// <summary>
 /// The clip that plays and those that wait. It knows only time, so it runs the same whether or not anything is drawn. It lies within
-/// its puppet, which every frame reads for every puppet on a board; it is never copied.
+/// its puppet and is never copied.
 /// </summary>
 internal struct Playhead(Action<PuppetEvent> raise, Action<string> complete)
 {
@@ -16,12 +16,17 @@ internal struct Playhead(Action<PuppetEvent> raise, Action<string> complete)
 
     /// <summary>
     /// Until when the time may run on with nothing else to do: the next cue of the clip that plays, if nothing waits. Every puppet of a
-    /// board advances in every frame, mostly towards a cue far ahead, and such a frame reads only this and the time. Below any time
-    /// while it is to be worked out again.
+    /// board advances in every frame, mostly towards a cue far ahead, and until then its puppet leaves the time to the list of updates.
+    /// Below any time while it is to be worked out again.
     /// </summary>
     private double coastsUntil = double.NegativeInfinity;
 
-    public ClipTime Now => current?.Moment(time) ?? default;
+    public readonly ClipTime Now => current?.Moment(time) ?? default;
+
+    /// <summary>The time of the clip that plays, which the frames may take on by themselves until <see cref="CoastsUntil"/>.</summary>
+    public double Time { readonly get => time; set => time = value; }
+
+    public readonly double CoastsUntil => coastsUntil;
 
     /// <summary>Where the clip before this one was left.</summary>
     public ClipTime Earlier { get; private set; }

@@ -26,7 +26,7 @@ public sealed class Puppet : Drawable
         set
         {
             field = value;
-            playhead.Clear();
+            Head.Clear();
             pose = PuppetData.TryLoad(value) is { } data ? new Pose(data) : null;
             if (pose is null && value.Length > 0)
             {
@@ -43,7 +43,15 @@ public sealed class Puppet : Drawable
 
     public string Skin { get; set; } = "";
 
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            Rouse();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>
     /// How many poses a second it takes at most; 0 for one in every frame. A slow, soft puppet, such as smoke that drifts a pixel or two
@@ -53,7 +61,7 @@ public sealed class Puppet : Drawable
     public float PosesPerSecond { get; set; }
 
     /// <summary>The clip that plays, or that has ended with none to follow it.</summary>
-    public string? Current => playhead.Now.Clip?.Name;
+    public string? Current => Head.Now.Clip?.Name;
 
     public override Rect Bounds => pose?.Data.Reach ?? default;
 
@@ -71,7 +79,7 @@ public sealed class Puppet : Drawable
     {
         if (Require(clip) is { } found)
         {
-            playhead.Play(found, loop);
+            Head.Play(found, loop);
         }
     }
 
@@ -80,15 +88,15 @@ public sealed class Puppet : Drawable
     {
         if (Require(clip) is { } found)
         {
-            playhead.Queue(found, loop, delay);
+            Head.Queue(found, loop, delay);
         }
     }
 
     /// <summary>Eases into the rest pose. The delay of a clip queued next counts from now.</summary>
-    public void PlayEmpty() => playhead.Play(null, loop: false);
+    public void PlayEmpty() => Head.Play(null, loop: false);
 
     /// <summary>Drops what plays and what waits, and takes the rest pose at once.</summary>
-    public void Clear() => playhead.Clear();
+    public void Clear() => Head.Clear();
 
     /// <summary>Forgets every listener, as a pooled puppet must between its users.</summary>
     public void ClearListeners() => (EventRaised, Completed) = (null, null);
@@ -116,16 +124,28 @@ public sealed class Puppet : Drawable
 
     protected override void OnEnable()
     {
-        var isIdle = playhead.Now is var (clip, time) && (clip is null || (clip.Name == Animation && time >= clip.Duration));
+        var isIdle = Head.Now is var (clip, time) && (clip is null || (clip.Name == Animation && time >= clip.Duration));
         if (isIdle && !string.IsNullOrEmpty(Animation))
         {
             Play(Animation, Loop);
         }
     }
 
-    protected override void OnUpdate() => playhead.Advance(FrameTime.Delta * Math.Max(0, Speed));
+    protected override void OnUpdate()
+    {
+        var pace = Math.Max(0, Speed);
+        playhead.Advance(FrameTime.Delta * pace);
 
-    protected override void OnDestroy() => playhead.Clear();
+        // A round of the computer's is a frame for each of its units, and in each a board's every puppet plays on towards a far cue.
+        if (playhead.CoastsUntil > playhead.Time)
+        {
+            Rest(playhead.Time, playhead.CoastsUntil, pace);
+        }
+    }
+
+    protected override void OnRouse(double clock) => playhead.Time = clock;
+
+    protected override void OnDestroy() => Head.Clear();
 
     private static void ResetStatics() => made = 0;
 
@@ -138,7 +158,17 @@ public sealed class Puppet : Drawable
     }
 
     private Pose Posed(Pose target, float grain = 0) =>
-        target.Set(OutOfStep(playhead.Now), Skin, OutOfStep(playhead.Earlier), playhead.EarlierShare, grain);
+        target.Set(OutOfStep(Head.Now), Skin, OutOfStep(Head.Earlier), Head.EarlierShare, grain);
+
+    /// <summary>The playhead, its time taken back from the list of updates first if it rests there.</summary>
+    private ref Playhead Head
+    {
+        get
+        {
+            Rouse();
+            return ref playhead;
+        }
+    }
 
     private ClipTime OutOfStep(ClipTime moment)
     {

@@ -24,7 +24,13 @@ public abstract class Component : SceneObject
 
     internal bool HasRun { get; private set; }
 
-    internal bool IsListedForUpdates { get; set; }
+    /// <summary>Where the component is on the list of updates; -1 while it is not on it.</summary>
+    internal int UpdateSlot { get; set; } = -1;
+
+    internal bool IsListedForUpdates => UpdateSlot >= 0;
+
+    /// <summary>Whether the list of updates keeps the component's clock for it, and skips its updates meanwhile.</summary>
+    internal bool IsResting { get; set; }
 
     /// <summary>Runs the steps up to their first wait now, and the rest in later frames for as long as this component exists.</summary>
     public FrameTask StartTask(IEnumerable<Wait> steps) => Tasks.Start(this, steps);
@@ -65,6 +71,22 @@ public abstract class Component : SceneObject
     }
 
     protected virtual void OnUpdate()
+    {
+    }
+
+    /// <summary>
+    /// Hands the list of updates a clock that each frame would only add its time, times <paramref name="pace"/>, to, and skips the
+    /// component's updates until the clock would reach <paramref name="until"/>: such a frame then reads the list alone. The rest
+    /// ends, and <see cref="OnRouse"/> takes the clock back, before the update in which the clock would reach it, when the component
+    /// stops, or on <see cref="Rouse"/>.
+    /// </summary>
+    protected void Rest(double clock, double until, float pace) => Lifecycle.Rest(this, clock, until, pace);
+
+    /// <summary>Ends a rest now, as anything that reads or changes what the clock stands for must first.</summary>
+    protected void Rouse() => Lifecycle.Rouse(this);
+
+    /// <summary>Takes back the clock of a rest that ends, as far as the frames have taken it.</summary>
+    protected virtual void OnRouse(double clock)
     {
     }
 
@@ -115,6 +137,8 @@ public abstract class Component : SceneObject
     }
 
     internal void Update() => OnUpdate();
+
+    internal void TakeClock(double clock) => OnRouse(clock);
 
     internal void MarkDestroyed() => IsDestroyed = true;
 

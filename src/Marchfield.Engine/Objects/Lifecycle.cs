@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Marchfield.Engine;
 
@@ -8,7 +9,7 @@ internal static class Lifecycle
 {
     private static readonly Dictionary<Type, bool> HasUpdate = [];
     private static readonly Queue<Component> Starting = [];
-    private static readonly List<Component> Updating = [];
+    private static readonly List<Listed> Updating = [];
     private static readonly PriorityQueue<SceneObject, (double Time, long Order)> Doomed = new();
     private static long doomedSoFar;
 
@@ -24,13 +25,46 @@ internal static class Lifecycle
 
         if (!component.IsListedForUpdates && OverridesUpdate(component.GetType()))
         {
-            component.IsListedForUpdates = true;
-            Updating.Add(component);
+            component.UpdateSlot = Updating.Count;
+            Updating.Add(new Listed(component));
         }
     }
 
-    /// <summary>Notes that a component has stopped running, so that the next sweep takes it off the list.</summary>
-    public static void NoteStopped(Component component) => hasStopped |= component.IsListedForUpdates;
+    /// <summary>Notes that a component has stopped running, so that the next sweep takes it off the list. Its time stands still.</summary>
+    public static void NoteStopped(Component component)
+    {
+        hasStopped |= component.IsListedForUpdates;
+        Rouse(component);
+    }
+
+    public static void Rest(Component component, double clock, double until, float pace)
+    {
+        // A listener in the update may have stopped it, and the time of what stops stands still.
+        if (component.IsRunning && IsOnList(component))
+        {
+            ref var listed = ref CollectionsMarshal.AsSpan(Updating)[component.UpdateSlot];
+            (listed.IsResting, listed.Clock, listed.Until, listed.Pace) = (true, clock, until, pace);
+            component.IsResting = true;
+        }
+    }
+
+    public static void Rouse(Component component)
+    {
+        if (component.IsResting)
+        {
+            component.IsResting = false;
+            if (IsOnList(component))
+            {
+                ref var listed = ref CollectionsMarshal.AsSpan(Updating)[component.UpdateSlot];
+                listed.IsResting = false;
+                component.TakeClock(listed.Clock);
+            }
+        }
+    }
+
+    // A slot outlives the list only when the statics are reset under a scene that goes on.
+    private static bool IsOnList(Component component) =>
+        component.UpdateSlot >= 0 && component.UpdateSlot < Updating.Count && ReferenceEquals(Updating[component.UpdateSlot].Component, component);
 
     public static void Doom(SceneObject target, float delay) => Doomed.Enqueue(target, (FrameTime.Now + delay, doomedSoFar++));
 
@@ -44,26 +78,29 @@ internal static class Lifecycle
 
     public static void RunUpdates()
     {
-        for (int i = 0, count = Updating.Count; i < count; i++)
+        var (delta, count) = (FrameTime.Delta, Updating.Count);
+        var listed = CollectionsMarshal.AsSpan(Updating);
+        for (var i = 0; i < count; i++)
         {
-            try
+            // A board's every puppet is listed, and mostly rests: its frame reads only the list, which lies together in memory.
+            ref var each = ref listed[i];
+            if (each.IsResting && each.Clock + (delta * each.Pace) is var clock && clock < each.Until)
             {
-                if (Updating[i] is { IsRunning: true, HasRun: true } component)
-                {
-                    component.Update();
-                }
+                each.Clock = clock;
+                continue;
             }
-            catch (Exception e)
-            {
-                Guard.Report(e);
-            }
+
+            Update(each.Component);
+
+            // An update may have listed others, and so moved the list.
+            listed = CollectionsMarshal.AsSpan(Updating);
         }
 
-        // A board's every puppet is listed, and one of them stops only now and then.
+        // One of the listed stops only now and then.
         if (hasStopped)
         {
             hasStopped = false;
-            Updating.RemoveAll(static component => !(component.IsListedForUpdates = component.IsRunning));
+            Sweep();
         }
     }
 
@@ -83,6 +120,38 @@ internal static class Lifecycle
         while (Doomed.TryPeek(out _, out var next) && next.Time <= FrameTime.Now);
     }
 
+    private static void Update(Component component)
+    {
+        try
+        {
+            Rouse(component);
+            if (component is { IsRunning: true, HasRun: true })
+            {
+                component.Update();
+            }
+        }
+        catch (Exception e)
+        {
+            Guard.Report(e);
+        }
+    }
+
+    private static void Sweep()
+    {
+        var listed = CollectionsMarshal.AsSpan(Updating);
+        var kept = 0;
+        foreach (ref var each in listed)
+        {
+            each.Component.UpdateSlot = each.Component.IsRunning ? kept : -1;
+            if (each.Component.IsRunning)
+            {
+                listed[kept++] = each;
+            }
+        }
+
+        Updating.RemoveRange(kept, Updating.Count - kept);
+    }
+
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Reflected.OwnClasses)]
     private static bool OverridesUpdate(Type type)
     {
@@ -93,6 +162,16 @@ internal static class Lifecycle
         }
 
         return overrides;
+    }
+
+    /// <summary>A component on the list of updates, with the clock that the list keeps while it rests.</summary>
+    private struct Listed(Component component)
+    {
+        public readonly Component Component = component;
+        public bool IsResting;
+        public float Pace;
+        public double Clock;
+        public double Until;
     }
 
     private static void ResetStatics()

@@ -71,6 +71,30 @@ public sealed class PuppetTests : IDisposable
         Assert.Equal(["damage", "fire", "reload", "idle", "idle"], heard);
     }
 
+    /// <summary>Between cues a puppet leaves its time to the list of updates, which must stop it with the puppet and heed its speed.</summary>
+    [Fact]
+    public void ALapEndsOnTimeThroughAPauseAndAChangeOfSpeed()
+    {
+        puppet.Play("idle", loop: true);
+        host.Step(10);
+
+        puppet.Node.Active = false;
+        host.Step(100);
+        puppet.Node.Active = true;
+        host.Step(1);
+        puppet.Speed = 2;
+        host.Step(4);
+        Assert.Empty(heard);
+        Assert.Equal("idle", puppet.Current);
+
+        host.Step(1);
+        Assert.Equal(["idle"], heard);
+        host.Step(9);
+        Assert.Equal(["idle"], heard);
+        host.Step(1);
+        Assert.Equal(["idle", "idle"], heard);
+    }
+
     [Fact]
     public void AListenerMayReplaceTheClipAndAnEndedClipStaysSilent()
     {
