@@ -59,7 +59,39 @@ public sealed class AiRoundBenchmark : IBenchmark
 
         // Or the first collection within the round would be charged with moving the whole new board.
         GC.Collect();
-        return Figure.Time(
-            () => host.RunUntil(() => PieceManager.Current.getPiecesByCountry(board.CurRoundCountry).TrueForAll(unit => unit.IsMoved)));
+        var roundEnd = new RoundEnd(board);
+        return Figure.Time(() => host.RunUntil(roundEnd.HasCome));
+    }
+
+    /// <summary>
+    /// Whether every unit of the acting country has moved, asked in every frame. It is the bench's own question, which no player's
+    /// frame asks, so it goes on from the first unit that had not moved when last asked rather than put it to the whole army in each.
+    /// </summary>
+    private sealed class RoundEnd(BoardLogic board)
+    {
+        private int moved;
+
+        public bool HasCome()
+        {
+            var units = PieceManager.Current.getPiecesByCountry(board.CurRoundCountry);
+            while (moved < units.Count && units[moved].IsMoved)
+            {
+                moved++;
+            }
+
+            if (moved < units.Count)
+            {
+                return false;
+            }
+
+            // A unit may be given another move, and one that falls moves the rest up the list, so the end is made sure of in full.
+            if (units.TrueForAll(unit => unit.IsMoved))
+            {
+                return true;
+            }
+
+            moved = 0;
+            return false;
+        }
     }
 }
