@@ -1,5 +1,5 @@
 style map_chart size=2400,1500 hidden
-  CampaignChart sheet=2400,1500 footprint=108,116
+  CampaignChart sheet=2400,1500 footprint=108,116 markerScale=0.8
   - line hidden
 
 style map_marker size=56

@@ -59,15 +59,20 @@ public sealed class BackdropStep : IContentStep
         }
 
         output.Text(EuropeMap.NamesPath, string.Join('\n', NamesRead(features)));
+        output.Text(EuropeMap.TownsPath, string.Join('\n', features["town"].Select(town => Line(MapEngraver.TownDot(town), town.Name))));
     }
 
     // Each painted name's parts, one a line: its left, top, width and height in the map's pixels, y down, and the name. A town's dot
-    // is left out, as a marker's pin points at it on purpose.
+    // is left out, as a marker's pin points at it on purpose; the dots are written apart, so that the markers that a crowd moves are
+    // moved off them.
     private static IEnumerable<string> NamesRead(ILookup<string, MapFeature> features) =>
         from name in features["land"].Concat(features["sea"]).Select(name => (name.Name, Areas: MapEngraver.NameAreas(name)))
             .Concat(features["town"].Select(town => (town.Name, Areas: (IEnumerable<SKRect>)[MapEngraver.TownNameArea(town)])))
         from area in name.Areas
-        select string.Create(CultureInfo.InvariantCulture, $"{area.Left:0.#} {area.Top:0.#} {area.Width:0.#} {area.Height:0.#} {name.Name}");
+        select Line(area, name.Name);
+
+    private static string Line(SKRect area, string name) =>
+        string.Create(CultureInfo.InvariantCulture, $"{area.Left:0.#} {area.Top:0.#} {area.Width:0.#} {area.Height:0.#} {name}");
 
     // A legend is drawn in its own units, and fitted whole and centred to the place that the map gives it.
     private static void PaintLegend(SKCanvas canvas, string svg, EuropeMap.Legend legend)

@@ -6,7 +6,7 @@ namespace Marchfield.Content.Backdrops;
 /// <summary>Draws the campaign map as a printer and a colourist would: paper, sea, washes, then the inked detail.</summary>
 public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeature> features)
 {
-    private const float TownDot = 3.8f;
+    private const float TownDotRadius = 3.8f;
     private const float ClearingWidth = 3;
     private static readonly SKPoint TownNameOffset = new(9, -4);
     private const float TownNameGap = 3;
@@ -141,7 +141,7 @@ public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeat
         foreach (var town in features["town"])
         {
             var (at, align) = TownName(town);
-            canvas.DrawCircle(town.Points[0], TownDot, ink);
+            canvas.DrawCircle(town.Points[0], TownDotRadius, ink);
             canvas.DrawCircle(town.Points[0], 2.6f, red);
             canvas.DrawText(town.Name, at, align, font, clearing);
             canvas.DrawText(town.Name, at, align, font, ink);
@@ -152,8 +152,8 @@ public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeat
     private static (SKPoint At, SKTextAlign Align) TownName(MapFeature town) => (town.Words.Count > 1 ? town.Words[0] : "right") switch
     {
         "left" => (town.Points[0] + new SKPoint(-TownNameOffset.X, TownNameOffset.Y), SKTextAlign.Right),
-        "above" => (town.Points[0] + new SKPoint(0, -TownDot - TownNameGap), SKTextAlign.Center),
-        "below" => (town.Points[0] + new SKPoint(0, TownDot + (2 * TownNameGap) + TownNameHeight), SKTextAlign.Center),
+        "above" => (town.Points[0] + new SKPoint(0, -TownDotRadius - TownNameGap), SKTextAlign.Center),
+        "below" => (town.Points[0] + new SKPoint(0, TownDotRadius + (2 * TownNameGap) + TownNameHeight), SKTextAlign.Center),
         _ => (town.Points[0] + TownNameOffset, SKTextAlign.Left),
     };
 
@@ -171,11 +171,11 @@ public sealed partial class MapEngraver(SKCanvas canvas, ILookup<string, MapFeat
     /// What a town takes on the map, its dot and its name with the paper cleared round it, in reference pixels, y down: a march
     /// drawn over the chart must leave them to be read.
     /// </summary>
-    public static IEnumerable<SKRect> TownAreas(MapFeature town)
-    {
-        var dot = SKRect.Create(town.Points[0].X - TownDot, town.Points[0].Y - TownDot, 2 * TownDot, 2 * TownDot);
-        return [TownNameArea(town), dot];
-    }
+    public static IEnumerable<SKRect> TownAreas(MapFeature town) => [TownNameArea(town), TownDot(town)];
+
+    /// <summary>What a town's dot takes on the map, in reference pixels, y down.</summary>
+    public static SKRect TownDot(MapFeature town) =>
+        SKRect.Create(town.Points[0].X - TownDotRadius, town.Points[0].Y - TownDotRadius, 2 * TownDotRadius, 2 * TownDotRadius);
 
     /// <summary>
     /// What a land's or a sea's name takes on the map, letter by letter as they are spaced along its baseline, in reference pixels,

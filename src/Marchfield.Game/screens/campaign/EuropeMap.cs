@@ -31,6 +31,9 @@ public static class EuropeMap
     /// </summary>
     public const string NamesPath = "Campaign/names";
 
+    /// <summary>Where the engraver drew each town's dot, in the same form: the town's name is among the names.</summary>
+    public const string TownsPath = "Campaign/towns";
+
     /// <summary>A place in reference pixels from the map's top left corner, y down.</summary>
     public static Vector2 Project(float longitude, float latitude) => new((longitude + 20) * 33, (60 - latitude) * 46);
 

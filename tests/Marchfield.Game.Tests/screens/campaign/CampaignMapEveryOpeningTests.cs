@@ -59,10 +59,12 @@ public sealed class CampaignMapEveryOpeningTests
             yield break;
         }
 
-        // The flag and the gift are the marker's own, and the check of the screen finds what cuts or covers them.
+        // The flag and the gift are the marker's own, and the check of the screen finds what cuts or covers them, or what of the
+        // painted map they cover.
         var marker = flag.Parent!;
         var named = new Regex($"{Regex.Escape(marker.ToString())}(/|$| )");
-        foreach (var fault in ScreenAudit.Overlaps().Concat(ScreenAudit.MarkersUnderBars()).Where(fault => named.IsMatch(fault)))
+        var faults = ScreenAudit.Overlaps().Concat(ScreenAudit.MarkersUnderBars()).Concat(ScreenAudit.PaintedNames());
+        foreach (var fault in faults.Where(fault => named.IsMatch(fault)))
         {
             yield return fault;
         }

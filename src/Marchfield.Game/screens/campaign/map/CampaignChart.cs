@@ -40,8 +40,10 @@ public sealed class CampaignChart : Graphic, IArranged
 
     // The places and the spread are the same for every opening of a side's map in a process, and reading and spreading them took
     // 1.5–2.5 ms of each opening's first frame.
-    private static readonly Dictionary<CampType, (Vector2[] Places, Vector2[] Homes)> Spread = [];
+    // A marker's name is as long as the language makes it, and is kept off what is painted as the rest of it is.
+    private static readonly Dictionary<(CampType, SystemLanguage), (Vector2[] Places, Vector2[] Homes)> Spread = [];
     private static List<(string Name, Vector2 Corner, Vector2 Size)>? Names;
+    private static List<(string Name, Vector2 Corner, Vector2 Size)>? TownDots;
     private ((Rect Medallion, Rect Name)[] Markers, Rect Gift)? outlines;
     private (Rect Bounds, Rect[] Parts)[]? painted;
 
@@ -49,6 +51,9 @@ public sealed class CampaignChart : Graphic, IArranged
     public Vector2 Sheet { get; set; }
 
     public Sprite Medallion { get; set; } = null!;
+
+    /// <summary>The scale at which the markers are shown while the map is browsed.</summary>
+    public float MarkerScale { get; set; } = 1;
 
     /// <summary>The room that a marker needs, with a margin from the next.</summary>
     public Vector2 Footprint { get; set; }
@@ -119,11 +124,9 @@ public sealed class CampaignChart : Graphic, IArranged
     /// </summary>
     /// <param name="covered">What lies over the chart, in its parent's coordinates.</param>
     /// <param name="hood">What lies over the window's top from side to side and hides what is under it, in the same coordinates.</param>
-    /// <param name="markerScale">The scale at which the markers are shown.</param>
-    public Vector2 PositionToShow(
-        CampType camp, int level, Crest crest, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered, float hood, float markerScale)
+    public Vector2 PositionToShow(CampType camp, int level, Crest crest, IReadOnlyList<int> shown, IReadOnlyList<Rect> covered, float hood)
     {
-        var (homes, (outline, gift)) = (Spots(camp).Homes, Outlines(camp));
+        var (homes, (outline, gift), markerScale) = (Spots(camp).Homes, Outlines(camp), MarkerScale);
         var current = Math.Min(level, homes.Length - 1);
         var flagged = Room.Of(homes[current], outline[current], markerScale, Reach(crest, gift, markerScale));
         var rooms = new Room[shown.Count];
@@ -190,7 +193,7 @@ public sealed class CampaignChart : Graphic, IArranged
     /// <summary>The painted names of the map, the lands', seas' and towns', part by part, where the window shows them.</summary>
     public IEnumerable<(string Name, Rect Area)> NamesInWorld() => PaintedNames.Select(name => (name.Name, InWorld(name.Corner, name.Size)));
 
-    private static List<(string Name, Vector2 Corner, Vector2 Size)> PaintedNames => Names ??= ReadNames();
+    private static List<(string Name, Vector2 Corner, Vector2 Size)> PaintedNames => Names ??= ReadAreas(EuropeMap.NamesPath);
 
     /// <summary>An area of the map, in its reference pixels from the top left corner, y down, where the window shows it.</summary>
     public Rect InWorld(Vector2 corner, Vector2 size) => OnSheet(corner, size).Transform(Node.ToWorld);
@@ -300,13 +303,52 @@ public sealed class CampaignChart : Graphic, IArranged
     // The true place of each marker, the campaign's end last, and where it rests.
     private (Vector2[] Places, Vector2[] Homes) Spots(CampType camp)
     {
-        if (!Spread.TryGetValue(camp, out var known))
+        if (!Spread.TryGetValue((camp, Language.mCurrentLanguage), out var known))
         {
             var places = ReadPlaces(camp, GameConfigData.mLevelDatasCamp[camp].Count + 1);
-            Spread[camp] = known = (places, MarkerSpread.Apart(places, Footprint, WithinHem));
+            known = (places, MarkerSpread.Apart(places, Footprint, WithinHem, RestingParts(camp), PaintedTowns()));
+            Spread[(camp, Language.mCurrentLanguage)] = known;
         }
 
         return known;
+    }
+
+    // Each marker as it rests, with the gift that its mission may hold over it while it is the mission at hand, about its home.
+    private Rect[][] RestingParts(CampType camp)
+    {
+        var (levels, (outlines, gift)) = (GameConfigData.mLevelDatasCamp[camp], Outlines(camp));
+        var toChart = Matrix3x2.CreateScale(MarkerScale);
+        var parts = new Rect[outlines.Length][];
+        for (var index = 0; index < parts.Length; index++)
+        {
+            var (medallion, name) = (outlines[index].Medallion.Transform(toChart), outlines[index].Name.Transform(toChart));
+            var gives = index < levels.Count && (levels[index].m_giftGeneral >= 0 || levels[index].m_giftTroop >= 0);
+            parts[index] = gives ? [medallion, name, gift.Transform(toChart)] : [medallion, name];
+        }
+
+        return parts;
+    }
+
+    // The towns' dots and names, which a marker that a crowd moves is moved off: a town is read by its dot as by its name. A land's
+    // or a sea's name is painted where no marker comes.
+    private List<Rect> PaintedTowns()
+    {
+        var dots = TownDots ??= ReadAreas(EuropeMap.TownsPath);
+        List<Rect> areas = [];
+        foreach (var (_, corner, size) in dots)
+        {
+            areas.Add(OnSheet(corner, size));
+        }
+
+        foreach (var (name, corner, size) in PaintedNames)
+        {
+            if (dots.Exists(dot => dot.Name == name))
+            {
+                areas.Add(OnSheet(corner, size));
+            }
+        }
+
+        return areas;
     }
 
     private Rect WithinHem => new((-Sheet / 2) + Hem.LeftBottom, (Sheet / 2) - Hem.RightTop);
@@ -315,18 +357,19 @@ public sealed class CampaignChart : Graphic, IArranged
     {
         Spread.Clear();
         Names = null;
+        TownDots = null;
     }
 
-    private static List<(string Name, Vector2 Corner, Vector2 Size)> ReadNames()
+    private static List<(string Name, Vector2 Corner, Vector2 Size)> ReadAreas(string path)
     {
-        List<(string, Vector2, Vector2)> names = [];
-        foreach (var line in (Resources.ReadText(EuropeMap.NamesPath) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        List<(string, Vector2, Vector2)> areas = [];
+        foreach (var line in (Resources.ReadText(path) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             var words = line.Split(' ', 5);
-            names.Add((words[4], new Vector2(Number(words[0]), Number(words[1])), new Vector2(Number(words[2]), Number(words[3]))));
+            areas.Add((words[4], new Vector2(Number(words[0]), Number(words[1])), new Vector2(Number(words[2]), Number(words[3]))));
         }
 
-        return names;
+        return areas;
     }
 
     private Vector2[] ReadPlaces(CampType camp, int count)

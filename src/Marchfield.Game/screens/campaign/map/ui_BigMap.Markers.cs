@@ -2,7 +2,7 @@ namespace Marchfield.Game;
 
 public sealed partial class ui_BigMap
 {
-    private const float BrowsingScale = 0.8f;
+    private float BrowsingScale => CampMap.Get<CampaignChart>().MarkerScale;
     private static readonly Vector3 FlagOffset = new(-1.34f, -0.71f, 0);
     private static readonly Vector3 GlowOffset = new(-13.6f, -25.3f, 0);
 

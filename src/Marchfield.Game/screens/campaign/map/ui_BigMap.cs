@@ -61,7 +61,7 @@ public sealed partial class ui_BigMap : BaseUI
         var chart = CampMap.Get<CampaignChart>();
         CampMap.KillTweens();
         CampMap.AnchoredPosition = chart.PositionToShow(
-            Camp, MissionAtHand, CrestAtHand(), ShownMarkers(), InRoom(BarAreas()), HoodDepth(), BrowsingScale);
+            Camp, MissionAtHand, CrestAtHand(), ShownMarkers(), InRoom(BarAreas()), HoodDepth());
 
         // Drawn back from a place against the map's edge, the map would show what lies past it.
         CampMap.Scale = new Vector3(MathF.Min(1, MathF.Max(EntryScale, chart.LeastScaleAt(CampMap.AnchoredPosition))));
