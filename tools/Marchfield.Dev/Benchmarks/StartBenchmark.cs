@@ -39,8 +39,15 @@ public sealed class StartBenchmark : IBenchmark
 
     internal static bool IsShown(Process game)
     {
-        var search = new ProcessStartInfo("xdotool", $"search --onlyvisible --pid {game.Id}") { RedirectStandardOutput = true };
+        // While the window is being made, a window that the search walks can go before it is asked about: the search then fails
+        // with an X error on its error stream and tries again on the next turn, which the bench's own output should not show.
+        var search = new ProcessStartInfo("xdotool", $"search --onlyvisible --pid {game.Id}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var xdotool = Process.Start(search)!;
+        xdotool.StandardError.ReadToEnd();
         xdotool.WaitForExit();
         return game.HasExited ? throw new InvalidOperationException(game.StandardError.ReadToEnd()) : xdotool.ExitCode == 0;
     }
