@@ -228,8 +228,10 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         }
 
         // Whether a frame has time to spare is known once it is shown: read before the drawing, a template lengthened frames that
-        // turned out to have enough to do, such as a screen's second, which hands over its bitmaps and is drawn again.
-        if (!FrameTime.IsSpent)
+        // turned out to have enough to do, such as a screen's second, which hands over its bitmaps and is drawn again. A template
+        // and the collection after it take 5-24 ms, which on a frame shown near the end of its allowance made one of the longest
+        // of an opening.
+        if (!FrameTime.IsLate)
         {
             warmUp.Read();
         }

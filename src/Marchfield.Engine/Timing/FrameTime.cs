@@ -20,11 +20,11 @@ public static class FrameTime
     /// <summary>Whether this frame's own work has already taken half of its allowance, so that work that could wait should.</summary>
     public static bool IsLate => Stopwatch.GetElapsedTime(began) > Allowance / 2;
 
-    /// <summary>Whether this frame has taken the whole of its allowance, so that work that could wait must.</summary>
-    public static bool IsSpent => Stopwatch.GetElapsedTime(began) > Allowance;
-
-    /// <summary>The real time that this frame may still give to work that could wait. There is always a little.</summary>
-    internal static TimeSpan Spare => Allowance - Stopwatch.GetElapsedTime(began) is var left && left > LeastSpare ? left : LeastSpare;
+    /// <summary>
+    /// The real time that this frame may still give to work that could wait, within the first half of its allowance, as it has yet to
+    /// be drawn again and shown after it. There is always a little.
+    /// </summary>
+    internal static TimeSpan Spare => (Allowance / 2) - Stopwatch.GetElapsedTime(began) is var left && left > LeastSpare ? left : LeastSpare;
 
     internal static void Advance(float seconds) =>
         (Delta, Now, Frame, began) = (seconds, Now + seconds, Frame + 1, Stopwatch.GetTimestamp());
