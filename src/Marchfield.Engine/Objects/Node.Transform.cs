@@ -14,6 +14,9 @@ public sealed partial class Node
     private float rotation;
 
     private bool stale = true;
+
+    /// <summary>Whether a child may be fresh, which it can be only below a fresh node.</summary>
+    private bool freshBelow;
     private Matrix3x2 toWorld;
     private float worldDepth;
     private Vector2 size;
@@ -127,13 +130,21 @@ public sealed partial class Node
         }
     }
 
-    // A fresh node has only fresh ancestors, so below a stale one there is nothing left to mark.
+    // A fresh node has only fresh ancestors, so below a stale one there is nothing left to mark; and below a fresh one only once
+    // a child has been made fresh since, as a floating number's digits, which nothing reads, are not each time that it rises.
     private void Invalidate()
     {
         if (!stale)
         {
             stale = true;
-            children.ForEach(static child => child.Invalidate());
+            if (freshBelow)
+            {
+                freshBelow = false;
+                foreach (var child in children)
+                {
+                    child.Invalidate();
+                }
+            }
         }
     }
 
@@ -146,6 +157,10 @@ public sealed partial class Node
             toWorld = Parent is null ? local : local * Parent.ToWorld;
             worldDepth = depth + (Parent?.worldDepth ?? 0);
             stale = false;
+            if (Parent is not null)
+            {
+                Parent.freshBelow = true;
+            }
         }
 
         return this;

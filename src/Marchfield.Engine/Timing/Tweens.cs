@@ -62,14 +62,25 @@ public static class Tweens
     public static Tween TweenFade(this Drawable drawable, float to, float seconds) =>
         drawable.TweenValue(() => drawable.Alpha, alpha => drawable.Alpha = alpha, to, seconds);
 
-    public static Tween TweenColor(this Drawable drawable, Color to, float seconds) =>
-        Between(drawable, () => drawable.Color, (from, t) => drawable.Color = Color.Lerp(from, to, t), seconds);
+    public static Tween TweenColor(this Drawable drawable, Color to, float seconds) => Between(drawable, () => drawable.Color, from =>
+    {
+        var (target, end) = (drawable, to);
+        return t => target.Color = Color.Lerp(from, end, t);
+    }, seconds);
 
     public static Tween TweenValue(this SceneObject target, Func<float> get, Action<float> set, float to, float seconds) =>
-        Between(target, get, (from, t) => set(float.Lerp(from, to, t)), seconds);
+        Between(target, get, from =>
+        {
+            var (apply, end) = (set, to);
+            return t => apply(float.Lerp(from, end, t));
+        }, seconds);
 
     public static Tween TweenValue(this SceneObject target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
-        Between(target, get, (from, t) => set(t == 1 ? to : from + ((to - from) * t)), seconds);
+        Between(target, get, from =>
+        {
+            var (apply, end) = (set, to);
+            return t => apply(t == 1 ? end : from + ((end - from) * t));
+        }, seconds);
 
     public static Sequence TweenSequence(this SceneObject owner) => new(owner);
 
@@ -105,11 +116,9 @@ public static class Tweens
 
     private static bool IsOn(Tween? tween, SceneObject target) => tween is { IsActive: true } && ReferenceEquals(tween.Target, target);
 
-    private static Tween Between<T>(SceneObject target, Func<T> get, Action<T, float> blend, float seconds) => new(target, seconds, () =>
-    {
-        var from = get();
-        return t => blend(from, t);
-    });
+    // Every floating number steps in every frame, so what a step calls holds the start, the end and the setter in one place.
+    private static Tween Between<T>(SceneObject target, Func<T> get, Func<T, Action<float>> blending, float seconds) =>
+        new(target, seconds, () => blending(get()));
 
     private static void ResetStatics() => Running.Clear();
 }

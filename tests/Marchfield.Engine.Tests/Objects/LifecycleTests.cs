@@ -92,6 +92,34 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(3, node.Position.X);
     }
 
+    /// <summary>
+    /// A node moved again and again while only it is read leaves its descendants unmarked after the first time; whichever of them is
+    /// read next, and whenever, still stands where the last move put it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void DescendantsFollowEveryMoveOfANodeWhoseOwnPlaceIsReadBetween(int readEachTime)
+    {
+        var top = new Node("top");
+        var middle = new Node("middle", top) { LocalPosition = new Vector3(1, 0, 0) };
+        var bottom = new Node("bottom", middle) { LocalPosition = new Vector3(0, 1, 0) };
+        Node[] readers = [top, middle, bottom];
+        _ = bottom.Position;
+
+        for (var x = 1; x <= 3; x++)
+        {
+            top.Position = new Vector3(10 * x, 0, 0);
+            _ = readers[readEachTime].Position;
+        }
+
+        middle.LocalPosition = new Vector3(2, 0, 0);
+        _ = top.Position;
+        top.Scale = new Vector3(2);
+        Assert.Equal((new Vector3(34, 0, 0), new Vector3(34, 2, 0)), (middle.Position, bottom.Position));
+    }
+
     [Fact]
     public void AHeldSceneWaitsAndThenSparesOnlyWhatIsKept()
     {

@@ -10,8 +10,7 @@ internal static class NearestPiece
     /// <summary>After so many are turned away, the rest are gone through in order rather than searched for the nearest again.</summary>
     private const int NearestFirst = 4;
 
-    private static readonly List<PiecesLogic> Sought = [];
-    private static readonly List<float> Distances = [];
+    private static readonly List<(PiecesLogic Piece, float Distance)> Sought = [];
 
     /// <param name="from">Where the distances are taken from.</param>
     /// <param name="camp">The camp that a piece sought is of, or with <paramref name="ofCamp"/> false is not of.</param>
@@ -21,20 +20,22 @@ internal static class NearestPiece
     {
         try
         {
-            Gather(from, camp, ofCamp);
+            var nearest = Gather(from, camp, ofCamp);
             for (var tries = 0; tries < NearestFirst; tries++)
             {
-                if (IndexOfNearest() is not (>= 0 and var nearest))
+                if (nearest < 0)
                 {
                     return null;
                 }
 
-                if (passes(Sought[nearest]))
+                var (piece, _) = Sought[nearest];
+                if (passes(piece))
                 {
-                    return Sought[nearest];
+                    return piece;
                 }
 
-                Distances[nearest] = float.MaxValue;
+                Sought[nearest] = (piece, float.MaxValue);
+                nearest = IndexOfNearest();
             }
 
             return FirstNearestInOrder(passes);
@@ -42,35 +43,47 @@ internal static class NearestPiece
         finally
         {
             Sought.Clear();
-            Distances.Clear();
         }
     }
 
-    // Asked of every piece for every unit that looks, so the camp is compared here rather than through a delegate.
-    private static void Gather(Vector2 from, int camp, bool ofCamp)
+    /// <summary>
+    /// Notes the distance of every piece sought, with the first of the nearest, since every unit that looks walks the whole registry
+    /// and the walk is most of what the search costs on a large board.
+    /// </summary>
+    /// <returns>Where the first of the nearest is; none when every distance is beyond the bound.</returns>
+    private static int Gather(Vector2 from, int camp, bool ofCamp)
     {
+        var (nearest, least) = (-1, float.MaxValue);
         foreach (var (country, pieces) in PieceManager.Current.Pieces)
         {
             for (var i = 0; country >= 0 && i < pieces.Count; i++)
             {
-                if ((pieces[i].CountryCamp == camp) == ofCamp)
+                var piece = pieces[i];
+                if ((piece.CountryCamp == camp) == ofCamp)
                 {
-                    Sought.Add(pieces[i]);
-                    Distances.Add(Vector2.Distance(from, pieces[i].Node.Position.XY()));
+                    var distance = Vector2.Distance(from, piece.Node.Position.XY());
+                    if (distance < least)
+                    {
+                        (nearest, least) = (Sought.Count, distance);
+                    }
+
+                    Sought.Add((piece, distance));
                 }
             }
         }
+
+        return nearest;
     }
 
     /// <summary>The first of the nearest; none when every distance is beyond the bound.</summary>
     private static int IndexOfNearest()
     {
         var (nearest, least) = (-1, float.MaxValue);
-        for (var i = 0; i < Distances.Count; i++)
+        for (var i = 0; i < Sought.Count; i++)
         {
-            if (Distances[i] < least)
+            if (Sought[i].Distance < least)
             {
-                (nearest, least) = (i, Distances[i]);
+                (nearest, least) = (i, Sought[i].Distance);
             }
         }
 
@@ -80,11 +93,11 @@ internal static class NearestPiece
     private static PiecesLogic? FirstNearestInOrder(Func<PiecesLogic, bool> passes)
     {
         var (nearest, least) = (default(PiecesLogic), float.MaxValue);
-        for (var i = 0; i < Sought.Count; i++)
+        foreach (var (piece, distance) in Sought)
         {
-            if (Distances[i] < least && passes(Sought[i]))
+            if (distance < least && passes(piece))
             {
-                (nearest, least) = (Sought[i], Distances[i]);
+                (nearest, least) = (piece, distance);
             }
         }
 
