@@ -10,7 +10,8 @@ internal static class NearestPiece
     /// <summary>After so many are turned away, the rest are gone through in order rather than searched for the nearest again.</summary>
     private const int NearestFirst = 4;
 
-    private static readonly List<(PiecesLogic Piece, float Distance)> Sought = [];
+    /// <summary>The nearest so far, nearest first and equals in the registry's order, each with its place in the walk.</summary>
+    private static readonly (PiecesLogic? Piece, float Distance, int Place)[] Nearest = new (PiecesLogic?, float, int)[NearestFirst];
 
     /// <param name="from">Where the distances are taken from.</param>
     /// <param name="camp">The camp that a piece sought is of, or with <paramref name="ofCamp"/> false is not of.</param>
@@ -20,54 +21,80 @@ internal static class NearestPiece
     {
         try
         {
-            var nearest = Gather(from, camp, ofCamp);
-            for (var tries = 0; tries < NearestFirst; tries++)
+            var found = GatherNearest(from, camp, ofCamp);
+            for (var i = 0; i < found; i++)
             {
-                if (nearest < 0)
+                if (passes(Nearest[i].Piece!))
                 {
-                    return null;
+                    return Nearest[i].Piece;
                 }
-
-                var (piece, _) = Sought[nearest];
-                if (passes(piece))
-                {
-                    return piece;
-                }
-
-                Sought[nearest] = (piece, float.MaxValue);
-                nearest = IndexOfNearest();
             }
 
-            return FirstNearestInOrder(passes);
+            return found < NearestFirst ? null : FirstNearestInOrder(from, camp, ofCamp, passes);
         }
         finally
         {
-            Sought.Clear();
+            Array.Clear(Nearest);
         }
     }
 
     /// <summary>
-    /// Notes the distance of every piece sought, with the first of the nearest, since every unit that looks walks the whole registry
-    /// and the walk is most of what the search costs on a large board.
+    /// Walks the registry once, keeping only the few nearest, since every unit that looks walks every piece and a list of them all,
+    /// searched again for each that is turned away, was most of what the search cost on a large board.
     /// </summary>
-    /// <returns>Where the first of the nearest is; none when every distance is beyond the bound.</returns>
-    private static int Gather(Vector2 from, int camp, bool ofCamp)
+    /// <returns>How many were kept; fewer than <see cref="NearestFirst"/> when the camp has no more within the bound.</returns>
+    private static int GatherNearest(Vector2 from, int camp, bool ofCamp)
     {
-        var (nearest, least) = (-1, float.MaxValue);
+        var (kept, place) = (0, 0);
         foreach (var (country, pieces) in PieceManager.Current.Pieces)
         {
             for (var i = 0; country >= 0 && i < pieces.Count; i++)
             {
-                var piece = pieces[i];
-                if ((piece.CountryCamp == camp) == ofCamp)
+                if (Sought(pieces[i], camp, ofCamp))
                 {
-                    var distance = Vector2.Distance(from, piece.Node.Position.XY());
-                    if (distance < least)
+                    var distance = DistanceOf(pieces[i], from);
+                    if (distance < (kept < NearestFirst ? float.MaxValue : Nearest[NearestFirst - 1].Distance))
                     {
-                        (nearest, least) = (Sought.Count, distance);
+                        kept = Keep(kept, (pieces[i], distance, place));
                     }
 
-                    Sought.Add((piece, distance));
+                    place++;
+                }
+            }
+        }
+
+        return kept;
+    }
+
+    /// <summary>Puts a piece after every kept one that is as near, since those came first in the registry.</summary>
+    private static int Keep(int kept, (PiecesLogic? Piece, float Distance, int Place) entry)
+    {
+        var at = Math.Min(kept, NearestFirst - 1);
+        for (; at > 0 && Nearest[at - 1].Distance > entry.Distance; at--)
+        {
+            Nearest[at] = Nearest[at - 1];
+        }
+
+        Nearest[at] = entry;
+        return Math.Min(kept + 1, NearestFirst);
+    }
+
+    /// <summary>The nearest of the rest that passes, the first of equals winning, once every kept one was turned away.</summary>
+    private static PiecesLogic? FirstNearestInOrder(Vector2 from, int camp, bool ofCamp, Func<PiecesLogic, bool> passes)
+    {
+        var (nearest, least, place) = (default(PiecesLogic), float.MaxValue, 0);
+        foreach (var (country, pieces) in PieceManager.Current.Pieces)
+        {
+            for (var i = 0; country >= 0 && i < pieces.Count; i++)
+            {
+                if (Sought(pieces[i], camp, ofCamp))
+                {
+                    if (!WasTurnedAway(place) && DistanceOf(pieces[i], from) is var distance && distance < least && passes(pieces[i]))
+                    {
+                        (nearest, least) = (pieces[i], distance);
+                    }
+
+                    place++;
                 }
             }
         }
@@ -75,32 +102,20 @@ internal static class NearestPiece
         return nearest;
     }
 
-    /// <summary>The first of the nearest; none when every distance is beyond the bound.</summary>
-    private static int IndexOfNearest()
+    private static bool Sought(PiecesLogic piece, int camp, bool ofCamp) => (piece.CountryCamp == camp) == ofCamp;
+
+    private static float DistanceOf(PiecesLogic piece, Vector2 from) => Vector2.Distance(from, piece.Node.Position.XY());
+
+    private static bool WasTurnedAway(int place)
     {
-        var (nearest, least) = (-1, float.MaxValue);
-        for (var i = 0; i < Sought.Count; i++)
+        foreach (var (piece, _, keptPlace) in Nearest)
         {
-            if (Sought[i].Distance < least)
+            if (piece != null && keptPlace == place)
             {
-                (nearest, least) = (i, Sought[i].Distance);
+                return true;
             }
         }
 
-        return nearest;
-    }
-
-    private static PiecesLogic? FirstNearestInOrder(Func<PiecesLogic, bool> passes)
-    {
-        var (nearest, least) = (default(PiecesLogic), float.MaxValue);
-        foreach (var (piece, distance) in Sought)
-        {
-            if (distance < least && passes(piece))
-            {
-                (nearest, least) = (piece, distance);
-            }
-        }
-
-        return nearest;
+        return false;
     }
 }
