@@ -74,6 +74,9 @@ public sealed partial class Node
         set => LocalPosition = Parent is null ? value : new Vector3(Parent.ToLocal(value.XY()), value.Z - Parent.Fresh().worldDepth);
     }
 
+    /// <summary>The x and y of <see cref="Position"/>, without its depth.</summary>
+    public Vector2 PlanePosition => Fresh().toWorld.Translation;
+
     public Vector3 WorldScale => Parent is null ? scale : scale * Parent.WorldScale;
 
     public float WorldRotation => rotation + (Parent?.WorldRotation ?? 0);

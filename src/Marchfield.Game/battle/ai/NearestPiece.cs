@@ -45,17 +45,19 @@ internal static class NearestPiece
     /// <returns>How many were kept; fewer than <see cref="NearestFirst"/> when the camp has no more within the bound.</returns>
     private static int GatherNearest(Vector2 from, int camp, bool ofCamp)
     {
-        var (kept, place) = (0, 0);
+        var (kept, place, bound) = (0, 0, float.MaxValue);
         foreach (var (country, pieces) in PieceManager.Current.Pieces)
         {
             for (var i = 0; country >= 0 && i < pieces.Count; i++)
             {
-                if (Sought(pieces[i], camp, ofCamp))
+                var piece = pieces[i];
+                if (Sought(piece, camp, ofCamp))
                 {
-                    var distance = DistanceOf(pieces[i], from);
-                    if (distance < (kept < NearestFirst ? float.MaxValue : Nearest[NearestFirst - 1].Distance))
+                    var distance = DistanceOf(piece, from);
+                    if (distance < bound)
                     {
-                        kept = Keep(kept, (pieces[i], distance, place));
+                        kept = Keep(kept, (piece, distance, place));
+                        bound = kept < NearestFirst ? bound : Nearest[NearestFirst - 1].Distance;
                     }
 
                     place++;
@@ -104,7 +106,7 @@ internal static class NearestPiece
 
     private static bool Sought(PiecesLogic piece, int camp, bool ofCamp) => (piece.CountryCamp == camp) == ofCamp;
 
-    private static float DistanceOf(PiecesLogic piece, Vector2 from) => Vector2.Distance(from, piece.Node.Position.XY());
+    private static float DistanceOf(PiecesLogic piece, Vector2 from) => Vector2.Distance(from, piece.Node.PlanePosition);
 
     private static bool WasTurnedAway(int place)
     {

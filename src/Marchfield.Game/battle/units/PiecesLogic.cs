@@ -79,7 +79,7 @@ public sealed partial class PiecesLogic : Component
     /// <summary>The city, building or terrain in the lower layer of the unit's tile.</summary>
     public PiecesLogic? Ground => mBoardTileLogic.Live()?.LowerPiece;
 
-    public Vector2 PlanePosition => Node.Position.XY();
+    public Vector2 PlanePosition => Node.PlanePosition;
 
     public bool IsDying => mState == pieces_state.die;
 
