@@ -155,6 +155,16 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         Show();
     }
 
+    /// <summary>
+    /// Draws the whole frame the way <see cref="PresentChanges"/> draws its changes, recorded and then played back, as though the
+    /// window had shown nothing before: what a player's frame costs at most.
+    /// </summary>
+    public void PresentWhole()
+    {
+        damage.Forget();
+        PresentChanges();
+    }
+
     public void Dispose()
     {
         if (Application.Window == this)

@@ -8,7 +8,9 @@ namespace Marchfield.Dev.Benchmarks;
 
 /// <summary>
 /// The longest frame while each screen opens for the first time, and across a computer turn of the largest mission; and that frame
-/// against the frame of plain sprites drawn in the same window, which a machine's speed and load move alike.
+/// against the frame of plain sprites drawn in the same window, which a machine's speed and load move alike. Each frame is drawn
+/// whole, but recorded first as the window's own are: drawn straight, a camera's view rendered in the middle of a frame, as the
+/// banner's map is, made the driver carry out what the frame had drawn before it, which no player's frame does.
 /// </summary>
 public sealed class WorstFrameBenchmark : IBenchmark
 {
@@ -25,7 +27,7 @@ public sealed class WorstFrameBenchmark : IBenchmark
         foreach (var shot in views.OrderBy(PlaceOnTheRoad))
         {
             using var game = new GameHost();
-            window.Present(Renderer.Draw);
+            window.PresentWhole();
 
             // The session before has left its garbage, which a player's process would not hold.
             GC.Collect();
@@ -61,7 +63,7 @@ public sealed class WorstFrameBenchmark : IBenchmark
         for (var frame = 0; frame < FramesOfAnOpening; frame++)
         {
             game.Step();
-            window.Present(Renderer.Draw);
+            window.PresentWhole();
         }
     }
 
@@ -88,7 +90,7 @@ public sealed class WorstFrameBenchmark : IBenchmark
             FrameLoop.Step(seconds);
             if (framesLeft > 0)
             {
-                window.Present(Renderer.Draw);
+                window.PresentWhole();
                 (openings[view], framesLeft) = (Math.Max(openings[view], clock.Elapsed.TotalMilliseconds), framesLeft - 1);
             }
 
@@ -100,10 +102,10 @@ public sealed class WorstFrameBenchmark : IBenchmark
     // view's first frame would make them: the result screen's made the battle's, at a first sight that no player meets there.
     private static void ShowWhatItOpensOver(GameWindow window)
     {
-        window.Present(Renderer.Draw);
+        window.PresentWhole();
         for (var frame = 1; frame < FramesOfAnOpening && !RasterCache.IsSettled; frame++)
         {
-            window.Present(Renderer.Draw);
+            window.PresentWhole();
         }
     }
 
@@ -113,12 +115,12 @@ public sealed class WorstFrameBenchmark : IBenchmark
         Muster.Prepare(sortie);
         var board = BattleEntry.Open(game);
         game.BeginTurn();
-        window.Present(Renderer.Draw);
+        window.PresentWhole();
         var worst = 0.0;
         game.Runner = seconds => worst = Math.Max(worst, Figure.Time(() =>
         {
             FrameLoop.Step(seconds);
-            window.Present(Renderer.Draw);
+            window.PresentWhole();
         }));
         game.Click("btn_next");
         game.Click("btnok");
