@@ -29,9 +29,6 @@ public abstract class Component : SceneObject
 
     internal bool IsListedForUpdates => UpdateSlot >= 0;
 
-    /// <summary>Whether the list of updates keeps the component's clock for it, and skips its updates meanwhile.</summary>
-    internal bool IsResting { get; set; }
-
     /// <summary>Runs the steps up to their first wait now, and the rest in later frames for as long as this component exists.</summary>
     public FrameTask StartTask(IEnumerable<Wait> steps) => Tasks.Start(this, steps);
 

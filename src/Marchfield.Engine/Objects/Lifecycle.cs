@@ -44,18 +44,16 @@ internal static class Lifecycle
         {
             ref var listed = ref CollectionsMarshal.AsSpan(Updating)[component.UpdateSlot];
             (listed.IsResting, listed.Clock, listed.Until, listed.Pace) = (true, clock, until, pace);
-            component.IsResting = true;
         }
     }
 
     public static void Rouse(Component component)
     {
-        if (component.IsResting)
+        if (IsOnList(component))
         {
-            component.IsResting = false;
-            if (IsOnList(component))
+            ref var listed = ref CollectionsMarshal.AsSpan(Updating)[component.UpdateSlot];
+            if (listed.IsResting)
             {
-                ref var listed = ref CollectionsMarshal.AsSpan(Updating)[component.UpdateSlot];
                 listed.IsResting = false;
                 component.TakeClock(listed.Clock);
             }
