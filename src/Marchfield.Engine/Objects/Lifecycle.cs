@@ -77,21 +77,9 @@ internal static class Lifecycle
     public static void RunUpdates()
     {
         var (delta, count) = (FrameTime.Delta, Updating.Count);
-        var listed = CollectionsMarshal.AsSpan(Updating);
-        for (var i = 0; i < count; i++)
+        for (var i = PlayOnResting(0, count, delta); i < count; i = PlayOnResting(i + 1, count, delta))
         {
-            // A board's every puppet is listed, and mostly rests: its frame reads only the list, which lies together in memory.
-            ref var each = ref listed[i];
-            if (each.IsResting && each.Clock + (delta * each.Pace) is var clock && clock < each.Until)
-            {
-                each.Clock = clock;
-                continue;
-            }
-
-            Update(each.Component);
-
-            // An update may have listed others, and so moved the list.
-            listed = CollectionsMarshal.AsSpan(Updating);
+            Update(Updating[i].Component);
         }
 
         // One of the listed stops only now and then.
@@ -100,6 +88,33 @@ internal static class Lifecycle
             hasStopped = false;
             Sweep();
         }
+    }
+
+    /// <summary>
+    /// Adds the frame's time to the clocks of the resting from <paramref name="from"/> on, up to the first that is to be updated.
+    /// A board's every puppet is listed, and mostly rests: its frame reads only the list, which lies together in memory, in a loop
+    /// that calls nothing, so that the frame's time stays at hand from one entry to the next.
+    /// </summary>
+    /// <returns>Where the first to be updated lies, or <paramref name="count"/>.</returns>
+    private static int PlayOnResting(int from, int count, float delta)
+    {
+        var listed = CollectionsMarshal.AsSpan(Updating);
+        var i = from;
+        for (; i < count; i++)
+        {
+            ref var each = ref listed[i];
+            var clock = each.Clock + (delta * each.Pace);
+
+            // Not "at or past", so that a clock that is not a number wakes.
+            if (!each.IsResting || !(clock < each.Until))
+            {
+                break;
+            }
+
+            each.Clock = clock;
+        }
+
+        return i;
     }
 
     /// <summary>Destroy hooks may create and first runs may destroy; neither must be drawn half done.</summary>

@@ -151,19 +151,19 @@ public sealed partial class Node
         }
     }
 
-    private Node Fresh()
+    // Asked for every piece of every army by a roaming unit's search, so what it costs a node that is fresh is a test.
+    private Node Fresh() => stale ? Refresh() : this;
+
+    private Node Refresh()
     {
-        if (stale)
+        var local = ToParent;
+        size = AnchorSize + sizeDelta;
+        toWorld = Parent is null ? local : local * Parent.ToWorld;
+        worldDepth = depth + (Parent?.worldDepth ?? 0);
+        stale = false;
+        if (Parent is not null)
         {
-            var local = ToParent;
-            size = AnchorSize + sizeDelta;
-            toWorld = Parent is null ? local : local * Parent.ToWorld;
-            worldDepth = depth + (Parent?.worldDepth ?? 0);
-            stale = false;
-            if (Parent is not null)
-            {
-                Parent.freshBelow = true;
-            }
+            Parent.freshBelow = true;
         }
 
         return this;

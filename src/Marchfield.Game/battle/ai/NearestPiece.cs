@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Marchfield.Game;
 
 /// <summary>
@@ -10,54 +13,50 @@ internal static class NearestPiece
     /// <summary>After so many are turned away, the rest are gone through in order rather than searched for the nearest again.</summary>
     private const int NearestFirst = 4;
 
-    /// <summary>The nearest so far, nearest first and equals in the registry's order, each with its place in the walk.</summary>
-    private static readonly (PiecesLogic? Piece, float Distance, int Place)[] Nearest = new (PiecesLogic?, float, int)[NearestFirst];
-
     /// <param name="from">Where the distances are taken from.</param>
     /// <param name="camp">The camp that a piece sought is of, or with <paramref name="ofCamp"/> false is not of.</param>
     /// <param name="ofCamp">Whether the pieces sought are of <paramref name="camp"/> or of the others.</param>
     /// <param name="passes">The test, asked only of the pieces sought.</param>
     public static PiecesLogic? Find(Vector2 from, int camp, bool ofCamp, Func<PiecesLogic, bool> passes)
     {
-        try
+        var nearest = default(Nearest);
+        var found = GatherNearest(ref nearest, from, camp, ofCamp);
+        for (var i = 0; i < found; i++)
         {
-            var found = GatherNearest(from, camp, ofCamp);
-            for (var i = 0; i < found; i++)
+            if (passes(nearest[i].Piece!))
             {
-                if (passes(Nearest[i].Piece!))
-                {
-                    return Nearest[i].Piece;
-                }
+                return nearest[i].Piece;
             }
+        }
 
-            return found < NearestFirst ? null : FirstNearestInOrder(from, camp, ofCamp, passes);
-        }
-        finally
-        {
-            Array.Clear(Nearest);
-        }
+        return found < NearestFirst ? null : FirstNearestInOrder(in nearest, from, camp, ofCamp, passes);
     }
 
     /// <summary>
     /// Walks the registry once, keeping only the few nearest, since every unit that looks walks every piece and a list of them all,
-    /// searched again for each that is turned away, was most of what the search cost on a large board.
+    /// searched again for each that is turned away, was most of what the search cost on a large board. What it does for each piece
+    /// is kept to reading its camp and its place, since that is done for every piece of every army for every roaming unit.
     /// </summary>
     /// <returns>How many were kept; fewer than <see cref="NearestFirst"/> when the camp has no more within the bound.</returns>
-    private static int GatherNearest(Vector2 from, int camp, bool ofCamp)
+    private static int GatherNearest(ref Nearest nearest, Vector2 from, int camp, bool ofCamp)
     {
         var (kept, place, bound) = (0, 0, float.MaxValue);
         foreach (var (country, pieces) in PieceManager.Current.Pieces)
         {
-            for (var i = 0; country >= 0 && i < pieces.Count; i++)
+            if (country < 0)
             {
-                var piece = pieces[i];
+                continue;
+            }
+
+            foreach (var piece in CollectionsMarshal.AsSpan(pieces))
+            {
                 if (Sought(piece, camp, ofCamp))
                 {
                     var distance = DistanceOf(piece, from);
                     if (distance < bound)
                     {
-                        kept = Keep(kept, (piece, distance, place));
-                        bound = kept < NearestFirst ? bound : Nearest[NearestFirst - 1].Distance;
+                        kept = Keep(ref nearest, kept, new Entry(piece, distance, place));
+                        bound = kept < NearestFirst ? bound : nearest[NearestFirst - 1].Distance;
                     }
 
                     place++;
@@ -69,20 +68,20 @@ internal static class NearestPiece
     }
 
     /// <summary>Puts a piece after every kept one that is as near, since those came first in the registry.</summary>
-    private static int Keep(int kept, (PiecesLogic? Piece, float Distance, int Place) entry)
+    private static int Keep(ref Nearest nearest, int kept, Entry entry)
     {
         var at = Math.Min(kept, NearestFirst - 1);
-        for (; at > 0 && Nearest[at - 1].Distance > entry.Distance; at--)
+        for (; at > 0 && nearest[at - 1].Distance > entry.Distance; at--)
         {
-            Nearest[at] = Nearest[at - 1];
+            nearest[at] = nearest[at - 1];
         }
 
-        Nearest[at] = entry;
+        nearest[at] = entry;
         return Math.Min(kept + 1, NearestFirst);
     }
 
     /// <summary>The nearest of the rest that passes, the first of equals winning, once every kept one was turned away.</summary>
-    private static PiecesLogic? FirstNearestInOrder(Vector2 from, int camp, bool ofCamp, Func<PiecesLogic, bool> passes)
+    private static PiecesLogic? FirstNearestInOrder(in Nearest turnedAway, Vector2 from, int camp, bool ofCamp, Func<PiecesLogic, bool> passes)
     {
         var (nearest, least, place) = (default(PiecesLogic), float.MaxValue, 0);
         foreach (var (country, pieces) in PieceManager.Current.Pieces)
@@ -91,7 +90,8 @@ internal static class NearestPiece
             {
                 if (Sought(pieces[i], camp, ofCamp))
                 {
-                    if (!WasTurnedAway(place) && DistanceOf(pieces[i], from) is var distance && distance < least && passes(pieces[i]))
+                    if (!WasTurnedAway(in turnedAway, place) && DistanceOf(pieces[i], from) is var distance && distance < least
+                        && passes(pieces[i]))
                     {
                         (nearest, least) = (pieces[i], distance);
                     }
@@ -106,11 +106,17 @@ internal static class NearestPiece
 
     private static bool Sought(PiecesLogic piece, int camp, bool ofCamp) => (piece.CountryCamp == camp) == ofCamp;
 
-    private static float DistanceOf(PiecesLogic piece, Vector2 from) => Vector2.Distance(from, piece.Node.PlanePosition);
-
-    private static bool WasTurnedAway(int place)
+    // Written out rather than through the vector's own, which widens both points to four lanes first; the sum is the same.
+    private static float DistanceOf(PiecesLogic piece, Vector2 from)
     {
-        foreach (var (piece, _, keptPlace) in Nearest)
+        var place = piece.Node.PlanePosition;
+        var (x, y) = (from.X - place.X, from.Y - place.Y);
+        return MathF.Sqrt((x * x) + (y * y));
+    }
+
+    private static bool WasTurnedAway(in Nearest turnedAway, int place)
+    {
+        foreach (var (piece, _, keptPlace) in turnedAway)
         {
             if (piece != null && keptPlace == place)
             {
@@ -119,5 +125,14 @@ internal static class NearestPiece
         }
 
         return false;
+    }
+
+    private readonly record struct Entry(PiecesLogic? Piece, float Distance, int Place);
+
+    /// <summary>The nearest so far, nearest first and equals in the registry's order, each with its place in the walk.</summary>
+    [InlineArray(NearestFirst)]
+    private struct Nearest
+    {
+        private Entry first;
     }
 }
