@@ -77,7 +77,7 @@ internal static class Lifecycle
     public static void RunUpdates()
     {
         var (delta, count) = (FrameTime.Delta, Updating.Count);
-        for (var i = PlayOnResting(0, count, delta); i < count; i = PlayOnResting(i + 1, count, delta))
+        for (var i = PlayOnResting(0); i < count; i = PlayOnResting(i + 1))
         {
             Update(Updating[i].Component);
         }
@@ -88,21 +88,22 @@ internal static class Lifecycle
             hasStopped = false;
             Sweep();
         }
+
+        // An update may have listed others, and so moved the list.
+        int PlayOnResting(int from) => from + PlayOn(CollectionsMarshal.AsSpan(Updating)[from..count], delta);
     }
 
     /// <summary>
-    /// Adds the frame's time to the clocks of the resting from <paramref name="from"/> on, up to the first that is to be updated.
-    /// A board's every puppet is listed, and mostly rests: its frame reads only the list, which lies together in memory, in a loop
-    /// that calls nothing, so that the frame's time stays at hand from one entry to the next.
+    /// Adds the frame's time to the clocks of the resting at the head of <paramref name="listed"/>, up to the first that is to be
+    /// updated. A board's every puppet is listed, and mostly rests: its frame reads only the list, which lies together in memory, in
+    /// a loop that calls nothing, so that the frame's time stays at hand from one entry to the next.
     /// </summary>
-    /// <returns>Where the first to be updated lies, or <paramref name="count"/>.</returns>
-    private static int PlayOnResting(int from, int count, float delta)
+    /// <returns>How many rest on.</returns>
+    private static int PlayOn(Span<Listed> listed, float delta)
     {
-        var listed = CollectionsMarshal.AsSpan(Updating);
-        var i = from;
-        for (; i < count; i++)
+        var passed = 0;
+        foreach (ref var each in listed)
         {
-            ref var each = ref listed[i];
             var clock = each.Clock + (delta * each.Pace);
 
             // Not "at or past", so that a clock that is not a number wakes.
@@ -112,9 +113,10 @@ internal static class Lifecycle
             }
 
             each.Clock = clock;
+            passed++;
         }
 
-        return i;
+        return passed;
     }
 
     /// <summary>Destroy hooks may create and first runs may destroy; neither must be drawn half done.</summary>

@@ -38,7 +38,12 @@ internal static class NearestPiece
     /// is kept to reading its camp and its place, since that is done for every piece of every army for every roaming unit.
     /// </summary>
     /// <returns>How many were kept; fewer than <see cref="NearestFirst"/> when the camp has no more within the bound.</returns>
-    private static int GatherNearest(ref Nearest nearest, Vector2 from, int camp, bool ofCamp)
+    private static int GatherNearest(ref Nearest nearest, Vector2 from, int camp, bool ofCamp) => ofCamp
+        ? GatherNearest<OfCamp>(ref nearest, from, camp)
+        : GatherNearest<OfTheOthers>(ref nearest, from, camp);
+
+    private static int GatherNearest<TSought>(ref Nearest nearest, Vector2 from, int camp)
+        where TSought : struct, ISought
     {
         var (kept, place, bound) = (0, 0, float.MaxValue);
         foreach (var (country, pieces) in PieceManager.Current.Pieces)
@@ -50,7 +55,7 @@ internal static class NearestPiece
 
             foreach (var piece in CollectionsMarshal.AsSpan(pieces))
             {
-                if (Sought(piece, camp, ofCamp))
+                if (TSought.Is(piece.CountryCamp, camp))
                 {
                     var distance = DistanceOf(piece, from);
                     if (distance < bound)
@@ -125,6 +130,22 @@ internal static class NearestPiece
         }
 
         return false;
+    }
+
+    // The walk asks one of these of every piece, so each has a walk of its own rather than a flag asked for every piece.
+    private interface ISought
+    {
+        static abstract bool Is(int pieceCamp, int camp);
+    }
+
+    private readonly struct OfCamp : ISought
+    {
+        public static bool Is(int pieceCamp, int camp) => pieceCamp == camp;
+    }
+
+    private readonly struct OfTheOthers : ISought
+    {
+        public static bool Is(int pieceCamp, int camp) => pieceCamp != camp;
     }
 
     private readonly record struct Entry(PiecesLogic? Piece, float Distance, int Place);
