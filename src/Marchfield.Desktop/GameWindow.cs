@@ -227,6 +227,7 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         }
 
         SDL_GL_SwapWindow(window);
+        RasterCache.Shown();
         if (shownScene != Scenes.Current)
         {
             shownScene = Scenes.Current;

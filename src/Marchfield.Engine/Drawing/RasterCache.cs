@@ -38,6 +38,12 @@ public static class RasterCache
         return Get(sprite, scale, static (source, at) => source.Rasterise(at), sprite.PreviewScaleFor(scale))?.Image ?? Blank;
     }
 
+    /// <summary>
+    /// Begins what a late frame left on order, once the frame has been shown: begun before, it would have taken the processors of a
+    /// graphics driver that fills the frame's pixels on them.
+    /// </summary>
+    public static void Shown() => Orders.BeginAll();
+
     /// <summary>Releases everything, between scenes and before the graphics context that holds the bitmaps goes.</summary>
     public static void Clear()
     {
@@ -84,7 +90,7 @@ public static class RasterCache
         waitsForAll = Held.Count == 0;
         IsProvisional = false;
         draw();
-        if (Orders.Deliver(waitsForAll ? null : FrameTime.Spare))
+        if (Orders.Deliver(waitsForAll ? null : FrameTime.Spare, FrameTime.IsLate))
         {
             // What only the first attempt drew is not on screen: a stand-in that is no longer needed shows as unused.
             drawing++;

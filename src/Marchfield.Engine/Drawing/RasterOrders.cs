@@ -24,23 +24,37 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep)
     private double keptPixels;
     private TimeSpan keepingTime;
 
+    // Whether a late frame left orders that it did not begin.
+    private bool leftOver;
+
     public bool IsEmpty => open.Count == 0;
 
     public static SKImage Blank() => SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[4]);
 
-    /// <summary>Work begins with the next delivery. What is already on order is not made twice.</summary>
+    /// <summary>
+    /// Work on what is awaited begins at once, beside the rest of the frame's drawing; on the rest with the next delivery. What is
+    /// already on order is not made twice.
+    /// </summary>
     public void Place(object source, float scale, Urgency urgency, Func<float, SKImage> make)
     {
         if (!open.Exists(order => ReferenceEquals(order.Source, source) && order.Scale == scale))
         {
             var place = open.FindLastIndex(order => order.Urgency <= urgency) + 1;
             open.Insert(place, new Order(source, scale, urgency, new Task<SKImage>(() => make(scale))));
+            if (urgency == Urgency.Awaited)
+            {
+                open[place].Begin();
+            }
         }
     }
 
-    /// <summary>Hands over what is awaited, and then the most urgent of what is finished within the allowance; without one, all.</summary>
+    /// <summary>
+    /// Hands over what is awaited, and then the most urgent of what is finished within the allowance; without one, all. A frame that is
+    /// already late begins nothing more, as it takes none of it: the rest begins with <see cref="BeginAll"/> once the frame is shown,
+    /// or with the next delivery.
+    /// </summary>
     /// <returns>Whether there was any.</returns>
-    public bool Deliver(TimeSpan? allowance)
+    public bool Deliver(TimeSpan? allowance, bool isLate = false)
     {
         if (open.Count == 0)
         {
@@ -54,12 +68,23 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep)
         var awaited = open.FindAll(order => allowance is null || order.Urgency == Urgency.Awaited || order == overdue);
         awaited.ForEach(order => order.Begin());
         awaited.ForEach(HandOver);
-        open.ForEach(order => order.Begin());
+        if (!isLate || leftOver)
+        {
+            BeginAll();
+        }
+
+        leftOver = isLate && open.Exists(order => !order.HasBegun);
         while (allowance - clock.Elapsed is { Ticks: > 0 } left && Proceed(left))
         {
         }
 
         return open.Count < count;
+    }
+
+    public void BeginAll()
+    {
+        open.ForEach(order => order.Begin());
+        leftOver = false;
     }
 
     /// <summary>Drops every order, and returns when no thread is working on one.</summary>
@@ -71,7 +96,7 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep)
 
     private bool Proceed(TimeSpan left)
     {
-        Task[] running = [.. open.Select(order => order.Work).Where(work => !work.IsCompleted)];
+        Task[] running = [.. open.Where(order => order.HasBegun).Select(order => order.Work).Where(work => !work.IsCompleted)];
         if (open.Find(order => order.Work.IsCompleted && TimeToKeep(order) <= left) is { } next)
         {
             HandOver(next);

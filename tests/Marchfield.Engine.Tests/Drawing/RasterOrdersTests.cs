@@ -41,6 +41,31 @@ public sealed class RasterOrdersTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsAwaitedBeginsAtOnceAndALateFrameLeavesTheRestToBeginOnceShownOrWithTheNextDelivery()
+    {
+        using var begun = new ManualResetEventSlim();
+        orders.Place("preview", 1, Urgency.Awaited, scale =>
+        {
+            begun.Set();
+            return Quick(scale);
+        });
+        Assert.True(begun.Wait(TimeSpan.FromSeconds(30)));
+
+        orders.Place("icon", 1, Urgency.Missing, Quick);
+        Assert.True(orders.Deliver(TimeSpan.FromSeconds(30), isLate: true));
+        Assert.Equal(["preview"], kept);
+
+        Assert.True(orders.Deliver(TimeSpan.FromSeconds(30), isLate: true));
+        Assert.Equal(["preview", "icon"], kept);
+
+        orders.Place("badge", 1, Urgency.Missing, Quick);
+        Assert.False(orders.Deliver(TimeSpan.FromSeconds(30), isLate: true));
+        orders.BeginAll();
+        Assert.True(SpinWait.SpinUntil(() => orders.Deliver(TimeSpan.Zero, isLate: true), TimeSpan.FromSeconds(30)));
+        Assert.Equal(["preview", "icon", "badge"], kept);
+    }
+
+    [Fact]
     public void WithoutAnAllowanceAllComeTheMostUrgentFirstAndAFailureIsLoggedOnce()
     {
         orders.Place("zoomed", 1, Urgency.Sharper, Quick);
