@@ -50,16 +50,20 @@ internal sealed class WarmUp
         return true;
     }
 
-    /// <summary>Reads the next screen's template, if one is left, once the shaders are done.</summary>
+    /// <summary>Reads the next screen's template that no screen has read yet, if one is left, once the shaders are done.</summary>
     public void Read()
     {
-        if (samples.Count == 0 && templates.TryDequeue(out var path))
+        // A screen opened before the warm-up came to it has read its own template, and a collection after it would find nothing of
+        // the warm-up's to move on, only what the game made since the last one: up to 6 ms in a frame that had nothing else to do.
+        while (samples.Count == 0 && templates.TryDequeue(out var path))
         {
-            Template.Prepare(path);
-
-            // What a template leaves is kept for the whole game. Left to the collector, a collection copied all that the warm-up had
-            // read since the last one, some 27 ms in one frame; moved on at once, a template's own takes a moment.
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            if (Template.Prepare(path))
+            {
+                // What a template leaves is kept for the whole game. Left to the collector, a collection copied all that the warm-up
+                // had read since the last one, some 27 ms in one frame; moved on at once, a template's own takes a moment.
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+                return;
+            }
         }
     }
 

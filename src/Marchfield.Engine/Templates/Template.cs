@@ -23,7 +23,17 @@ public static class Template
     public static void Check(string path) => TemplateLibrary.Check(path);
 
     /// <summary>Reads a template and its sprites ahead of its first use.</summary>
-    public static void Prepare(string path) => Guard.Run(() => TemplateLibrary.Load(path));
+    /// <returns>Whether there was anything to read: not for a template already in use.</returns>
+    public static bool Prepare(string path)
+    {
+        if (TemplateLibrary.IsLoaded(path))
+        {
+            return false;
+        }
+
+        Guard.Run(() => TemplateLibrary.Load(path));
+        return true;
+    }
 
     private static Node Create(string path, Node? parent, bool? active)
     {

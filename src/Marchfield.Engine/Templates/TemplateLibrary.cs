@@ -28,6 +28,12 @@ internal static partial class TemplateLibrary
         return blueprint;
     }
 
+    public static bool IsLoaded(string path)
+    {
+        ForgetIfRemounted(path);
+        return Blueprints.ContainsKey(path);
+    }
+
     // A blueprint expanded without its sprites is never kept.
     public static void Check(string path)
     {

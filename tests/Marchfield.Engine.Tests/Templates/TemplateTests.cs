@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Marchfield.Engine.Tests.Templates;
 
 public sealed class TemplateTests : EngineTest
@@ -24,6 +26,16 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal([1, 2], probe.Parts.Select(part => part.Position.X));
         Assert.Equal(["mark1", "mark2", "mark3"], probe.Marks.Select(mark => mark.Name));
         Assert.Equal("pressed", probe.Calls[^1]);
+    }
+
+    [Fact]
+    public void ATemplateIsPreparedOnlyUntilItIsInUse()
+    {
+        Create("template Test/shown size=10,10");
+        var ahead = TemplateSyntax.Split("test.tpl", "template Test/ahead size=10,10").Single();
+        Resources.Mount(ahead.Path, Encoding.UTF8.GetBytes(ahead.Text), ResourceKind.Template);
+
+        Assert.Equal((false, true, false), (Template.Prepare("Test/shown"), Template.Prepare("Test/ahead"), Template.Prepare("Test/ahead")));
     }
 
     [Theory]
