@@ -181,12 +181,22 @@ public sealed partial class Node : SceneObject
         foreach (var node in nodes)
         {
             (node.IsDestroyed, node.ActiveInHierarchy) = (true, false);
-            doomed.AddRange(node.components);
+            foreach (var component in node.components)
+            {
+                component.MarkDestroyed();
+                doomed.Add(component);
+            }
         }
 
-        doomed.ForEach(component => component.MarkDestroyed());
-        Array.ForEach(tops, top => top.LeaveSiblings());
-        doomed.ForEach(component => component.RunDestroyHooks());
+        foreach (var top in tops)
+        {
+            top.LeaveSiblings();
+        }
+
+        foreach (var component in doomed)
+        {
+            component.RunDestroyHooks();
+        }
     }
 
     /// <summary>The nodes of the subtree that are not destroyed yet, in the order of <see cref="Subtree"/>.</summary>

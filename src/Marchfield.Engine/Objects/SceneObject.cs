@@ -14,6 +14,9 @@ public abstract class SceneObject
     /// <summary>Whether a tween that was started on this very object is still waiting or running.</summary>
     public bool IsTweening => Tweens.AnyOn(this);
 
+    /// <summary>The tweens started on this object that still run, in the order started; kept by <see cref="Tweens"/> alone.</summary>
+    internal List<Tween>? StartedTweens { get; set; }
+
     public static bool operator ==([NotNullWhen(false)] SceneObject? left, [NotNullWhen(false)] SceneObject? right) =>
         ReferenceEquals(left, right) || (left is null ? right!.IsDestroyed : right is null && left.IsDestroyed);
 

@@ -34,6 +34,9 @@ public class Tween
 
     internal float TotalLength => delay + (Duration * Math.Max(1, loops));
 
+    /// <summary>Where <see cref="Tweens"/> keeps it among those that run, or -1 once it has left them.</summary>
+    internal int Place { get; set; }
+
     private protected float Duration { get; set; }
 
     public Tween Delay(float seconds) => With(() => delay = seconds);

@@ -84,17 +84,29 @@ public static class Tweens
 
     public static Sequence TweenSequence(this SceneObject owner) => new(owner);
 
-    internal static void Add(Tween tween) => Running.Add(tween);
+    internal static void Add(Tween tween)
+    {
+        tween.Place = Running.Count;
+        Running.Add(tween);
+        (tween.Target.StartedTweens ??= []).Add(tween);
+    }
 
     // The place stays, since a step may be walking the list.
-    internal static void Remove(Tween tween) => Running[Running.LastIndexOf(tween)] = null;
+    internal static void Remove(Tween tween)
+    {
+        Running[tween.Place] = null;
+        Forget(tween);
+        tween.Place = -1;
+    }
 
-    internal static bool AnyOn(SceneObject target) => Running.Exists(tween => IsOn(tween, target));
+    internal static bool AnyOn(SceneObject target) => target.StartedTweens?.Exists(static tween => tween.IsActive) ?? false;
 
-    internal static bool AnyEndingOn(SceneObject target) => Running.Exists(tween => IsOn(tween, target) && !tween!.IsEndless);
+    internal static bool AnyEndingOn(SceneObject target) =>
+        target.StartedTweens?.Exists(static tween => tween is { IsActive: true, IsEndless: false }) ?? false;
 
+    // A completion may start or kill tweens on the same target: only those running when asked are ended, in the order started.
     internal static void KillOn(SceneObject target, bool complete) =>
-        Running.FindAll(tween => IsOn(tween, target)).ForEach(tween => tween!.Kill(complete));
+        target.StartedTweens?.FindAll(static tween => tween.IsActive).ForEach(tween => tween.Kill(complete));
 
     internal static void Step()
     {
@@ -111,14 +123,49 @@ public static class Tweens
             }
         }
 
-        Running.RemoveAll(static tween => tween is not { IsActive: true });
+        Sweep();
     }
 
-    private static bool IsOn(Tween? tween, SceneObject target) => tween is { IsActive: true } && ReferenceEquals(tween.Target, target);
+    // Those that go leave their targets' lists here too, so that what a target knows and what runs are one and the same.
+    private static void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < Running.Count; i++)
+        {
+            switch (Running[i])
+            {
+                case { IsActive: true } tween:
+                    tween.Place = kept;
+                    Running[kept++] = tween;
+                    break;
+                case { } tween:
+                    Forget(tween);
+                    tween.Place = -1;
+                    break;
+            }
+        }
+
+        Running.RemoveRange(kept, Running.Count - kept);
+    }
+
+    // A target holds few tweens at once, and a sequence takes the one just started on it.
+    private static void Forget(Tween tween)
+    {
+        var started = tween.Target.StartedTweens!;
+        started.RemoveAt(started.LastIndexOf(tween));
+        if (started.Count == 0)
+        {
+            tween.Target.StartedTweens = null;
+        }
+    }
 
     // Every floating number steps in every frame, so what a step calls holds the start, the end and the setter in one place.
     private static Tween Between<T>(SceneObject target, Func<T> get, Func<T, Action<float>> blending, float seconds) =>
         new(target, seconds, () => blending(get()));
 
-    private static void ResetStatics() => Running.Clear();
+    private static void ResetStatics()
+    {
+        Running.ForEach(static tween => tween?.Target.StartedTweens = null);
+        Running.Clear();
+    }
 }

@@ -81,4 +81,41 @@ public sealed class TimingTests : EngineTest
 
         Assert.Equal([4, 4, 1], seen);
     }
+
+    [Fact]
+    public void KillingEndsTheTargetsOwnTweensInTheOrderStarted()
+    {
+        List<string> done = [];
+        var other = new Node("other");
+        node.TweenMoveX(5, 1).OnComplete(() => done.Add("first"));
+        other.TweenMoveX(5, 1).OnComplete(() => done.Add("other"));
+        other.TweenSequence().Append(node.TweenScale(2, 1).OnComplete(() => done.Add("member")));
+        node.TweenMoveY(5, 1).OnComplete(() =>
+        {
+            done.Add("second");
+            node.TweenRotation(90, 1);
+        });
+
+        node.KillTweens(complete: true);
+
+        Assert.Equal(["first", "second"], done);
+        Assert.True(node.IsTweening, "a tween started by a completion runs on");
+        Host.Run(2);
+        Assert.Equal(["first", "second", "other", "member"], done);
+        Assert.Equal((false, false, 90f), (node.IsTweening, other.IsTweening, node.Rotation));
+    }
+
+    [Fact]
+    public void AFailingStepIsReportedAndEndsOnlyItsOwnTween()
+    {
+        var failing = new Node("failing");
+        failing.TweenMoveX(5, 1).OnUpdate(() => throw new InvalidOperationException("broken"));
+        node.TweenMoveX(5, 1).OnUpdate(() => failing.TweenSequence().Append(failing.TweenMoveY(1, 1)));
+
+        var errors = Host.ErrorsOf(() => Host.Run(1.5f));
+
+        Assert.Equal("broken", Assert.Single(errors).Exception?.Message);
+        Assert.Equal((5f, false), (node.Position.X, node.IsTweening));
+        Assert.True(failing.IsTweening, "the sequences started in a step run on");
+    }
 }
