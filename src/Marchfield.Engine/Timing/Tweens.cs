@@ -135,8 +135,13 @@ public static class Tweens
             switch (Running[i])
             {
                 case { IsActive: true } tween:
-                    tween.Place = kept;
-                    Running[kept++] = tween;
+                    if (kept != i)
+                    {
+                        tween.Place = kept;
+                        Running[kept] = tween;
+                    }
+
+                    kept++;
                     break;
                 case { } tween:
                     Forget(tween);
