@@ -17,10 +17,15 @@ internal static class NearestPiece
     /// <param name="camp">The camp that a piece sought is of, or with <paramref name="ofCamp"/> false is not of.</param>
     /// <param name="ofCamp">Whether the pieces sought are of <paramref name="camp"/> or of the others.</param>
     /// <param name="passes">The test, asked only of the pieces sought.</param>
-    public static PiecesLogic? Find(Vector2 from, int camp, bool ofCamp, Func<PiecesLogic, bool> passes)
+    public static PiecesLogic? Find(Vector2 from, int camp, bool ofCamp, Func<PiecesLogic, bool> passes) => ofCamp
+        ? Find<OfCamp>(from, camp, passes)
+        : Find<OfTheOthers>(from, camp, passes);
+
+    private static PiecesLogic? Find<TSought>(Vector2 from, int camp, Func<PiecesLogic, bool> passes)
+        where TSought : struct, ISought
     {
         var nearest = default(Nearest);
-        var found = GatherNearest(ref nearest, from, camp, ofCamp);
+        var found = GatherNearest<TSought>(ref nearest, from, camp);
         for (var i = 0; i < found; i++)
         {
             if (passes(nearest[i].Piece!))
@@ -29,7 +34,7 @@ internal static class NearestPiece
             }
         }
 
-        return found < NearestFirst ? null : FirstNearestInOrder(in nearest, from, camp, ofCamp, passes);
+        return found < NearestFirst ? null : FirstNearestInOrder<TSought>(in nearest, from, camp, passes);
     }
 
     /// <summary>
@@ -38,10 +43,6 @@ internal static class NearestPiece
     /// is kept to reading its camp and its place, since that is done for every piece of every army for every roaming unit.
     /// </summary>
     /// <returns>How many were kept; fewer than <see cref="NearestFirst"/> when the camp has no more within the bound.</returns>
-    private static int GatherNearest(ref Nearest nearest, Vector2 from, int camp, bool ofCamp) => ofCamp
-        ? GatherNearest<OfCamp>(ref nearest, from, camp)
-        : GatherNearest<OfTheOthers>(ref nearest, from, camp);
-
     private static int GatherNearest<TSought>(ref Nearest nearest, Vector2 from, int camp)
         where TSought : struct, ISought
     {
@@ -86,14 +87,15 @@ internal static class NearestPiece
     }
 
     /// <summary>The nearest of the rest that passes, the first of equals winning, once every kept one was turned away.</summary>
-    private static PiecesLogic? FirstNearestInOrder(in Nearest turnedAway, Vector2 from, int camp, bool ofCamp, Func<PiecesLogic, bool> passes)
+    private static PiecesLogic? FirstNearestInOrder<TSought>(in Nearest turnedAway, Vector2 from, int camp, Func<PiecesLogic, bool> passes)
+        where TSought : struct, ISought
     {
         var (nearest, least, place) = (default(PiecesLogic), float.MaxValue, 0);
         foreach (var (country, pieces) in PieceManager.Current.Pieces)
         {
             for (var i = 0; country >= 0 && i < pieces.Count; i++)
             {
-                if (Sought(pieces[i], camp, ofCamp))
+                if (TSought.Is(pieces[i].CountryCamp, camp))
                 {
                     if (!WasTurnedAway(in turnedAway, place) && DistanceOf(pieces[i], from) is var distance && distance < least
                         && passes(pieces[i]))
@@ -108,8 +110,6 @@ internal static class NearestPiece
 
         return nearest;
     }
-
-    private static bool Sought(PiecesLogic piece, int camp, bool ofCamp) => (piece.CountryCamp == camp) == ofCamp;
 
     // Written out rather than through the vector's own, which widens both points to four lanes first; the sum is the same.
     private static float DistanceOf(PiecesLogic piece, Vector2 from)
@@ -132,7 +132,7 @@ internal static class NearestPiece
         return false;
     }
 
-    // The walk asks one of these of every piece, so each has a walk of its own rather than a flag asked for every piece.
+    // The walks ask one of these of every piece, so each way of seeking has walks of its own rather than a flag asked for every piece.
     private interface ISought
     {
         static abstract bool Is(int pieceCamp, int camp);
