@@ -6,7 +6,9 @@ namespace Marchfield.Game;
 /// <summary>
 /// The nearest piece of a camp as the crow flies that a test lets through, the first of equals in the registry's order winning. Every
 /// unit without a target asks it of both armies, so the test, which reads the tables, is put to the nearest pieces first until one
-/// passes, rather than to every piece that is nearer than all before it.
+/// passes, rather than to every piece that is nearer than all before it. The nearest of all passes in nearly every search, so it is
+/// sought alone first, by a walk that keeps one piece and so does the least for each; only when it is turned away are the few
+/// nearest gathered.
 /// </summary>
 internal static class NearestPiece
 {
@@ -24,49 +26,90 @@ internal static class NearestPiece
     private static PiecesLogic? Find<TSought>(Vector2 from, int camp, Func<PiecesLogic, bool> passes)
         where TSought : struct, ISought
     {
-        var nearest = default(Nearest);
-        var found = GatherNearest<TSought>(ref nearest, from, camp);
-        for (var i = 0; i < found; i++)
+        var registry = PieceManager.Current;
+        var first = NearestOfAll<TSought>(registry, from, camp);
+        if (ReferenceEquals(first, null) || passes(first))
         {
-            if (passes(nearest[i].Piece!))
+            return first;
+        }
+
+        // The first that the gathering keeps is the one just turned away, as both walks take the first of equals.
+        var nearest = default(Nearest);
+        var found = GatherNearest<TSought>(registry, ref nearest, from, camp);
+        for (var i = 1; i < found; i++)
+        {
+            var piece = registry.CountryAt(nearest[i].Country).Value[nearest[i].Index];
+            if (passes(piece))
             {
-                return nearest[i].Piece;
+                return piece;
             }
         }
 
-        return found < NearestFirst ? null : FirstNearestInOrder<TSought>(in nearest, from, camp, passes);
+        return found < NearestFirst ? null : FirstNearestInOrder<TSought>(registry, in nearest, from, camp, passes);
     }
 
-    /// <summary>
-    /// Walks the registry once, keeping only the few nearest, since every unit that looks walks every piece and a list of them all,
-    /// searched again for each that is turned away, was most of what the search cost on a large board. What it does for each piece
-    /// is kept to reading its camp and its place, since that is done for every piece of every army for every roaming unit.
-    /// </summary>
-    /// <returns>How many were kept; fewer than <see cref="NearestFirst"/> when the camp has no more within the bound.</returns>
-    private static int GatherNearest<TSought>(ref Nearest nearest, Vector2 from, int camp)
+    /// <summary>The nearest piece sought, the first of equals winning, or none when the registry has none.</summary>
+    private static PiecesLogic? NearestOfAll<TSought>(PieceManager registry, Vector2 from, int camp)
         where TSought : struct, ISought
     {
-        var (kept, place, bound) = (0, 0, float.MaxValue);
-        foreach (var (country, pieces) in PieceManager.Current.Pieces)
+        var (nearest, least) = (default(PiecesLogic), new Bound(float.MaxValue, float.PositiveInfinity));
+        for (var country = 0; country < registry.CountryCount; country++)
         {
-            if (country < 0)
+            var (countryIdx, pieces) = registry.CountryAt(country);
+            if (countryIdx < 0)
             {
                 continue;
             }
 
             foreach (var piece in CollectionsMarshal.AsSpan(pieces))
             {
-                if (TSought.Is(piece.CountryCamp, camp))
+                if (TSought.Is(piece.CountryCamp, camp) && SquaredDistanceOf(piece, from) is var squared && squared < least.Squared
+                    && MathF.Sqrt(squared) is var distance && distance < least.Distance)
                 {
-                    var distance = DistanceOf(piece, from);
-                    if (distance < bound)
-                    {
-                        kept = Keep(ref nearest, kept, new Entry(piece, distance, place));
-                        bound = kept < NearestFirst ? bound : nearest[NearestFirst - 1].Distance;
-                    }
-
-                    place++;
+                    (nearest, least) = (piece, new Bound(distance, squared));
                 }
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>
+    /// Walks the registry once, keeping only the few nearest, since every unit that looks walks every piece and a list of them all,
+    /// searched again for each that is turned away, was most of what the search cost on a large board. What it does for each piece
+    /// is kept to reading its camp and its place, since that is done for every piece of every army for every roaming unit: the kept
+    /// are named by their list and place in it, so that keeping one stores no reference, and a piece whose squared distance is not
+    /// below the bound's is passed over without its root, which could then be no nearer.
+    /// </summary>
+    /// <returns>How many were kept; fewer than <see cref="NearestFirst"/> when the camp has no more within the bound.</returns>
+    private static int GatherNearest<TSought>(PieceManager registry, ref Nearest nearest, Vector2 from, int camp)
+        where TSought : struct, ISought
+    {
+        var (kept, place, bound) = (0, 0, new Bound(float.MaxValue, float.PositiveInfinity));
+        for (var country = 0; country < registry.CountryCount; country++)
+        {
+            var (countryIdx, pieces) = registry.CountryAt(country);
+            if (countryIdx < 0)
+            {
+                continue;
+            }
+
+            var span = CollectionsMarshal.AsSpan(pieces);
+            for (var i = 0; i < span.Length; i++)
+            {
+                if (!TSought.Is(span[i].CountryCamp, camp))
+                {
+                    continue;
+                }
+
+                var squared = SquaredDistanceOf(span[i], from);
+                if (squared < bound.Squared && MathF.Sqrt(squared) is var distance && distance < bound.Distance)
+                {
+                    kept = Keep(ref nearest, kept, new Entry(distance, squared, place, country, i));
+                    bound = kept < NearestFirst ? bound : new Bound(nearest[NearestFirst - 1].Distance, nearest[NearestFirst - 1].Squared);
+                }
+
+                place++;
             }
         }
 
@@ -87,20 +130,23 @@ internal static class NearestPiece
     }
 
     /// <summary>The nearest of the rest that passes, the first of equals winning, once every kept one was turned away.</summary>
-    private static PiecesLogic? FirstNearestInOrder<TSought>(in Nearest turnedAway, Vector2 from, int camp, Func<PiecesLogic, bool> passes)
+    private static PiecesLogic? FirstNearestInOrder<TSought>(
+        PieceManager registry, in Nearest turnedAway, Vector2 from, int camp, Func<PiecesLogic, bool> passes)
         where TSought : struct, ISought
     {
-        var (nearest, least, place) = (default(PiecesLogic), float.MaxValue, 0);
-        foreach (var (country, pieces) in PieceManager.Current.Pieces)
+        var (nearest, least, place) = (default(PiecesLogic), new Bound(float.MaxValue, float.PositiveInfinity), 0);
+        for (var country = 0; country < registry.CountryCount; country++)
         {
-            for (var i = 0; country >= 0 && i < pieces.Count; i++)
+            var (countryIdx, pieces) = registry.CountryAt(country);
+            for (var i = 0; countryIdx >= 0 && i < pieces.Count; i++)
             {
                 if (TSought.Is(pieces[i].CountryCamp, camp))
                 {
-                    if (!WasTurnedAway(in turnedAway, place) && DistanceOf(pieces[i], from) is var distance && distance < least
-                        && passes(pieces[i]))
+                    var squared = SquaredDistanceOf(pieces[i], from);
+                    if (!WasTurnedAway(in turnedAway, place) && squared < least.Squared && MathF.Sqrt(squared) is var distance
+                        && distance < least.Distance && passes(pieces[i]))
                     {
-                        (nearest, least) = (pieces[i], distance);
+                        (nearest, least) = (pieces[i], new Bound(distance, squared));
                     }
 
                     place++;
@@ -111,19 +157,21 @@ internal static class NearestPiece
         return nearest;
     }
 
-    // Written out rather than through the vector's own, which widens both points to four lanes first; the sum is the same.
-    private static float DistanceOf(PiecesLogic piece, Vector2 from)
+    // Written out rather than through the vector's own, which widens both points to four lanes first; its root is the distance
+    // to the last bit, and a root is never below that of a smaller number, so the squares alone can turn a piece away.
+    private static float SquaredDistanceOf(PiecesLogic piece, Vector2 from)
     {
         var place = piece.Node.PlanePosition;
         var (x, y) = (from.X - place.X, from.Y - place.Y);
-        return MathF.Sqrt((x * x) + (y * y));
+        return (x * x) + (y * y);
     }
 
+    // Asked only once all the slots are filled, so that none is an empty one that names the walk's first place.
     private static bool WasTurnedAway(in Nearest turnedAway, int place)
     {
-        foreach (var (piece, _, keptPlace) in turnedAway)
+        foreach (var entry in turnedAway)
         {
-            if (piece != null && keptPlace == place)
+            if (entry.Place == place)
             {
                 return true;
             }
@@ -148,7 +196,11 @@ internal static class NearestPiece
         public static bool Is(int pieceCamp, int camp) => pieceCamp != camp;
     }
 
-    private readonly record struct Entry(PiecesLogic? Piece, float Distance, int Place);
+    /// <summary>A kept piece, by its list's place in the registry and its own in that list, and by its place in the walk.</summary>
+    private readonly record struct Entry(float Distance, float Squared, int Place, int Country, int Index);
+
+    /// <summary>The distance that a piece must be below, and its square, which a smaller distance's square is below as well.</summary>
+    private readonly record struct Bound(float Distance, float Squared);
 
     /// <summary>The nearest so far, nearest first and equals in the registry's order, each with its place in the walk.</summary>
     [InlineArray(NearestFirst)]

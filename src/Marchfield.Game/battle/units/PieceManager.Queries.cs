@@ -5,6 +5,12 @@ public sealed partial class PieceManager
     /// <summary>The registry's own list of a country, or a new empty one.</summary>
     public List<PiecesLogic> getPiecesByCountry(int country) => mPieces.GetValueOrDefault(country) ?? [];
 
+    /// <summary>How many countries the registry keeps lists for.</summary>
+    internal int CountryCount => mPieces.Count;
+
+    /// <summary>A country and its list, by their place in the registry's order; walking these allocates no enumerator.</summary>
+    internal KeyValuePair<int, List<PiecesLogic>> CountryAt(int index) => mPieces.GetAt(index);
+
     public bool isPiecesExist(PiecesLogic pl) => mPieces.Values.Any(pieces => pieces.Contains(pl));
 
     public int getPiecesCount() => mPieces.Values.Sum(pieces => pieces.Count);
