@@ -49,6 +49,50 @@ public sealed class LifecycleTests : EngineTest
         Ticker Tick(string name) => new Node(name).Add(new Ticker { Updates = updates });
     }
 
+    /// <summary>
+    /// Of many resting side by side, and among some that never rest, each is updated in the very frame in which its clock, taken on
+    /// frame by frame, would reach its end, in the order of the list, and takes back the clock to the last bit, as it does when read.
+    /// </summary>
+    [Fact]
+    public void ARestEndsInTheFrameItsClockWouldReachItsEndWithThatClock()
+    {
+        float[] paces = [1, 0.37f, 2.9f, 0, 1e-3f, 1.5f, 1];
+        double[] spans = [0.05, 0.31, 0.9, double.NaN, 0.017, 0.6, 0.2, 0.08, 1.3];
+        List<(int Frame, int Sleeper, double Clock)> seen = [];
+        var frame = 0;
+        var sleepers = Enumerable.Range(0, 23).Select(i => new Node($"sleeper {i}").Add(new Sleeper
+        {
+            Pace = paces[i % paces.Length],
+            Span = i % 6 == 4 ? double.NegativeInfinity : spans[i % spans.Length],
+            Seen = clock => seen.Add((frame, i, clock)),
+        })).ToList();
+        var model = sleepers.Select(sleeper => new ModelSleeper(sleeper.Pace, sleeper.Span)).ToList();
+        List<(int Frame, int Sleeper, double Clock)> expected = [];
+
+        for (frame = 0; frame < 240; frame++)
+        {
+            var delta = 0.004f + (0.009f * (frame % 5)) + (frame % 11 == 0 ? 0.2f : 0);
+            FrameLoop.Step(delta);
+            foreach (var (sleeper, i) in model.Select((sleeper, i) => (sleeper, i)))
+            {
+                if (sleeper.Frame(delta) is { } clock)
+                {
+                    expected.Add((frame, i, clock));
+                }
+            }
+
+            if (frame % 17 == 5)
+            {
+                var read = (frame * 7) % sleepers.Count;
+                seen.Add((frame, -1, sleepers[read].Read()));
+                expected.Add((frame, -1, model[read].Read()));
+            }
+        }
+
+        Assert.Equal(expected, seen);
+        Assert.True(seen.Count(each => each.Sleeper == 0) is > 10 and < 200);
+    }
+
     [Fact]
     public void DestructionTakesTheChildrenWithTheirTasksAndTweens()
     {
@@ -164,6 +208,64 @@ public sealed class LifecycleTests : EngineTest
         }
 
         public void ReleaseScene() => release();
+    }
+
+    /// <summary>Takes the frame's time on its clock in each update, and rests until it has taken its span more, or never rests.</summary>
+    private sealed class Sleeper : Component
+    {
+        private double clock;
+
+        public float Pace { get; init; }
+
+        /// <summary>Minus infinity for one that never rests.</summary>
+        public double Span { get; init; }
+
+        public Action<double> Seen { get; init; } = _ => { };
+
+        public double Read()
+        {
+            Rouse();
+            return clock;
+        }
+
+        protected override void OnUpdate()
+        {
+            clock += FrameTime.Delta * Pace;
+            Seen(clock);
+            if (Span > double.NegativeInfinity || double.IsNaN(Span))
+            {
+                Rest(clock, clock + Span, Pace);
+            }
+        }
+
+        protected override void OnRouse(double clock) => this.clock = clock;
+    }
+
+    /// <summary>What a <see cref="Sleeper"/> should see, with its rest played on in a plain loop of its own.</summary>
+    private sealed class ModelSleeper(float pace, double span)
+    {
+        private double clock;
+        private double? end;
+
+        /// <returns>The clock that the update sees, or null in a frame that it rests through.</returns>
+        public double? Frame(float delta)
+        {
+            if (end is { } until && clock + (delta * pace) < until)
+            {
+                clock += delta * pace;
+                return null;
+            }
+
+            clock += delta * pace;
+            end = span > double.NegativeInfinity || double.IsNaN(span) ? clock + span : null;
+            return clock;
+        }
+
+        public double Read()
+        {
+            end = null;
+            return clock;
+        }
     }
 
     private sealed class Ticker : Component
