@@ -5,6 +5,9 @@ public static class Tweens
 {
     private static readonly List<Tween?> Running = [];
 
+    /// <summary>How many places in <see cref="Running"/> those that went have left empty.</summary>
+    private static int holes;
+
     public static Tween TweenMove(this Node node, Vector3 to, float seconds) =>
         node.TweenValue(() => node.Position, value => node.Position = value, to, seconds);
 
@@ -95,6 +98,7 @@ public static class Tweens
     internal static void Remove(Tween tween)
     {
         Running[tween.Place] = null;
+        holes++;
         Forget(tween);
         tween.Place = -1;
     }
@@ -126,31 +130,37 @@ public static class Tweens
         Sweep();
     }
 
-    // Those that go leave their targets' lists here too, so that what a target knows and what runs are one and the same.
+    // Those that go leave their targets' lists here too, so that what a target knows and what runs are one and the same. Their places
+    // are left empty until they are half the list, rather than have every later tween moved up for each, since a longer round holds
+    // more floating numbers, and tweens that run for as long as the board, at once.
     private static void Sweep()
     {
-        var kept = 0;
         for (var i = 0; i < Running.Count; i++)
         {
-            switch (Running[i])
+            if (Running[i] is { IsActive: false } tween)
             {
-                case { IsActive: true } tween:
-                    if (kept != i)
-                    {
-                        tween.Place = kept;
-                        Running[kept] = tween;
-                    }
-
-                    kept++;
-                    break;
-                case { } tween:
-                    Forget(tween);
-                    tween.Place = -1;
-                    break;
+                Forget(tween);
+                tween.Place = -1;
+                Running[i] = null;
+                holes++;
             }
         }
 
-        Running.RemoveRange(kept, Running.Count - kept);
+        if (holes * 2 > Running.Count)
+        {
+            var kept = 0;
+            for (var i = 0; i < Running.Count; i++)
+            {
+                if (Running[i] is { } tween)
+                {
+                    tween.Place = kept;
+                    Running[kept++] = tween;
+                }
+            }
+
+            Running.RemoveRange(kept, Running.Count - kept);
+            holes = 0;
+        }
     }
 
     // A target holds few tweens at once, and a sequence takes the one just started on it.
@@ -172,5 +182,6 @@ public static class Tweens
     {
         Running.ForEach(static tween => tween?.Target.StartedTweens = null);
         Running.Clear();
+        holes = 0;
     }
 }

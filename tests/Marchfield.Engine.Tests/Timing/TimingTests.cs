@@ -105,6 +105,27 @@ public sealed class TimingTests : EngineTest
         Assert.Equal((false, false, 90f), (node.IsTweening, other.IsTweening, node.Rotation));
     }
 
+    /// <summary>Those that end first leave the others where they were until all go at once, and a sequence still takes the one named.</summary>
+    [Fact]
+    public void TweensThatEndFirstLeaveTheRestSteppingInTheirOrder()
+    {
+        List<string> done = [];
+        var (keeper, taken) = (new Node("keeper"), new Node("taken"));
+        foreach (var i in Enumerable.Range(0, 9))
+        {
+            new Node($"early {i}").TweenMoveX(1, 0.05f * (i + 1)).OnComplete(() => done.Add($"early {i}"));
+        }
+
+        keeper.TweenMoveX(1, 3).OnComplete(() => done.Add("keeper"));
+        var later = taken.TweenMoveY(2, 3);
+        Host.Run(1);
+        taken.TweenSequence().AppendInterval(0.5f).Append(later).OnComplete(() => done.Add("sequence"));
+        Host.Run(4);
+
+        Assert.Equal([.. Enumerable.Range(0, 9).Select(i => $"early {i}"), "keeper", "sequence"], done);
+        Assert.Equal((1f, 2f), (keeper.Position.X, taken.Position.Y));
+    }
+
     [Fact]
     public void AFailingStepIsReportedAndEndsOnlyItsOwnTween()
     {
