@@ -104,23 +104,24 @@ public abstract class Component : SceneObject
         if (!awake && !IsDestroyed && Node is { ActiveInHierarchy: true })
         {
             awake = true;
-            Guard.Run(OnWake);
+            Guard.Run(this, static component => component.OnWake());
         }
 
         var shouldRun = awake && enabled && !IsDestroyed && Node.ActiveInHierarchy;
         if (shouldRun != IsRunning)
         {
             IsRunning = shouldRun;
+            // Every number that floats off a unit wakes and goes, so its hooks are named by static lambdas rather than new delegates.
             if (shouldRun)
             {
                 Lifecycle.Enlist(this);
+                Guard.Run(this, static component => component.OnEnable());
             }
             else
             {
                 Lifecycle.NoteStopped(this);
+                Guard.Run(this, static component => component.OnDisable());
             }
-
-            Guard.Run(shouldRun ? OnEnable : OnDisable);
         }
     }
 
@@ -129,7 +130,7 @@ public abstract class Component : SceneObject
         if (IsRunning && !HasRun)
         {
             HasRun = true;
-            Guard.Run(OnFirstRun);
+            Guard.Run(this, static component => component.OnFirstRun());
         }
     }
 
@@ -145,7 +146,7 @@ public abstract class Component : SceneObject
         if (awake)
         {
             awake = false;
-            Guard.Run(OnDestroy);
+            Guard.Run(this, static component => component.OnDestroy());
         }
     }
 }

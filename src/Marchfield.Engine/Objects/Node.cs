@@ -3,7 +3,11 @@ namespace Marchfield.Engine;
 /// <summary>A named place in the hierarchy, with ordered children and components.</summary>
 public sealed partial class Node : SceneObject
 {
+    private const int SmallDestruction = 64;
     private static readonly List<Node> RootList = [];
+
+    /// <summary>What destructions gathered, kept for the next; one that a destroy hook begins takes lists of its own.</summary>
+    private static readonly Stack<(List<Node> Nodes, List<Component> Doomed)> Gathered = [];
     private readonly List<Node> children = [];
     private bool active;
 
@@ -169,15 +173,14 @@ public sealed partial class Node : SceneObject
 
     // Everything is marked before any hook runs, so that no hook finds a doomed neighbour alive.
     // Plain loops, since every floating number and every fallen unit comes this way.
-    internal static void DestroyTogether(Node[] tops)
+    internal static void DestroyTogether(ReadOnlySpan<Node> tops)
     {
-        List<Node> nodes = [];
+        var (nodes, doomed) = Gathered.TryPop(out var spare) ? spare : ([], []);
         foreach (var top in tops)
         {
             top.GatherLiving(nodes);
         }
 
-        List<Component> doomed = [];
         foreach (var node in nodes)
         {
             (node.IsDestroyed, node.ActiveInHierarchy) = (true, false);
@@ -196,6 +199,14 @@ public sealed partial class Node : SceneObject
         foreach (var component in doomed)
         {
             component.RunDestroyHooks();
+        }
+
+        // A scene's whole tree is not kept for the floating numbers that come after it.
+        if (nodes.Capacity <= SmallDestruction && doomed.Capacity <= SmallDestruction)
+        {
+            nodes.Clear();
+            doomed.Clear();
+            Gathered.Push((nodes, doomed));
         }
     }
 
@@ -263,5 +274,9 @@ public sealed partial class Node : SceneObject
         }
     }
 
-    private static void ResetStatics() => RootList.Clear();
+    private static void ResetStatics()
+    {
+        RootList.Clear();
+        Gathered.Clear();
+    }
 }

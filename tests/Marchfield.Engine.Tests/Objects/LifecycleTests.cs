@@ -111,6 +111,27 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal("destroy", child!.Calls[^1]);
     }
 
+    /// <summary>A destroy hook that destroys another tree finishes it before the first goes on, and neither is told twice.</summary>
+    [Fact]
+    public void ADestructionBegunInADestroyHookIsWholeAndTheNextFindsNothingLeftOver()
+    {
+        new Node("before").DestroyNow();
+        List<string> calls = [];
+        var (first, second, third) = (new Node("first"), new Node("second"), new Node("third"));
+        new Node("first child", first).Add(new Probe { Calls = calls });
+        new Node("second child", second).Add(new Probe { Calls = calls });
+        third.Add(new Probe { Calls = calls });
+        first.Add(new Destroyer { Then = second });
+        calls.Clear();
+
+        first.DestroyNow();
+        Assert.Equal(["destroy", "destroy"], calls);
+        third.DestroyNow();
+
+        Assert.Equal(["destroy", "destroy", "destroy"], calls);
+        Assert.True(first == null && second == null && third == null);
+    }
+
     [Fact]
     public void AFailingCallbackIsLoggedAndTheOthersStillRun()
     {
@@ -266,6 +287,13 @@ public sealed class LifecycleTests : EngineTest
             end = null;
             return clock;
         }
+    }
+
+    private sealed class Destroyer : Component
+    {
+        public Node? Then { get; init; }
+
+        protected override void OnDestroy() => Then.Live()?.DestroyNow();
     }
 
     private sealed class Ticker : Component
