@@ -56,22 +56,39 @@ internal static class NearestPiece
         for (var country = 0; country < registry.CountryCount; country++)
         {
             var (countryIdx, pieces) = registry.CountryAt(country);
-            if (countryIdx < 0)
+            if (countryIdx >= 0 && NearestIn<TSought>(CollectionsMarshal.AsSpan(pieces), camp, from.X, from.Y, ref least) is >= 0 and var i)
             {
-                continue;
-            }
-
-            foreach (var piece in CollectionsMarshal.AsSpan(pieces))
-            {
-                if (TSought.Is(piece.CountryCamp, camp) && SquaredDistanceOf(piece, from) is var squared && squared < least.Squared
-                    && MathF.Sqrt(squared) is var distance && distance < least.Distance)
-                {
-                    (nearest, least) = (piece, new Bound(distance, squared));
-                }
+                nearest = pieces[i];
             }
         }
 
         return nearest;
+    }
+
+    /// <summary>
+    /// The place in a list of the first piece sought that is nearer than <paramref name="least"/>, which it then moves down to, or -1.
+    /// A loop of its own over one list, so that the few numbers that it needs for every piece stay in the processor's registers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int NearestIn<TSought>(ReadOnlySpan<PiecesLogic> pieces, int camp, float fromX, float fromY, ref Bound least)
+        where TSought : struct, ISought
+    {
+        var found = -1;
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            if (TSought.Is(pieces[i].CountryCamp, camp))
+            {
+                var at = pieces[i].Node.PlanePosition;
+                var (x, y) = (fromX - at.X, fromY - at.Y);
+                if ((x * x) + (y * y) is var squared && squared < least.Squared && MathF.Sqrt(squared) is var distance
+                    && distance < least.Distance)
+                {
+                    (found, least) = (i, new Bound(distance, squared));
+                }
+            }
+        }
+
+        return found;
     }
 
     /// <summary>
