@@ -10,9 +10,10 @@ public sealed class Puppet : Drawable
     private readonly float phase = made++ * 0.618f % 1;
     private Pose? pose;
 
+    // Every resting puppet of a board ends a lap now and then, so a cue makes no delegate of its own.
     public Puppet() => playhead = new Playhead(
-        cue => Guard.Run(() => EventRaised?.Invoke(cue)),
-        clip => Guard.Run(() => Completed?.Invoke(clip)));
+        cue => Guard.Run((Puppet: this, Cue: cue), static heard => heard.Puppet.EventRaised?.Invoke(heard.Cue)),
+        clip => Guard.Run((Puppet: this, Clip: clip), static ended => ended.Puppet.Completed?.Invoke(ended.Clip)));
 
     public event Action<PuppetEvent>? EventRaised;
 

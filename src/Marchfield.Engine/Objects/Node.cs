@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Marchfield.Engine;
 
 /// <summary>A named place in the hierarchy, with ordered children and components.</summary>
@@ -181,10 +183,10 @@ public sealed partial class Node : SceneObject
             top.GatherLiving(nodes);
         }
 
-        foreach (var node in nodes)
+        foreach (var node in CollectionsMarshal.AsSpan(nodes))
         {
             (node.IsDestroyed, node.ActiveInHierarchy) = (true, false);
-            foreach (var component in node.components)
+            foreach (var component in CollectionsMarshal.AsSpan(node.components))
             {
                 component.MarkDestroyed();
                 doomed.Add(component);
@@ -196,7 +198,7 @@ public sealed partial class Node : SceneObject
             top.LeaveSiblings();
         }
 
-        foreach (var component in doomed)
+        foreach (var component in CollectionsMarshal.AsSpan(doomed))
         {
             component.RunDestroyHooks();
         }
@@ -218,7 +220,7 @@ public sealed partial class Node : SceneObject
             living.Add(this);
         }
 
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
             child.GatherLiving(living);
         }
@@ -228,9 +230,10 @@ public sealed partial class Node : SceneObject
     private void LeaveSiblings()
     {
         var siblings = Siblings;
-        for (var i = siblings.Count - 1; i >= 0; i--)
+        var span = CollectionsMarshal.AsSpan(siblings);
+        for (var i = span.Length - 1; i >= 0; i--)
         {
-            if (ReferenceEquals(siblings[i], this))
+            if (ReferenceEquals(span[i], this))
             {
                 siblings.RemoveAt(i);
                 return;
