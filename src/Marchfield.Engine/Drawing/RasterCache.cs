@@ -17,7 +17,7 @@ public static class RasterCache
     private const long Budget = 64 << 20;
     private const float LargestSide = 4096;
     private static readonly Dictionary<object, List<Raster>> Held = new(ReferenceEqualityComparer.Instance);
-    private static readonly RasterOrders Orders = new((source, scale, image) => Keep(source, scale, image));
+    private static readonly RasterOrders Orders = new((source, scale, image) => Keep(source, scale, image), GlyphsAhead.Make);
     private static readonly SKImage Blank = RasterOrders.Blank();
     private static readonly List<object> Rescaled = [];
     private static long bytes;
@@ -139,6 +139,7 @@ public static class RasterCache
         }
 
         DropSuperseded();
+        GlyphsAhead.Forget();
         drawing++;
     }
 

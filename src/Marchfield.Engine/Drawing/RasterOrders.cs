@@ -16,7 +16,11 @@ internal enum Urgency
 
 /// <summary>Bitmaps that other threads are making. A frame takes over as many as it has time for.</summary>
 /// <param name="keep">Takes over a finished bitmap, with its source and scale.</param>
-internal sealed class RasterOrders(Action<object, float, SKImage> keep)
+/// <param name="whileWaiting">
+/// Does work of the frame's own that would otherwise follow the wait, and tells whether there was any: the waiting then goes on
+/// within what is left of the allowance.
+/// </param>
+internal sealed class RasterOrders(Action<object, float, SKImage> keep, Func<bool> whileWaiting)
 {
     private readonly List<Order> open = [];
 
@@ -67,6 +71,11 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep)
         var overdue = open.Find(order => order.Work.IsCompleted);
         var awaited = open.FindAll(order => allowance is null || order.Urgency == Urgency.Awaited || order == overdue);
         awaited.ForEach(order => order.Begin());
+        if (awaited.Exists(order => !order.Work.IsCompleted))
+        {
+            _ = whileWaiting();
+        }
+
         awaited.ForEach(HandOver);
         if (!isLate || leftOver)
         {
@@ -103,7 +112,7 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep)
             return true;
         }
 
-        return running.Length > 0 && Task.WaitAny(running, left) >= 0;
+        return running.Length > 0 && (whileWaiting() || Task.WaitAny(running, left) >= 0);
     }
 
     private TimeSpan TimeToKeep(Order order) => order.Work.IsCompletedSuccessfully && keptPixels > 0

@@ -17,6 +17,9 @@ public sealed class TextLayout
     private float runsAlignment = float.NaN;
     private SKRect ink;
 
+    // Where the window last drew it: drawn there again, its glyphs are already made.
+    private (SKMatrix, float, float) drawnAt;
+
     public TextLayout(TextRequest request)
     {
         Request = request;
@@ -55,16 +58,27 @@ public sealed class TextLayout
         var inked = new Rect(new Vector2(x + ink.Left, -(y + ink.Bottom)), new Vector2(x + ink.Right, -(y + ink.Top))).Grow(strokeWidth);
         painter.Note(Look.Empty.Add((ulong)serial).Add(alignment.X).Add(x).Add(y).Add(color).Add(outline), inked);
         var canvas = painter.Skia();
+        var ahead = painter.Gpu is not null && !drawnAt.Equals((canvas.TotalMatrix, x, y));
+        drawnAt = (canvas.TotalMatrix, x, y);
         if (outline.A > 0)
         {
             var stroke = painter.Brush(outline.WithAlpha(outline.A * color.A));
             (stroke.IsStroke, stroke.StrokeJoin, stroke.StrokeWidth) = (true, SKStrokeJoin.Round, strokeWidth);
-            runs.ForEach(run => canvas.DrawText(run.Blob, x, y, stroke));
+            runs.ForEach(run => DrawRun(run.Blob, stroke));
         }
 
         foreach (var (blob, tagged) in runs)
         {
-            canvas.DrawText(blob, x, y, painter.Brush(tagged?.WithAlpha(tagged.Value.A * color.A) ?? color));
+            DrawRun(blob, painter.Brush(tagged?.WithAlpha(tagged.Value.A * color.A) ?? color));
+        }
+
+        void DrawRun(SKTextBlob blob, SKPaint paint)
+        {
+            canvas.DrawText(blob, x, y, paint);
+            if (ahead)
+            {
+                GlyphsAhead.Note(canvas, blob, x, y, paint);
+            }
         }
     }
 

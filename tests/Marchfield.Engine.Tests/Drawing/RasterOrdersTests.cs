@@ -13,7 +13,7 @@ public sealed class RasterOrdersTests : IDisposable
     {
         kept.Add(source);
         image.Dispose();
-    });
+    }, () => false);
 
     public void Dispose()
     {
@@ -76,6 +76,36 @@ public sealed class RasterOrdersTests : IDisposable
 
         Assert.Equal(["garbled", "portrait", "zoomed"], kept);
         Assert.Contains("garbled", Assert.Single(errors).Message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFrameDoesItsOwnWorkWhileABitmapIsBeingMadeAndNotWhenNoneIs(bool awaited)
+    {
+        var work = new Queue<string>(["glyphs"]);
+        var waiting = new RasterOrders((source, _, image) =>
+        {
+            kept.Add(source);
+            image.Dispose();
+        }, () =>
+        {
+            if (!work.TryDequeue(out var done))
+            {
+                return false;
+            }
+
+            kept.Add(done);
+            gate.Set();
+            return true;
+        });
+
+        Assert.False(waiting.Deliver(TimeSpan.FromSeconds(30)));
+        Assert.Empty(kept);
+
+        waiting.Place("portrait", 1, awaited ? Urgency.Awaited : Urgency.Sharper, Slow);
+        Assert.True(waiting.Deliver(TimeSpan.FromSeconds(30)));
+        Assert.Equal(["glyphs", "portrait"], kept);
     }
 
     [Fact]
