@@ -56,7 +56,7 @@ internal static class NearestPiece
         for (var country = 0; country < registry.CountryCount; country++)
         {
             var (countryIdx, pieces) = registry.CountryAt(country);
-            if (countryIdx >= 0 && NearestIn<TSought>(CollectionsMarshal.AsSpan(pieces), camp, from.X, from.Y, ref least) is >= 0 and var i)
+            if (countryIdx >= 0 && NearestIn<TSought>(CollectionsMarshal.AsSpan(pieces), camp, from, ref least) is >= 0 and var i)
             {
                 nearest = pieces[i];
             }
@@ -66,25 +66,21 @@ internal static class NearestPiece
     }
 
     /// <summary>
-    /// The place in a list of the first piece sought that is nearer than <paramref name="least"/>, which it then moves down to, or -1.
-    /// A loop of its own over one list, so that the few numbers that it needs for every piece stay in the processor's registers.
+    /// The place in a list of its nearest piece sought, the first of equals winning, when that is nearer than <paramref name="least"/>,
+    /// which then becomes its distance; otherwise -1. A loop of its own over one list, which has fewer numbers to hold than the walk
+    /// over the registry, so that fewer of them are stored and read back for every piece.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static int NearestIn<TSought>(ReadOnlySpan<PiecesLogic> pieces, int camp, float fromX, float fromY, ref Bound least)
+    private static int NearestIn<TSought>(ReadOnlySpan<PiecesLogic> pieces, int camp, Vector2 from, ref Bound least)
         where TSought : struct, ISought
     {
         var found = -1;
         for (var i = 0; i < pieces.Length; i++)
         {
-            if (TSought.Is(pieces[i].CountryCamp, camp))
+            if (TSought.Is(pieces[i].CountryCamp, camp) && SquaredDistanceOf(pieces[i], from) is var squared && squared < least.Squared
+                && MathF.Sqrt(squared) is var distance && distance < least.Distance)
             {
-                var at = pieces[i].Node.PlanePosition;
-                var (x, y) = (fromX - at.X, fromY - at.Y);
-                if ((x * x) + (y * y) is var squared && squared < least.Squared && MathF.Sqrt(squared) is var distance
-                    && distance < least.Distance)
-                {
-                    (found, least) = (i, new Bound(distance, squared));
-                }
+                (found, least) = (i, new Bound(distance, squared));
             }
         }
 
@@ -174,13 +170,13 @@ internal static class NearestPiece
         return nearest;
     }
 
-    // Written out rather than through the vector's own, which widens both points to four lanes first; its root is the distance
-    // to the last bit, and a root is never below that of a smaller number, so the squares alone can turn a piece away.
+    // Both differences and both squares at once, each lane rounded as the plain arithmetic rounds it, and then their sum, so that the
+    // root is the distance to the last bit; a root is never below that of a smaller number, so the squares alone can turn a piece away.
     private static float SquaredDistanceOf(PiecesLogic piece, Vector2 from)
     {
-        var place = piece.Node.PlanePosition;
-        var (x, y) = (from.X - place.X, from.Y - place.Y);
-        return (x * x) + (y * y);
+        var apart = from - piece.Node.PlanePosition;
+        apart *= apart;
+        return apart.X + apart.Y;
     }
 
     // Asked only once all the slots are filled, so that none is an empty one that names the walk's first place.
