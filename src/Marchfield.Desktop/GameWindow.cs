@@ -17,8 +17,8 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     private const long TextureBudget = 24 << 20;
     private const uint RendererName = 0x1F01;
 
-    // Enough for the batches that the driver makes at its busiest here (four, seven once), and a drawing long enough to keep one busy
-    // through them: a few milliseconds of its threads.
+    // More flushes than the driver was seen to need before what it kept of a battle's frame was let go of, and a drawing long enough
+    // to keep one batch busy through them: a few milliseconds of its threads.
     private const int DriverBatches = 8;
     private const int BusySide = 1024;
     private const int BusyCoats = 8;
