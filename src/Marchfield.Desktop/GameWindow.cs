@@ -16,13 +16,6 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 24 << 20;
     private const uint RendererName = 0x1F01;
-
-    // More flushes than the driver was seen to need before what it kept of a battle's frame was let go of, and a drawing long enough
-    // to keep one batch busy through them: a few milliseconds of its threads.
-    private const int DriverBatches = 8;
-    private const int BusySide = 1024;
-    private const int BusyCoats = 8;
-
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
@@ -195,52 +188,15 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
         GC.WaitForPendingFinalizers();
         gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
 
-        ReleaseDriverFrames();
+        // The driver keeps the textures and the sorted triangles of the last frame that it drew until it draws another.
+        using (var flush = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(1, 1)))
+        {
+            flush?.Canvas.Clear(SKColors.Black);
+            flush?.Flush(submit: true, synchronous: true);
+        }
+
         gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
         GiveBack();
-    }
-
-    /// <summary>
-    /// Has the graphics driver let go of what it kept of earlier frames. A software driver sorts a frame's triangles into tiles in a
-    /// batch of its own, and keeps them there, with the textures that they name, until it sorts another frame into that batch. It
-    /// takes the first batch that is already drawn: one that it took while the first was still being drawn goes on holding its
-    /// frame, 5-20 MB of a battle, until the first is busy again when asked, which the machine's pace decides. A long drawing keeps
-    /// the first busy while short ones go through each of the others.
-    /// </summary>
-    private void ReleaseDriverFrames()
-    {
-        using var small = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(1, 1));
-        using var large = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(BusySide, BusySide));
-        if (small is null)
-        {
-            return;
-        }
-
-        small.Canvas.Clear(SKColors.Black);
-        small.Flush(submit: true, synchronous: true);
-        if (large is null)
-        {
-            return;
-        }
-
-        using (var shader = SKShader.CreateRadialGradient(new SKPoint(BusySide / 2, BusySide / 2), BusySide, [SKColors.Red, SKColors.Blue],
-            SKShaderTileMode.Mirror))
-        using (var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Plus })
-        {
-            for (var coat = 0; coat < BusyCoats; coat++)
-            {
-                large.Canvas.DrawPaint(paint);
-            }
-        }
-
-        large.Flush(submit: true, synchronous: false);
-        for (var batch = 0; batch < DriverBatches; batch++)
-        {
-            small.Canvas.Clear(batch % 2 == 0 ? SKColors.White : SKColors.Black);
-            small.Flush(submit: true, synchronous: false);
-        }
-
-        small.Flush(submit: true, synchronous: true);
     }
 
     /// <summary>Whatever the window showed is lost, as when it was covered.</summary>
