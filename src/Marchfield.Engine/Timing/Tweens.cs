@@ -139,10 +139,7 @@ public static class Tweens
         {
             if (Running[i] is { IsActive: false } tween)
             {
-                Forget(tween);
-                tween.Place = -1;
-                Running[i] = null;
-                holes++;
+                Remove(tween);
             }
         }
 
