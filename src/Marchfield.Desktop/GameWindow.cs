@@ -116,7 +116,10 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
     {
         var target = Target();
         SampleShader(target.Canvas);
+
+        // The drawing may wait for the painters, which only its showing holds back.
         draw(target.Canvas);
+        RasterCache.Showing();
         Show();
     }
 
@@ -141,6 +144,8 @@ public sealed unsafe partial class GameWindow : IWindowServices, IDisposable
             {
                 return;
             }
+
+            RasterCache.Showing();
 
             // Elsewhere what lies behind the window after a swap is undefined, and a graphics card draws a whole frame in no time.
             foreach (var area in keepsPicture ? changes : [SKRectI.Create(pixels)])

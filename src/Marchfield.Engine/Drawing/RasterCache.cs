@@ -39,10 +39,20 @@ public static class RasterCache
     }
 
     /// <summary>
-    /// Begins what a late frame left on order, once the frame has been shown: begun before, it would have taken the processors of a
-    /// graphics driver that fills the frame's pixels on them.
+    /// Holds back the bitmaps that have not begun, from the moment the frame is handed to the graphics driver until it is
+    /// <see cref="Shown"/>: a software driver fills the frame's pixels on the processors that the painters share.
     /// </summary>
-    public static void Shown() => Orders.BeginAll();
+    public static void Showing() => Painters.Hold();
+
+    /// <summary>
+    /// Begins what a late frame left on order, and what was held back, once the frame has been shown: begun before, it would have
+    /// taken the processors of a graphics driver that fills the frame's pixels on them.
+    /// </summary>
+    public static void Shown()
+    {
+        Painters.Release();
+        Orders.BeginAll();
+    }
 
     /// <summary>Releases everything, between scenes and before the graphics context that holds the bitmaps goes.</summary>
     public static void Clear()

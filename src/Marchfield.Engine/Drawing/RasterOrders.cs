@@ -44,7 +44,7 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep, Func<boo
         if (!open.Exists(order => ReferenceEquals(order.Source, source) && order.Scale == scale))
         {
             var place = open.FindLastIndex(order => order.Urgency <= urgency) + 1;
-            open.Insert(place, new Order(source, scale, urgency, new Task<SKImage>(() => make(scale))));
+            open.Insert(place, new Order(source, scale, urgency, new Task<SKImage>(() => Painters.Paint(() => make(scale)))));
             if (urgency == Urgency.Awaited)
             {
                 open[place].Begin();
@@ -60,6 +60,8 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep, Func<boo
     /// <returns>Whether there was any.</returns>
     public bool Deliver(TimeSpan? allowance, bool isLate = false)
     {
+        // A frame that is being drawn is not being shown, and it would wait for ever for a painter that is held back.
+        Painters.Release();
         if (open.Count == 0)
         {
             return false;
@@ -99,6 +101,7 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep, Func<boo
     /// <summary>Drops every order, and returns when no thread is working on one.</summary>
     public void Cancel()
     {
+        Painters.Release();
         open.FindAll(order => order.HasBegun).ForEach(order => order.Collect().Dispose());
         open.Clear();
     }

@@ -66,6 +66,38 @@ public sealed class RasterOrdersTests : IDisposable
     }
 
     [Fact]
+    public void NothingBeginsWhileAFrameIsShownAndWhatWasHeldBackBeginsOnceItIs()
+    {
+        using var begun = new ManualResetEventSlim();
+        RasterCache.Showing();
+        try
+        {
+            orders.Place("preview", 1, Urgency.Awaited, scale =>
+            {
+                begun.Set();
+                return Quick(scale);
+            });
+            Assert.False(begun.Wait(TimeSpan.FromMilliseconds(200)));
+        }
+        finally
+        {
+            RasterCache.Shown();
+        }
+
+        Assert.True(begun.Wait(TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public async Task AFrameThatWaitsForABitmapIsNotHeldUpByAShowingThatNeverEnded()
+    {
+        RasterCache.Showing();
+        orders.Place("preview", 1, Urgency.Awaited, Quick);
+
+        Assert.True(await Task.Run(() => orders.Deliver(null)).WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.Equal(["preview"], kept);
+    }
+
+    [Fact]
     public void WithoutAnAllowanceAllComeTheMostUrgentFirstAndAFailureIsLoggedOnce()
     {
         orders.Place("zoomed", 1, Urgency.Sharper, Quick);
