@@ -54,8 +54,8 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep, Func<boo
 
     /// <summary>
     /// Hands over what is awaited, and then the most urgent of what is finished within the allowance; without one, all. A frame that is
-    /// already late begins nothing more, as it takes none of it: the rest begins with <see cref="BeginAll"/> once the frame is shown,
-    /// or with the next delivery.
+    /// already late, or has waited out its allowance for what is awaited, begins nothing more, as it takes none of it: the rest begins
+    /// with <see cref="BeginAll"/> once the frame is shown, or with the next delivery.
     /// </summary>
     /// <returns>Whether there was any.</returns>
     public bool Deliver(TimeSpan? allowance, bool isLate = false)
@@ -79,6 +79,9 @@ internal sealed class RasterOrders(Action<object, float, SKImage> keep, Func<boo
         }
 
         awaited.ForEach(HandOver);
+
+        // Begun now, the rest would be made beside the driver as it fills this frame's pixels, and slow both.
+        isLate |= allowance is { } spare && clock.Elapsed >= spare;
         if (!isLate || leftOver)
         {
             BeginAll();

@@ -88,6 +88,29 @@ public sealed class RasterOrdersTests : IDisposable
     }
 
     [Fact]
+    public void AFrameThatWaitsOutItsAllowanceIsLateFromThenOn()
+    {
+        var allowance = TimeSpan.FromMilliseconds(5);
+        using var begun = new ManualResetEventSlim();
+        orders.Place("icon", 1, Urgency.Missing, scale =>
+        {
+            begun.Set();
+            return Quick(scale);
+        });
+        orders.Place("preview", 1, Urgency.Awaited, scale =>
+        {
+            Thread.Sleep(allowance * 4);
+            return Quick(scale);
+        });
+
+        Assert.True(orders.Deliver(allowance));
+        Assert.False(begun.Wait(TimeSpan.FromMilliseconds(200)));
+
+        orders.BeginAll();
+        Assert.True(begun.Wait(TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public async Task AFrameThatWaitsForABitmapIsNotHeldUpByAShowingThatNeverEnded()
     {
         RasterCache.Showing();
